@@ -1,0 +1,33 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Stackory.Engine;
+
+/// <summary>Crisp keeps the edges of magnified texels, for pixel art; smooth blends them.</summary>
+public enum Filter { Crisp, Smooth }
+
+/// <summary>A picture that can be sampled; v rises upward.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+
+    public Filter Filter { get; set; } = Filter.Smooth;
+
+    public bool Repeats { get; set; }
+}
+
+/// <summary>A picture from a PNG file, decoded only when it is first drawn.</summary>
+public sealed class ImageTexture(byte[] png)
+    : Texture(BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)))
+{
+    /// <summary>RGBA bytes with straight alpha, top row first.</summary>
+    public byte[] Decode()
+    {
+        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        return bitmap.Bytes;
+    }
+}
+
+/// <summary>What a camera draws into. Its size is in canvas units; the renderer gives it the display's density.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -1,0 +1,33 @@
+using System.Text;
+
+namespace Stackory.Engine;
+
+/// <summary>The built content, by resource path. What is loaded is shared by everyone who asks for it, and must not be changed.</summary>
+public static class Assets
+{
+    static AssetStore Store => Host.Current.Assets;
+
+    /// <summary>Whether there is a file of this path, extension included.</summary>
+    public static bool Exists(string file) => Store.Exists(file);
+
+    public static byte[] Bytes(string path) => Store.Read(path + ".bytes");
+
+    public static byte[] Json(string path) => Store.Read(path + ".json");
+
+    public static string Text(string path) => Encoding.UTF8.GetString(Store.Read(path + ".txt"));
+
+    public static Mesh Mesh(string path) => Store.Load(path + ".mesh", file => Engine.Mesh.Read(file));
+
+    public static Texture Texture(string path, Filter filter = Filter.Crisp) =>
+        Store.Load(path + ".png", file => new ImageTexture(file) { Filter = filter });
+
+    public static AudioClip Clip(string path) => Store.Load(path + ".wav", file => new AudioClip(path, file));
+
+    public static Shader Shader(string name) => Store.Load($"Shaders/{name}.glsl", file => new Shader(name, Encoding.UTF8.GetString(file)));
+
+    public static Mesh? FindMesh(string path) => Exists(path + ".mesh") ? Mesh(path) : null;
+
+    public static Texture? FindTexture(string path, Filter filter = Filter.Crisp) => Exists(path + ".png") ? Texture(path, filter) : null;
+
+    public static AudioClip? FindClip(string path) => Exists(path + ".wav") ? Clip(path) : null;
+}

@@ -1,0 +1,101 @@
+namespace Stackory.Engine;
+
+/// <summary>The running scene: its tree, and everything in it that the frame loop steps or draws.</summary>
+public sealed class World
+{
+    readonly StepList updates = new(nameof(Behaviour.Update), static b => ref b.UpdateSlot, static b => b.Update());
+    readonly StepList lateUpdates = new(nameof(Behaviour.LateUpdate), static b => ref b.LateSlot, static b => b.LateUpdate());
+    readonly Queue<Behaviour> unstarted = [], doomed = [];
+    readonly List<Routine> routines = [];
+    readonly Node root = new("Root") { IsRoot = true, Active = false };
+    Lighting lighting = new();
+    Func<Node>? nextScene;
+
+    /// <summary>The top of the tree. Whatever hangs under it goes when the next scene loads.</summary>
+    public static Node Root => Host.Current.World.root;
+
+    public static Lighting Lighting => Host.Current.World.lighting;
+
+    /// <summary>The live cameras and meshes, in no particular order.</summary>
+    public HashSet<Camera> Cameras { get; } = [];
+    public HashSet<MeshNode> Meshes { get; } = [];
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static void Load(Func<Node> scene) => Host.Current.World.nextScene = scene;
+
+    internal void Open() => root.Active = true;
+
+    internal void Close() => root.DestroyNow();
+
+    internal void BeginFrame()
+    {
+        if (nextScene is { } scene)
+        {
+            nextScene = null;
+            while (root.Children is [.., var last]) last.DestroyNow();
+            lighting = new();
+            root.Add(scene());
+        }
+        RunFirstFrames();
+    }
+
+    internal void Step()
+    {
+        RunFirstFrames();
+        updates.Run();
+        StepRoutines();
+        Tweens.Step();
+        RunFirstFrames();
+        lateUpdates.Run();
+        RunFirstFrames();
+        while (doomed.TryDequeue(out var behaviour))
+            if (!behaviour.IsDestroyed) behaviour.DestroyNow();
+    }
+
+    internal void Broadcast(Action<Behaviour> callback)
+    {
+        foreach (var behaviour in root.FindAll<Behaviour>())
+            if (behaviour is { IsLive: true, Started: true }) Guard.Call(behaviour, callback);
+    }
+
+    internal void Track(Behaviour behaviour)
+    {
+        if (behaviour is { IsLive: true, Started: false }) unstarted.Enqueue(behaviour);
+        updates.Track(behaviour);
+        lateUpdates.Track(behaviour);
+        if (behaviour is Camera camera) Track(Cameras, camera);
+        if (behaviour is MeshNode mesh) Track(Meshes, mesh);
+    }
+
+    internal void Run(Routine routine)
+    {
+        routine.Advance();
+        if (routine.IsRunning) routines.Add(routine);
+    }
+
+    internal void DestroyLater(Behaviour behaviour) => doomed.Enqueue(behaviour);
+
+    static void Track<T>(HashSet<T> set, T node) where T : Node
+    {
+        if (node.IsLive) set.Add(node);
+        else set.Remove(node);
+    }
+
+    void RunFirstFrames()
+    {
+        while (unstarted.TryDequeue(out var behaviour))
+        {
+            if (behaviour is not { IsLive: true, Started: false }) continue;
+            behaviour.Started = true;
+            Guard.Call(behaviour, static b => b.OnFirstFrame());
+        }
+    }
+
+    void StepRoutines()
+    {
+        for (int i = 0, count = routines.Count; i < count; i++) routines[i].Resume();
+        routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Stackory.Engine;
+
+/// <summary>Starts tweens. Each belongs to the behaviour it is called on.</summary>
+public static class Tweening
+{
+    extension(Behaviour target)
+    {
+        /// <summary>A delayed call. Unlike a routine, it also comes when the target has been deactivated.</summary>
+        public Tween After(float seconds, Action action) => target.TweenValue(0, 1, seconds, static _ => { }).OnComplete(action);
+
+        public Tween TweenValue(float from, float to, float duration, Action<float> write) => target.TweenValue(() => from, write, to, duration);
+
+        public Tween TweenValue(Func<float> read, Action<float> write, float to, float duration) =>
+            new ValueTween(target, () => new(read()), value => write(value.X), new(to), duration);
+
+        public Tween TweenValue(Func<Vec2> read, Action<Vec2> write, Vec2 to, float duration) =>
+            new ValueTween(target, () => read().AsVector4(), value => write(value.AsVector2()), to.AsVector4(), duration);
+
+        public Tween TweenValue(Func<Vec3> read, Action<Vec3> write, Vec3 to, float duration) =>
+            new ValueTween(target, () => read().AsVector4(), value => write(value.AsVector3()), to.AsVector4(), duration);
+
+        public Tween TweenValue(Func<Color> read, Action<Color> write, Color to, float duration) =>
+            new ValueTween(target, () => read().Vector, value => write(Color.From(value)), to.Vector, duration);
+
+        public void KillTweens() => Host.Current.World.Tweens.KillAll(target);
+    }
+
+    extension(Node node)
+    {
+        public Tween TweenPosition(Vec3 to, float duration) => node.TweenValue(() => node.Position, v => node.Position = v, to, duration);
+
+        public Tween TweenLocalPosition(Vec3 to, float duration) =>
+            node.TweenValue(() => node.LocalPosition, v => node.LocalPosition = v, to, duration);
+
+        public Tween TweenLocalX(float to, float duration) =>
+            node.TweenValue(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, duration);
+
+        public Tween TweenLocalY(float to, float duration) =>
+            node.TweenValue(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, duration);
+
+        /// <summary>A move in the world that adds up with whatever else moves the node meanwhile.</summary>
+        public Tween TweenMoveBy(Vec3 offset, float duration)
+        {
+            var done = 0f;
+            return node.TweenValue(0, 1, duration, way => (node.Position, done) = (node.Position + offset * (way - done), way));
+        }
+
+        public Tween TweenScale(Vec3 to, float duration) => node.TweenValue(() => node.LocalScale, v => node.LocalScale = v, to, duration);
+
+        public Tween TweenScale(float to, float duration) => node.TweenScale(new Vec3(to), duration);
+
+        /// <summary>Turns the shortest way.</summary>
+        public Tween TweenRotation(Quat to, float duration) =>
+            node.TweenFrom(() => node.Rotation, duration, (from, way) => node.Rotation = Quat.Slerp(from, to, way));
+
+        public Tween TweenLocalRotation(Quat to, float duration) =>
+            node.TweenFrom(() => node.LocalRotation, duration, (from, way) => node.LocalRotation = Quat.Slerp(from, to, way));
+
+        /// <summary>Turns about the node's own axes by Euler angles, which may be several whole turns.</summary>
+        public Tween TweenRotateBy(Vec3 angles, float duration) =>
+            node.TweenFrom(() => node.LocalRotation, duration, (from, way) => node.LocalRotation = from * Quat.Euler(angles * way));
+
+        /// <summary>Jitters <paramref name="vibrato"/> times a second, ever less, and ends where it began.</summary>
+        public Tween ShakePosition(float duration, float strength, int vibrato = 10, float randomness = 90)
+        {
+            var shake = new Shake(duration, strength, vibrato, randomness);
+            return node.TweenFrom(() => node.LocalPosition, duration, (from, way) => node.LocalPosition = from + shake.At(way)).Eased(Ease.Linear);
+        }
+
+        public Tween ShakeRotation(float duration, float degrees, int vibrato = 10, float randomness = 90)
+        {
+            var shake = new Shake(duration, degrees, vibrato, randomness);
+            return node.TweenFrom(() => node.LocalRotation, duration, (from, way) => node.LocalRotation = from * Quat.Euler(shake.At(way)))
+                .Eased(Ease.Linear);
+        }
+
+        Tween TweenFrom<T>(Func<T> read, float duration, Action<T, float> write) where T : struct
+        {
+            T? from = null;
+            return node.TweenValue(0, 1, duration, way => write(from ??= read(), way));
+        }
+    }
+
+    public static Tween TweenFieldOfView(this Camera camera, float to, float duration) =>
+        camera.TweenValue(() => camera.FieldOfView, degrees => camera.FieldOfView = degrees, to, duration);
+
+    public static Tween TweenVolume(this AudioSource source, float to, float duration) =>
+        source.TweenValue(() => source.Volume, volume => source.Volume = volume, to, duration);
+}

@@ -1,0 +1,23 @@
+namespace Stackory.Game.Scene;
+
+/// <summary>The layers by which cameras choose what they draw and taps tell objects apart.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>The small floor chests.</summary>
+    public const int BonusNpc = 1;
+
+    public const int Drone = 2;
+
+    /// <summary>A chest or cage that a bonus scene has left tappable on its floor.</summary>
+    public const int BonusChest = 3;
+
+    /// <summary>Whatever stands on the dialog stage, above the dimmed screen.</summary>
+    public const int Teacher = 4;
+
+    /// <summary>The preview rigs of the menus.</summary>
+    public const int Blocks = 5;
+
+    public const int WorldMask = 1 << Default | 1 << BonusNpc | 1 << Drone | 1 << BonusChest;
+}

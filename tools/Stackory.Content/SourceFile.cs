@@ -1,0 +1,26 @@
+namespace Stackory.Content;
+
+/// <summary>A file under content/.</summary>
+public sealed record SourceFile(string Path)
+{
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+
+    public string Text => File.ReadAllText(Path);
+
+    /// <summary>The lines that are neither blank nor a comment, which starts with "//".</summary>
+    public IEnumerable<SourceLine> Lines =>
+        File.ReadLines(Path).Select((text, index) => new SourceLine(this, index + 1, text.TrimEnd()))
+            .Where(line => line.Text.Length > 0 && !line.Text.TrimStart().StartsWith("//", StringComparison.Ordinal));
+
+    public ContentException Error(string cause, int line = 1) => new(Path, line, cause);
+}
+
+public sealed record SourceLine(SourceFile File, int Number, string Text)
+{
+    public string[] Words => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    public ContentException Error(string cause) => File.Error(cause, Number);
+}
+
+/// <summary>A mistake in a source, worded so that builds and editors can jump to it.</summary>
+public sealed class ContentException(string file, int line, string cause) : Exception($"{file}({line}): error CONTENT: {cause}");
