@@ -10,6 +10,8 @@ public static class ContentBuild
     [
         new CopyStep("fonts", "Fonts"),
 
+        new Sprites.SpriteStep(),
+
         new CopyStep("shaders", "Shaders"),
     ];
 
