@@ -1,0 +1,83 @@
+using static Stackory.Game.Model.BlockOrderMask;
+
+namespace Stackory.Game.Floors;
+
+public sealed partial class Sequence
+{
+    /// <summary>The blocks assumed for a floor that is still in the queue.</summary>
+    const int AverageFloorBlocks = 1200;
+
+    /// <summary>Places at once the blocks that would have fallen while the player was away.</summary>
+    /// <param name="nextLevelsCount">The length of the build queue.</param>
+    /// <param name="getNext">Takes the next floor off the queue; none ends the catch-up.</param>
+    /// <param name="blocksCount">Told how many blocks were placed on a floor, before the next one is taken.</param>
+    /// <param name="npc">Told of each walker placed.</param>
+    public void DrawCount(int count, int nextLevelsCount, Func<FloorSettings?> getNext, Action<int> blocksCount, Action npc)
+    {
+        if (sequence is null || count < 1) return;
+
+        var detail = DetailFor(count, nextLevelsCount);
+        if (index == 0) Levels.FirstBlockOfTheFloor();
+        else if (IsCeilingStillFalling(sequence)) Trim(withStairs: true, createMesh: true, Levels.levelsCount - 1);
+
+        var left = count;
+        while (true)
+        {
+            var placed = Math.Min(left, GetCountToEnd());
+            for (var i = 0; i < placed; i++) CatchUpBlock(detail, npc);
+            if (placed > 0) blocksCount(placed);
+            left -= placed;
+
+            if (left == 0 || getNext() is not { } settings) break;
+
+            StartCatchUpFloor(settings);
+            detail = DetailFor(left, --nextLevelsCount);
+            if (detail == Detail.ObjectsAndWalkers) Scene.SetupNpcController();
+        }
+
+        if (left == count) return;
+
+        ReportDrawnFloors();
+        CheckForNext();
+    }
+
+    /// <summary>Only the floors that will end up near the top are worth their objects.</summary>
+    Detail DetailFor(int blocks, int queuedFloors)
+    {
+        var ownBlocks = GetCountToEnd();
+        var blocksAbove = Math.Min(Math.Min(queuedFloors, (blocks - ownBlocks) / AverageFloorBlocks) * AverageFloorBlocks, blocks);
+        var untilCovered = ownBlocks + map.cur.ceilCount;
+
+        if (blocksAbove < untilCovered) return Detail.ObjectsAndWalkers;
+        return blocksAbove < untilCovered + AverageFloorBlocks ? Detail.Objects : Detail.GridOnly;
+    }
+
+    /// <summary>The block that trims the floor below was handed out but has not settled; the floors to come must not overtake it.</summary>
+    bool IsCeilingStillFalling(List<BlockInfo> order) =>
+        levelsHeights.Count > 0 && order.FindIndex(0, index, block => block.mask.Has(FIRST_OF_THE_FLOOR)) >= 0;
+
+    void StartCatchUpFloor(FloorSettings settings)
+    {
+        var below = map.cur;
+        settings.isRandDelta = true;
+        var floor = map.PrepareNextLevelSync(settings);
+        floorsHistory.Add(settings);
+        Levels.UpdateProfit(floor.npcCount, floor.index);
+
+        RaiseOffset(below);
+        StartOrder(map.RegenerateSequence(floor, below));
+    }
+
+    void CatchUpBlock(Detail detail, Action npc)
+    {
+        var block = GetNextToDraw();
+        if (block.block.type == BlockModelType.NPC) npc();
+        if (detail != Detail.GridOnly) Scene.CreateBlockWithoutFall(block, isNpc: detail == Detail.ObjectsAndWalkers);
+        AddToReady(block, null, allowTrim: true);
+
+        if (block.mask.Has(FIRST)) Levels.StartedLevelOffline();
+        if (block.mask.Has(LAST)) Levels.FinishedFloorOffline();
+    }
+
+    enum Detail { GridOnly, Objects, ObjectsAndWalkers }
+}

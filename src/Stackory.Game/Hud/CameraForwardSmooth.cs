@@ -1,0 +1,13 @@
+namespace Stackory.Game.Hud;
+
+/// <summary>The rig that moves the main camera.</summary>
+public sealed partial class CameraForwardSmooth : Component
+{
+    public bool IsRotation { get; set; }
+
+    public void SetTarget(Vec3 point) { }
+
+    public void SetOuterWalls(float progress) { }
+
+    public void SetY(float y) { }
+}

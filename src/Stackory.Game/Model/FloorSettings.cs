@@ -1,0 +1,49 @@
+namespace Stackory.Game.Model;
+
+/// <summary>One floor as it was built: all that is needed to draw it again.</summary>
+public sealed class FloorSettings
+{
+    public string layoutName = "";
+    public string paletteName = "";
+
+    /// <summary>The rotation in degrees, a multiple of 90.</summary>
+    public int deg;
+
+    public bool flipX;
+    public bool flipZ;
+    public int deltaX;
+    public int deltaZ;
+
+    /// <summary>The offset is still to be drawn.</summary>
+    public bool isRandDelta;
+
+    /// <summary>The drawn offset is taken wherever it puts the stairs. Not saved.</summary>
+    public bool isFixedRotation;
+
+    public FloorSettings() { }
+
+    public FloorSettings(string layoutName, string paletteName, int deg, bool flipX, bool flipZ, int deltaX, int deltaZ, bool isRandDelta)
+    {
+        this.layoutName = layoutName;
+        this.paletteName = paletteName;
+        this.deg = deg;
+        this.flipX = flipX;
+        this.flipZ = flipZ;
+        this.deltaX = deltaX;
+        this.deltaZ = deltaZ;
+        this.isRandDelta = isRandDelta;
+    }
+
+    public FloorSettings Copy() => (FloorSettings)MemberwiseClone();
+
+    public override string ToString() =>
+        $"Floor: layout name: {layoutName}, palette name: {paletteName}, rotation: {deg}, " +
+        $"flip by x: {flipX}, flip by z: {flipZ}, delta for delta: {deltaX}:{deltaZ}";
+}
+
+/// <summary>The next floor, before its placement is drawn.</summary>
+public sealed class NextLevelSettings(string layout, string palette)
+{
+    public readonly string layout = layout;
+    public readonly string palette = palette;
+}

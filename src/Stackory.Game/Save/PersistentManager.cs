@@ -1,0 +1,7 @@
+namespace Stackory.Game.Save;
+
+/// <summary>Reads and writes the save files.</summary>
+public static partial class PersistentManager
+{
+    public static byte[] ReadSaving() => [];
+}

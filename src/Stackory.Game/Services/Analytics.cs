@@ -1,0 +1,9 @@
+namespace Stackory.Game.Services;
+
+/// <summary>Reports events and crashes.</summary>
+public static partial class Analytics
+{
+    public static void SendCurrentFloor(string floor) { }
+
+    public static void SendCrash(byte[] bytes, string point, string exception) { }
+}
