@@ -8,6 +8,8 @@ public static class ContentBuild
 {
     static readonly ContentStep[] Steps =
     [
+        new Texts.TextsStep(),
+
         new CopyStep("fonts", "Fonts"),
 
         new Sprites.SpriteStep(),

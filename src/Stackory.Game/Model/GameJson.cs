@@ -15,6 +15,7 @@ namespace Stackory.Game.Model;
 [JsonSerializable(typeof(Palettes))]
 [JsonSerializable(typeof(ServerTime))]
 [JsonSerializable(typeof(SettingsV1))]
+[JsonSerializable(typeof(StringsMap))]
 [JsonSerializable(typeof(TiersPreview))]
 public sealed partial class GameJson : JsonSerializerContext
 {

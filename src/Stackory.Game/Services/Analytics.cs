@@ -5,5 +5,7 @@ public static partial class Analytics
 {
     public static void SendCurrentFloor(string floor) { }
 
+    public static void SendLang(string systemLanguage, string choosenLanguage) { }
+
     public static void SendCrash(byte[] bytes, string point, string exception) { }
 }
