@@ -49,6 +49,7 @@ public static partial class LocalizationHelper
         var word = FloorWord(floors).ToLowerInvariant();
         var isPlainName = language is ENGLISH or SPANISH or INDONESIAN or PORTUGESE;
         var goal = (isPlainName ? lang.GetMilestoneName(milestoneId) : Case("milestones", milestoneId)).ToLowerInvariant();
+        if (milestoneId is Milestones.MOON or Milestones.MARS) goal = CapitaliseLastWord(goal);
         object[] pieces = language switch
         {
             SPANISH => [floors, word, goal, Plural("left", floors).ToLowerInvariant()],
@@ -58,5 +59,12 @@ public static partial class LocalizationHelper
             _ => [floors, word, goal],
         };
         return string.Format(lang["floors_until"], pieces);
+    }
+
+    // In lower case the Moon and Mars read as "month" and "March" in some languages.
+    static string CapitaliseLastWord(string name)
+    {
+        var start = name.LastIndexOf(Localization.SPACE) + 1;
+        return name[..start] + name[start..].ToFirstUpperThenLower();
     }
 }
