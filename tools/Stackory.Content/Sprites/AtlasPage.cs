@@ -10,8 +10,6 @@ public sealed class AtlasPage(int width, int height)
 
     readonly SKColor[] pixels = new SKColor[width * height];
 
-    public SKColor this[int x, int y] => pixels[y * width + x];
-
     /// <summary>Copies a picture in and repeats its edges across the margin, so that a stretched edge stays solid.</summary>
     public void Add(SKBitmap picture, SKRectI rect)
     {
