@@ -11,8 +11,12 @@ public sealed class SpriteStepTests : IDisposable
     public SpriteStepTests() => Write("_defs", "", """
         <g class="plain" fill="#000000" stroke="none"/>
         <defs>
-          <linearGradient id="red"><stop stop-color="#FF8080"/><stop stop-color="#FF0000"/><stop stop-color="#800000"/></linearGradient>
-          <linearGradient id="blue"><stop stop-color="#8080FF"/><stop stop-color="#0000FF"/><stop stop-color="#000080"/></linearGradient>
+          <linearGradient id="red">
+            <stop stop-color="#FF8080"/><stop stop-color="#FF0000"/><stop stop-color="#800000"/>
+          </linearGradient>
+          <linearGradient id="blue">
+            <stop stop-color="#8080FF"/><stop stop-color="#0000FF"/><stop stop-color="#000080"/>
+          </linearGradient>
         </defs>
         """);
 
@@ -66,7 +70,8 @@ public sealed class SpriteStepTests : IDisposable
             foreach (var (index, place) in places.Index())
             {
                 Assert.True(SKRectI.Create(AtlasPacker.PageSize, AtlasPacker.PageSize).Contains(WithMargin(place)));
-                Assert.DoesNotContain(places[..index], other => other.Page == place.Page && WithMargin(other).IntersectsWith(WithMargin(place)));
+                Assert.DoesNotContain(places[..index],
+                    other => other.Page == place.Page && WithMargin(other).IntersectsWith(WithMargin(place)));
             }
         });
 

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace Stackory.Content.Sprites;
 
-/// <summary>Makes a sprite's source stand alone: resolves the sources it uses, its classes, its tone and the shared definitions.</summary>
+/// <summary>Makes a sprite's source stand alone: resolves what it uses, its classes, its tone and the shared definitions.</summary>
 public sealed partial class SvgComposer
 {
     public const string DefinitionsFile = "_defs.svg";
