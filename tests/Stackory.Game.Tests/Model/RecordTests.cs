@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Stackory.Game.Tests.Model;
+
+public sealed class RecordTests : HostTest
+{
+    [Fact]
+    public void A_data_file_keeps_its_order_and_may_omit_or_add_keys()
+    {
+        var file = GameJson.Read<Characters>("""
+            { "characters": {
+                "zed": { "bonus": "MONEY_BOOST", "layout": { "layout": "duck" }, "note": "ignored" },
+                "abe": { "bonus": 3, "tap": true } } }
+            """).characters;
+
+        Assert.Equal(
+            [("zed", CharacterBoost.MONEY_BOOST, "duck", false), ("abe", CharacterBoost.HARD_CURRENCY, null, true)],
+            file.Select(entry => (entry.Key, entry.Value.bonus, entry.Value.layout?.layout, entry.Value.tap)));
+    }
+
+    [Fact]
+    public void Nested_value_records_are_read_too()
+    {
+        var blocks = GameJson.Read<Blocks>("""{ "blocks": { "log": { "texture": { "top": { "u": 1, "v": 2 }, "side": { "u": 3 } } } } }""");
+        var tiles = blocks.blocks["log"].texture;
+        Assert.Equal((new(1, 2), new(3, 0)), (tiles?.top, tiles?.side));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("<html>")]
+    public void A_text_that_holds_no_record_is_refused(string text) =>
+        Assert.ThrowsAny<JsonException>(() => GameJson.Read<ServerTime>(text));
+
+    [Fact]
+    public void Playing_on_does_not_change_the_copy_that_is_being_saved()
+    {
+        var undrawn = new FloorSettings { isRandDelta = true };
+        var earth = new LocationSettings { resources = [1], floorsHistory = [undrawn], milestones = [1] };
+        var state = new SettingsV2 { locations = [earth] };
+
+        var copy = state.DeepCopy();
+        state.purchases.Add("later");
+        earth.resources[0] = 2;
+        earth.milestones.Add(2);
+        earth.floorsHistory.Add(new());
+        undrawn.isRandDelta = false;
+
+        Assert.Empty(copy.purchases);
+        Assert.Equal([1], copy.locations[0].resources);
+        Assert.Equal([1], copy.locations[0].milestones);
+        Assert.True(Assert.Single(copy.locations[0].floorsHistory).isRandDelta);
+    }
+
+    [Fact]
+    public void A_landmark_stands_at_its_share_of_the_milestone() =>
+        Assert.Equal(0.27f, Landmark.all[0].Single(landmark => landmark.id == Landmark.EIFFEL).MilestoneHeight(Milestones.milestones[0][0]));
+}
