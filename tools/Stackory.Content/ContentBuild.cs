@@ -8,6 +8,9 @@ public static class ContentBuild
 {
     static readonly ContentStep[] Steps =
     [
+        new Blocks.BlocksStep(),
+        new Blocks.PaintingsStep(),
+
         new Texts.TextsStep(),
 
         new CopyStep("fonts", "Fonts"),
