@@ -1,0 +1,20 @@
+namespace Stackory.Game.Hud;
+
+/// <summary>One of the interface's colours, with every piece that is drawn in it.</summary>
+public sealed class Hue(string name, string light, string main, string dark)
+{
+    readonly string button = $"ui/button_{name}", round = $"ui/round_{name}", ribbon = $"ui/ribbon_{name}", card = $"ui/card_{name}";
+    readonly string tag = $"ui/tag_{name}", bar = $"ui/bar_fill_{name}", burst = $"ui/burst_{name}";
+
+    public Color Light { get; } = Color.Parse(light);
+    public Color Main { get; } = Color.Parse(main);
+    public Color Dark { get; } = Color.Parse(dark);
+
+    public Sprite Button => Sprite.Named(button);
+    public Sprite Round => Sprite.Named(round);
+    public Sprite Ribbon => Sprite.Named(ribbon);
+    public Sprite Card => Sprite.Named(card);
+    public Sprite Tag => Sprite.Named(tag);
+    public Sprite Bar => Sprite.Named(bar);
+    public Sprite Burst => Sprite.Named(burst);
+}
