@@ -16,6 +16,9 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vec2 Size, Ve
     /// <summary>A whole texture as a sprite.</summary>
     public static Sprite Of(Texture texture) => new("", texture, Rect.Unit, new(texture.Width, texture.Height));
 
+    /// <summary>Its largest size that fits into a box undistorted.</summary>
+    public Vec2 SizeWithin(Vec2 box) => Size * MathF.Min(box.X / Size.X, box.Y / Size.Y);
+
     // { "name": { "page": 0, "rect": [x, y, width, height], "size": [width, height], "border": [l, t, r, b] } }, rect in pixels from the top left.
     static Dictionary<string, Sprite> ReadIndex(byte[] file)
     {

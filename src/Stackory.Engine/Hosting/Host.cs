@@ -14,7 +14,7 @@ public sealed class Host : IDisposable
     static int runs;
 
     readonly ConcurrentQueue<Action> posted = [];
-    readonly DrawList overlay = new();
+    readonly Painter painter = new();
 
     public Host(Vec2 canvasSize, AssetStore assets, int seed)
     {
@@ -66,11 +66,12 @@ public sealed class Host : IDisposable
         World.BeginFrame();
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard.Call(action, static call => call());
         Input.BeginFrame();
+        Pointer.Dispatch();
         World.Step();
         (Workers as SteppedWorkers)?.RunAll();
     }
 
-    public void Draw(IRenderer renderer) => renderer.Draw(World, overlay);
+    public void Draw(IRenderer renderer) => renderer.Draw(World, painter.PaintAll(World.Canvases));
 
     public void SetPaused(bool paused)
     {

@@ -6,4 +6,5 @@ public static class Screen
     public static Vec2 Size => Host.Current.CanvasSize;
     public static float Width => Size.X;
     public static float Height => Size.Y;
+    public static Rect Rect => new(Vec2.Zero, Size);
 }

@@ -3,7 +3,8 @@ namespace Stackory.Engine;
 /// <summary>How a piece of the interface reads its texture.</summary>
 public enum Paint { Picture, Greyscale, Glyph }
 
-/// <summary>A corner of an interface triangle, in canvas units. What <paramref name="Style"/> holds depends on the paint.</summary>
+/// <summary>A corner of an interface triangle, in canvas units.</summary>
+/// <param name="Style">For glyphs: x is the field's value on the edge to draw, y how many canvas units its range spans.</param>
 public record struct OverlayVertex(Vec2 Position, Vec2 Uv, uint Color, Vec4 Style = default);
 
 /// <summary>A run of indices that is drawn with one texture inside one clipping rectangle.</summary>
@@ -15,4 +16,21 @@ public sealed class DrawList
     public List<OverlayVertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
     public List<OverlayBatch> Batches { get; } = [];
+
+    internal void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+        Batches.Clear();
+    }
+
+    /// <summary>Takes the indices added since the last call into a batch: the last one, if it is drawn the same way.</summary>
+    internal void Commit(Texture? texture, Paint paint, Rect clip)
+    {
+        var last = Batches.Count > 0 ? Batches[^1] : default;
+        var first = last.FirstIndex + last.IndexCount;
+        if (Batches.Count > 0 && last.Texture == texture && last.Paint == paint && last.Clip == clip)
+            Batches[^1] = last with { IndexCount = Indices.Count - last.FirstIndex };
+        else if (Indices.Count > first) Batches.Add(new(texture, paint, clip, first, Indices.Count - first));
+    }
 }

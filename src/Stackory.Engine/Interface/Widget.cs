@@ -30,18 +30,63 @@ public class Widget(string? name = null) : Node(name)
         }
     }
 
+    public float Width { get => Rect.Width; set => Size += new Vec2(value - Width, 0); }
+    public float Height { get => Rect.Height; set => Size += new Vec2(0, value - Height); }
+
+    public float AnchoredX { get => AnchoredPosition.X; set => AnchoredPosition = AnchoredPosition with { X = value }; }
+    public float AnchoredY { get => AnchoredPosition.Y; set => AnchoredPosition = AnchoredPosition with { Y = value }; }
+
+    /// <summary>From the anchor box's bottom left corner to the widget's. Setting it leaves the opposite corner where it is.</summary>
+    public Vec2 OffsetMin { get => AnchoredPosition - Pivot * Size; set => SetOffsets(value, OffsetMax); }
+
+    /// <summary>From the anchor box's top right corner to the widget's.</summary>
+    public Vec2 OffsetMax { get => OffsetMin + Size; set => SetOffsets(OffsetMin, value); }
+
+    /// <summary>The upright rectangle on the screen that holds the widget.</summary>
+    public Rect ScreenRect => ToScreen(Rect);
+
+    /// <summary>The opacity of the widget and of everything under it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Its children show, and can be touched, only inside its rectangle.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>A touch inside its rectangle stops here and counts as on the interface. Decoration lets touches through.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Touches pass through the widget and everything under it.</summary>
+    public bool IgnoresPointer { get; set; }
+
     public override Vec3 LocalPosition
     {
         get => new(AnchorPoint + AnchoredPosition, depth);
         set => (depth, AnchoredPosition) = (value.Z, value.XY - AnchorPoint);
     }
 
+    /// <summary>The room it takes in a row or column, in its own space.</summary>
+    internal virtual Rect Extent => Rect;
+
     Rect ParentRect => (Parent as Widget)?.Rect ?? default;
 
     Vec2 AnchorPoint => ParentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
+    public bool Contains(Vec2 screenPoint) =>
+        Matrix.Invert(ToWorld, out var toLocal) && Rect.Contains(Vec2.Transform(screenPoint, toLocal));
+
+    public void SetOffsets(Vec2 min, Vec2 max) => (Size, AnchoredPosition) = (max - min, min + Pivot * (max - min));
+
+    /// <summary>Paints the widget in its own space. Its children are painted over it.</summary>
+    protected internal virtual void Draw(Painter painter) { }
+
+    private protected Rect ToScreen(Rect local)
+    {
+        var box = new Bounds(local.Min.XY0, local.Max.XY0).Transformed(ToWorld);
+        return new(box.Min.XY, box.Max.XY);
+    }
+
     void Change(ref Vec2 setting, Vec2 value)
     {
+        if (setting == value) return;
         setting = value;
         Invalidate();
     }

@@ -27,6 +27,9 @@ public static class Vectors
     {
         public Vec3 XY0 => new(vector, 0);
 
+        /// <summary>The vector with its x (axis 0) or its y (axis 1) replaced.</summary>
+        public Vec2 WithAxis(int axis, float value) => axis == 0 ? vector with { X = value } : vector with { Y = value };
+
         public Vec2 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vec2.Zero;
     }
 }

@@ -20,6 +20,9 @@ public sealed class World
     public HashSet<Camera> Cameras { get; } = [];
     public HashSet<MeshNode> Meshes { get; } = [];
 
+    /// <summary>The live canvases, back to front.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
@@ -67,6 +70,7 @@ public sealed class World
         lateUpdates.Track(behaviour);
         if (behaviour is Camera camera) Track(Cameras, camera);
         if (behaviour is MeshNode mesh) Track(Meshes, mesh);
+        if (behaviour is Canvas canvas) Track(canvas);
     }
 
     internal void Run(Routine routine)
@@ -81,6 +85,12 @@ public sealed class World
     {
         if (node.IsLive) set.Add(node);
         else set.Remove(node);
+    }
+
+    void Track(Canvas canvas)
+    {
+        if (canvas.IsLive) Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        else Canvases.Remove(canvas);
     }
 
     void RunFirstFrames()

@@ -24,7 +24,7 @@ sealed class TextLayout
     /// <summary>The glyphs, line by line from left to right, measured from the box's bottom left corner.</summary>
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(placed);
 
-    public int LineCount => lines.Count;
+    public int LineCount { get; private set; }
 
     /// <summary>How much the text was shrunk to fit; 1 when it was not.</summary>
     public float Scale { get; private set; } = 1;
@@ -56,7 +56,7 @@ sealed class TextLayout
         var limit = new Vec2(box.X > 0 ? box.X : float.PositiveInfinity, box.Y > 0 ? box.Y : float.PositiveInfinity);
         var size = ShrinkToFit(style, limit);
         var corner = (box - size) * new Vec2((int)style.Align / 2f, 1 - (int)style.VerticalAlign / 2f);
-        (Min, Max) = (corner, corner + size);
+        (Min, Max, LineCount) = (corner, corner + size, lines.Count);
 
         placed.Clear();
         var baseline = Max.Y;

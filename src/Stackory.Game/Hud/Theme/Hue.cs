@@ -6,9 +6,9 @@ public sealed class Hue(string name, string light, string main, string dark)
     readonly string button = $"ui/button_{name}", round = $"ui/round_{name}", ribbon = $"ui/ribbon_{name}", card = $"ui/card_{name}";
     readonly string tag = $"ui/tag_{name}", bar = $"ui/bar_fill_{name}", burst = $"ui/burst_{name}";
 
-    public Color Light { get; } = Color.Parse(light);
-    public Color Main { get; } = Color.Parse(main);
-    public Color Dark { get; } = Color.Parse(dark);
+    public Color Light { get; } = Color.Hex(light);
+    public Color Main { get; } = Color.Hex(main);
+    public Color Dark { get; } = Color.Hex(dark);
 
     public Sprite Button => Sprite.Named(button);
     public Sprite Round => Sprite.Named(round);

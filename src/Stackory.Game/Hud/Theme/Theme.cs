@@ -4,13 +4,13 @@ namespace Stackory.Game.Hud;
 public static class Theme
 {
     /// <summary>Outlines, and text on light panels.</summary>
-    public static readonly Color Ink = Color.Parse("#2A1F4E");
-    public static readonly Color Muted = Color.Parse("#8A6F55");
-    public static readonly Color Cream = Color.Parse("#FFF6E2");
-    public static readonly Color Sand = Color.Parse("#F0DDBA");
-    public static readonly Color Night = Color.Parse("#33306E");
-    public static readonly Color Dimmer = Color.Parse("#1A1440B3");
-    public static readonly Color Gold = Color.Parse("#FFE14D");
+    public static readonly Color Ink = Color.Hex("#2A1F4E");
+    public static readonly Color Muted = Color.Hex("#8A6F55");
+    public static readonly Color Cream = Color.Hex("#FFF6E2");
+    public static readonly Color Sand = Color.Hex("#F0DDBA");
+    public static readonly Color Night = Color.Hex("#33306E");
+    public static readonly Color Dimmer = Color.Hex("#1A1440B3");
+    public static readonly Color Gold = Color.Hex("#FFE14D");
 
     public static readonly Hue Blue = new("blue", "#7FDBFF", "#2BA4FF", "#1668CF");
     public static readonly Hue Green = new("green", "#B4F55A", "#58CC2B", "#2E8F25");

@@ -1,0 +1,34 @@
+namespace Stackory.Engine;
+
+/// <summary>Lets an object of the world be clicked through the screen's camera, wherever no widget is in the way.</summary>
+/// <param name="box">What can be hit, in the node's own space.</param>
+public sealed class Clickable(Bounds box) : Component, IPressable
+{
+    static readonly PerRun<List<Clickable>> Live = new(() => []);
+
+    public event Action? Clicked;
+
+    public Bounds Box { get; set; } = box;
+
+    public void Click() => Clicked?.Invoke();
+
+    internal static Node? NearestAt(Vec2 point)
+    {
+        (Node? Node, float Distance) nearest = (null, float.PositiveInfinity);
+        foreach (var camera in Host.Current.World.Cameras)
+        {
+            if (!camera.DrawsToScreen) continue;
+            var ray = camera.ScreenToRay(point);
+            foreach (var target in Live.Value)
+            {
+                var isHit = ray.Hits(target.Box.Transformed(target.Node.ToWorld), out var distance) && camera.Sees(target.Node.Layer);
+                if (isHit && distance < nearest.Distance) nearest = (target.Node, distance);
+            }
+        }
+        return nearest.Node;
+    }
+
+    protected internal override void OnActivate() => Live.Value.Add(this);
+
+    protected internal override void OnDeactivate() => Live.Value.Remove(this);
+}

@@ -1,0 +1,87 @@
+namespace Stackory.Engine;
+
+/// <summary>Walks the canvases and turns what each widget paints, in its own space, into the frame's triangles.</summary>
+public sealed class Painter
+{
+    readonly DrawList list = new();
+    State state;
+    Matrix toScreen;
+
+    internal GlyphAtlas Glyphs { get; } = new();
+
+    /// <summary>The opacity that the current widget has from itself and its parents.</summary>
+    internal float Alpha => state.Tint.A;
+
+    /// <summary>Canvas units to one unit of the current widget.</summary>
+    internal float Zoom => MathF.Sqrt(MathF.Abs(toScreen.M11 * toScreen.M22 - toScreen.M12 * toScreen.M21));
+
+    public void Quad(Texture? texture, Rect rect, Rect uv, Color color, Paint paint = Paint.Picture, Vec4 style = default) =>
+        Fan(texture, [Vec2.Zero, Vec2.UnitY, Vec2.One, Vec2.UnitX], rect, uv, color, paint, style);
+
+    /// <summary>A sprite around a point, turned anticlockwise.</summary>
+    public void Sprite(Sprite sprite, Vec2 center, Vec2 size, Color color, float degrees = 0)
+    {
+        var upright = toScreen;
+        toScreen = Matrix.CreateRotationZ(degrees * Maths.DegToRad) * Matrix.CreateTranslation(center.XY0) * upright;
+        Quad(sprite.Texture, Rect.Around(Vec2.Zero, size), sprite.Uv, color);
+        toScreen = upright;
+    }
+
+    /// <summary>A part of a textured rectangle: the triangles from the first corner to the others, given as shares of it.</summary>
+    public void Fan(Texture? texture, ReadOnlySpan<Vec2> corners, Rect rect, Rect uv, Color color, Paint paint, Vec4 style = default)
+    {
+        var (first, packed) = (list.Vertices.Count, (color * state.Tint).Packed);
+        foreach (var corner in corners) list.Vertices.Add(new(Vec2.Transform(rect.At(corner), toScreen), uv.At(corner), packed, style));
+        for (var i = 2; i < corners.Length; i++) list.Indices.AddRange([first, first + i - 1, first + i]);
+        list.Commit(texture, paint, state.Clip);
+    }
+
+    /// <summary>Any flat shape: the x and y of a mesh's vertices.</summary>
+    public void Mesh(Texture? texture, Mesh mesh, Color color)
+    {
+        var first = list.Vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+            list.Vertices.Add(new(Vec2.Transform(vertex.Position.XY, toScreen), vertex.Uv, (Color.Unpack(vertex.Color) * color * state.Tint).Packed));
+        foreach (var index in mesh.Indices) list.Indices.Add(first + index);
+        list.Commit(texture, Paint.Picture, state.Clip);
+    }
+
+    /// <summary>Whether any of a rectangle of the screen is inside the current clipping.</summary>
+    internal bool Shows(Rect screenRect) => !screenRect.Intersect(state.Clip).IsEmpty;
+
+    /// <summary>Scales and shades the look of the current widget and its children, leaving their transforms to their tweens.</summary>
+    internal void Squeeze(Vec2 screenCenter, float scale, float brightness)
+    {
+        var squeeze = Matrix.CreateScale(scale, screenCenter.XY0);
+        toScreen *= squeeze;
+        state.Squeeze *= squeeze;
+        state.Tint *= new Color(brightness, brightness, brightness);
+    }
+
+    internal DrawList PaintAll(List<Canvas> canvases)
+    {
+        list.Clear();
+        foreach (var canvas in canvases) PaintTree(canvas, new(Color.White, Screen.Rect, Matrix.Identity));
+        return list;
+    }
+
+    void PaintTree(Node node, State inherited)
+    {
+        if (node is Widget widget)
+        {
+            if (widget.Alpha <= 0 || widget.LocalScale.X * widget.LocalScale.Y == 0) return;
+            state = inherited with { Tint = inherited.Tint.WithAlpha(inherited.Tint.A * Maths.Clamp01(widget.Alpha)) };
+            toScreen = widget.ToWorld * state.Squeeze;
+            widget.Draw(this);
+
+            inherited = state;
+            if (widget.Clips) inherited.Clip = state.Clip.Intersect(widget.ScreenRect);
+            if (inherited.Clip.IsEmpty) return;
+        }
+
+        foreach (var child in node)
+            if (child.Active && child is not Canvas) PaintTree(child, inherited);
+    }
+
+    record struct State(Color Tint, Rect Clip, Matrix Squeeze);
+}

@@ -1,0 +1,28 @@
+namespace Stackory.Engine;
+
+/// <summary>Starts the tweens that only widgets have.</summary>
+public static class WidgetTweening
+{
+    extension(Widget widget)
+    {
+        /// <summary>Fades <see cref="Widget.Alpha"/>, and so the children too.</summary>
+        public Tween TweenAlpha(float to, float duration) => widget.TweenValue(() => widget.Alpha, a => widget.Alpha = a, to, duration);
+
+        public Tween TweenAnchored(Vec2 to, float duration) =>
+            widget.TweenValue(() => widget.AnchoredPosition, place => widget.AnchoredPosition = place, to, duration);
+
+        public Tween TweenAnchoredX(float to, float duration) =>
+            widget.TweenValue(() => widget.AnchoredX, x => widget.AnchoredX = x, to, duration);
+
+        public Tween TweenAnchoredY(float to, float duration) =>
+            widget.TweenValue(() => widget.AnchoredY, y => widget.AnchoredY = y, to, duration);
+
+        public Tween TweenSize(Vec2 to, float duration) => widget.TweenValue(() => widget.Size, size => widget.Size = size, to, duration);
+    }
+
+    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
+        graphic.TweenValue(() => graphic.Color, color => graphic.Color = color, to, duration);
+
+    public static Tween TweenFill(this Image image, float to, float duration) =>
+        image.TweenValue(() => image.Fill, fill => image.Fill = fill, to, duration);
+}

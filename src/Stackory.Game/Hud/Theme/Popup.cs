@@ -1,0 +1,49 @@
+namespace Stackory.Game.Hud;
+
+/// <summary>A panel in the middle of the screen that pops in and out as every popup does. It starts closed.</summary>
+public class Popup : Image
+{
+    const float OpenTime = 0.5f, CloseTime = 0.3f, OpeningScale = 0.5f;
+
+    Tween? slide, zoom;
+
+    public Popup(Sprite panel, Vec2 size) : base(panel) => (Size, BlocksPointer, Active) = (size, true, false);
+
+    /// <summary>The height that it rises from and sinks back to.</summary>
+    public float StartY { get; init; } = -100;
+
+    public bool IsClosing { get; private set; }
+
+    public void Open()
+    {
+        StopMoving();
+        (AnchoredY, UniformScale, IsClosing, IgnoresPointer) = (StartY, OpeningScale, false, false);
+        slide = this.TweenAnchoredY(0, OpenTime);
+        zoom = this.TweenScale(1, OpenTime).Eased(Ease.OutBack);
+        Active = true;
+    }
+
+    /// <summary>
+    /// Calls <paramref name="closed"/> once the panel is gone. Meanwhile its buttons are dead and further calls do nothing, so a
+    /// double click neither collects twice nor frees the popup queue twice.
+    /// </summary>
+    public void Close(Action? closed = null)
+    {
+        if (IsClosing) return;
+
+        StopMoving();
+        (IsClosing, IgnoresPointer) = (true, true);
+        slide = this.TweenAnchoredY(StartY, CloseTime);
+        zoom = this.TweenScale(0, CloseTime).Eased(Ease.InBack).OnComplete(() =>
+        {
+            (Active, IsClosing) = (false, false);
+            closed?.Invoke();
+        });
+    }
+
+    void StopMoving()
+    {
+        slide?.Kill();
+        zoom?.Kill();
+    }
+}
