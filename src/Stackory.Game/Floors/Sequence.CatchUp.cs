@@ -18,7 +18,7 @@ public sealed partial class Sequence
 
         var detail = DetailFor(count, nextLevelsCount);
         if (index == 0) Levels.FirstBlockOfTheFloor();
-        else if (IsCeilingStillFalling(sequence)) Trim(withStairs: true, createMesh: true, Levels.levelsCount - 1);
+        else if (count > GetCountToEnd()) OvertakeFallingBlocks(sequence);
 
         var left = count;
         while (true)
@@ -52,9 +52,16 @@ public sealed partial class Sequence
         return blocksAbove < untilCovered + AverageFloorBlocks ? Detail.Objects : Detail.GridOnly;
     }
 
-    /// <summary>The block that trims the floor below was handed out but has not settled; the floors to come must not overtake it.</summary>
-    bool IsCeilingStillFalling(List<BlockInfo> order) =>
-        levelsHeights.Count > 0 && order.FindIndex(0, index, block => block.mask.Has(FIRST_OF_THE_FLOOR)) >= 0;
+    /// <summary>The floor may be baked before its falling blocks settle, so they are recorded now and leave no holes.</summary>
+    void OvertakeFallingBlocks(List<BlockInfo> order)
+    {
+        foreach (var handedOut in order.Take(index))
+        {
+            var block = handedOut with { offset = offset };
+            if (!grid.Holds(block.parameters.x, block.Row, block.parameters.z)) AddToReadySilent(block);
+            if (block.mask.Has(FIRST_OF_THE_FLOOR) && levelsHeights.Count > 0) Trim(withStairs: true, createMesh: true, Levels.levelsCount - 1);
+        }
+    }
 
     void StartCatchUpFloor(FloorSettings settings)
     {
