@@ -1,6 +1,6 @@
 namespace Stackory.Game.Floors;
 
-/// <summary>One floor resolved for building: its blocks in their final cells, by group. The generator refills it for later floors.</summary>
+/// <summary>One floor's blocks in their final cells, by group. The generator refills it for later floors.</summary>
 public sealed class FloorType
 {
     /// <summary>Stairs reach down into the floor below, so they are filed at their row plus the floor's <see cref="Rows"/>.</summary>

@@ -24,7 +24,7 @@ public sealed partial class MapGenerator
         return target;
     }
 
-    /// <summary>Fills <paramref name="target"/> with a floor that will only be baked: no stairs, no paths and nothing enclosed.</summary>
+    /// <summary>Fills <paramref name="target"/> with a floor that will only be baked: no stairs, paths or hidden blocks.</summary>
     public FloorType CreateFast(FloorType target, Floor floor, Palette palette, FloorSettings settings, WorkingGrid grid, int baseRow)
     {
         var placer = Begin(target, floor, palette, settings, below: null);

@@ -63,19 +63,21 @@ public sealed partial class MapGenerator
     /// <summary>Places only what shows of a floor from outside, encloses it in the grid and makes it current.</summary>
     public FloorType PrepareNextLevelSyncFast(FloorSettings settings, WorkingGrid grid, int baseRow)
     {
-        var resources = Controller.resources;
-        CreateFast(forNext, resources.LoadFloor(settings.layoutName), resources.GetPalette(settings.paletteName), settings, grid, baseRow);
+        CreateFast(forNext, LayoutOf(settings), PaletteOf(settings), settings, grid, baseRow);
         return Exchange();
     }
 
     /// <summary>Places a floor in the given object, or in a new one, and leaves the current floor alone.</summary>
     public FloorType PrepareNextLevelSyncNotFast(FloorType? target, FloorSettings settings, FloorType? below)
     {
-        var resources = Controller.resources;
         target ??= new();
-        target.index = resources.GetIndexByLayoutName(settings.layoutName);
-        return Create(target, resources.LoadFloor(settings.layoutName), resources.GetPalette(settings.paletteName), settings, below);
+        target.index = Controller.resources.GetIndexByLayoutName(settings.layoutName);
+        return Create(target, LayoutOf(settings), PaletteOf(settings), settings, below);
     }
+
+    static Floor LayoutOf(FloorSettings settings) => Controller.resources.LoadFloor(settings.layoutName);
+
+    static Palette PaletteOf(FloorSettings settings) => Controller.resources.GetPalette(settings.paletteName);
 
     FloorType Exchange()
     {

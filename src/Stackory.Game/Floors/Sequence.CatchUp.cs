@@ -59,7 +59,8 @@ public sealed partial class Sequence
         {
             var block = handedOut with { offset = offset };
             if (!grid.Holds(block.parameters.x, block.Row, block.parameters.z)) AddToReadySilent(block);
-            if (block.mask.Has(FIRST_OF_THE_FLOOR) && levelsHeights.Count > 0) Trim(withStairs: true, createMesh: true, Levels.levelsCount - 1);
+            if (block.mask.Has(FIRST_OF_THE_FLOOR) && levelsHeights.Count > 0)
+                Trim(withStairs: true, createMesh: true, Levels.levelsCount - 1);
         }
     }
 

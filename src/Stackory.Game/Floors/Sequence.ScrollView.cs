@@ -65,7 +65,8 @@ public sealed partial class Sequence
     /// <summary>The floor below the top one is still in the grid, so the first step down only takes its ceiling off.</summary>
     void UncoverFinishedFloor()
     {
-        foreach (var block in sequence?.Take(index) ?? []) grid.Take(block.parameters.x, offset + block.parameters.y, block.parameters.z);
+        foreach (var block in sequence?.Take(index) ?? [])
+            grid.Take(block.parameters.x, offset + block.parameters.y, block.parameters.z);
 
         Scene.mode = GameMode.SCROLL;
         RedrawChunks(ChunksPerBand, ChunksPerBand);

@@ -2,7 +2,7 @@ using static Stackory.Game.Model.BlockOrderMask;
 
 namespace Stackory.Game.Floors;
 
-/// <summary>Plays the tower back block by block: hands out the build order, records what settles and moves on to the next floor.</summary>
+/// <summary>Hands out the build order block by block, records what settles and moves on to the next floor.</summary>
 public sealed partial class Sequence(MapGenerator map)
 {
     /// <summary>How many finished floors stay in the scene as baked meshes.</summary>

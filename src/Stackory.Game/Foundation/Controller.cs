@@ -1,6 +1,6 @@
 namespace Stackory.Game.Foundation;
 
-/// <summary>The game's shared objects. Each registers itself when it is created, so others may use it from their first frame on.</summary>
+/// <summary>The game's shared objects. Each registers when it is created, so others may use it from their first frame on.</summary>
 public static class Controller
 {
     public static ref MeshController mesh => ref Entry<MeshController>.Value;

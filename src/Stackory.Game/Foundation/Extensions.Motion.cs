@@ -25,7 +25,9 @@ public static partial class Extensions
     /// <summary>Slides a widget sideways and leaves its height to others.</summary>
     public static Tween TweenAnchorOnlyX(this Widget target, float endValue, float duration) =>
         target.TweenValue(
-            () => target.AnchoredPosition.X, x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, endValue, duration);
+            () => target.AnchoredPosition.X,
+            x => target.AnchoredPosition = target.AnchoredPosition with { X = x },
+            endValue, duration);
 
     /// <summary>Waits for a time or until the trigger holds, whichever comes first.</summary>
     public static IEnumerator<Wait> WaitForSecondsOrTrigger(float endTime, Func<bool> trigger)
@@ -38,7 +40,7 @@ public static partial class Extensions
         }
     }
 
-    /// <summary>One frame of a fade at a unit a second. The source starts when it is to be heard, and stops once it is silent.</summary>
+    /// <summary>One frame of a fade at a unit a second. The source plays only while it is to be heard.</summary>
     /// <param name="isResume">Pauses and resumes, instead of stopping and starting over.</param>
     public static void VolumeLerp(this AudioSource source, float target, bool isResume)
     {

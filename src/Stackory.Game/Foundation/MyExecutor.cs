@@ -1,6 +1,6 @@
 namespace Stackory.Game.Foundation;
 
-/// <summary>Runs actions one at a time, in order, on the host's workers. A failure ends only its own action and is not reported.</summary>
+/// <summary>Runs actions one at a time, in order, on the host's workers. A failure silently ends only its own action.</summary>
 public sealed class MyExecutor
 {
     Task current = Task.CompletedTask;

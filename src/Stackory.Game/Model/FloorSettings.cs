@@ -22,7 +22,8 @@ public sealed class FloorSettings
 
     public FloorSettings() { }
 
-    public FloorSettings(string layoutName, string paletteName, int deg, bool flipX, bool flipZ, int deltaX, int deltaZ, bool isRandDelta)
+    public FloorSettings(
+        string layoutName, string paletteName, int deg, bool flipX, bool flipZ, int deltaX, int deltaZ, bool isRandDelta)
     {
         this.layoutName = layoutName;
         this.paletteName = paletteName;

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Stackory.Game.Model;
 
-/// <summary>Reads the game's JSON records: keys are field names, absent ones keep their default and unknown ones are ignored.</summary>
+/// <summary>Reads the game's JSON records: keys are field names, and may be absent or unknown.</summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true, UseStringEnumConverter = true, AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip)]
 [JsonSerializable(typeof(Blocks))]

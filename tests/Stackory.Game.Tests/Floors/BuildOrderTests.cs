@@ -38,7 +38,8 @@ public sealed class BuildOrderTests : FloorFixture
     [Fact]
     public void Flooring_replaces_the_ceiling_below_but_the_rim_and_the_stair_hole_do_not()
     {
-        var layer = OrderOf(Place(Box(5, 5, stairs: [(2, 2)])), Place(Box(9, 9))).Where(block => block.mask.Has(FLOOR_OR_CEILING)).ToArray();
+        var layer = OrderOf(Place(Box(5, 5, stairs: [(2, 2)])), Place(Box(9, 9)))
+            .Where(block => block.mask.Has(FLOOR_OR_CEILING)).ToArray();
 
         Assert.Equal([("roof", 40), ("plank", 8)], layer.CountBy(block => block.name).Select(pair => (pair.Key, pair.Value)));
         Assert.DoesNotContain(layer, block => block.parameters is { x: 14, z: 14 } or { y: not 0 });

@@ -111,7 +111,8 @@ public sealed class PlacementTests : FloorFixture
         var shell = Map.CreateFast(new(), floor, Palette, settings, new WorkingGrid(), baseRow: 1);
         var full = Place(floor, settings);
 
-        foreach (var wall in full.outerWalls) Assert.Equal(wall, shell.outerWalls[wall.parameters.x, wall.parameters.y, wall.parameters.z]);
+        foreach (var wall in full.outerWalls)
+            Assert.Equal(wall, shell.outerWalls[wall.parameters.x, wall.parameters.y, wall.parameters.z]);
         Assert.False(shell.furniture.GetEnumerator().MoveNext());
         Assert.False(shell.stairs.GetEnumerator().MoveNext());
     }

@@ -21,7 +21,8 @@ public sealed class RecordTests : HostTest
     [Fact]
     public void Nested_value_records_are_read_too()
     {
-        var blocks = GameJson.Read<Blocks>("""{ "blocks": { "log": { "texture": { "top": { "u": 1, "v": 2 }, "side": { "u": 3 } } } } }""");
+        var blocks = GameJson.Read<Blocks>(
+            """{ "blocks": { "log": { "texture": { "top": { "u": 1, "v": 2 }, "side": { "u": 3 } } } } }""");
         var tiles = blocks.blocks["log"].texture;
         Assert.Equal((new(1, 2), new(3, 0)), (tiles?.top, tiles?.side));
     }
@@ -53,6 +54,9 @@ public sealed class RecordTests : HostTest
     }
 
     [Fact]
-    public void A_landmark_stands_at_its_share_of_the_milestone() =>
-        Assert.Equal(0.27f, Landmark.all[0].Single(landmark => landmark.id == Landmark.EIFFEL).MilestoneHeight(Milestones.milestones[0][0]));
+    public void A_landmark_stands_at_its_share_of_the_milestone()
+    {
+        var tower = Landmark.all[0].Single(landmark => landmark.id == Landmark.EIFFEL);
+        Assert.Equal(0.27f, tower.MilestoneHeight(Milestones.milestones[0][0]));
+    }
 }
