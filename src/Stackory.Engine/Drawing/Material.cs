@@ -24,6 +24,9 @@ public sealed class Material(Shader shader)
 
     public bool DoubleSided { get; set; }
 
+    /// <summary>The shader puts vertices far from where the mesh has them, so nothing is left out for seeming out of sight.</summary>
+    public bool MovesVertices { get; set; }
+
     /// <summary>Floats, vectors and colours by uniform name; a narrower uniform takes the first components.</summary>
     public Dictionary<string, Vec4> Values { get; private init; } = new() { ["_Color"] = Vec4.One };
 
@@ -53,6 +56,7 @@ public sealed class Material(Shader shader)
         Queue = Queue,
         Blend = Blend,
         DoubleSided = DoubleSided,
+        MovesVertices = MovesVertices,
         Values = new(Values),
         Textures = new(Textures),
         Keywords = [.. Keywords],

@@ -21,10 +21,11 @@ public abstract class Texture(int width, int height)
 public sealed class ImageTexture(byte[] png)
     : Texture(BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)))
 {
-    /// <summary>RGBA bytes with straight alpha, top row first.</summary>
-    public byte[] Decode()
+    /// <summary>RGBA bytes, top row first.</summary>
+    public byte[] Decode(bool premultiplied = false)
     {
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Rgba8888, alpha));
         return bitmap.Bytes;
     }
 }

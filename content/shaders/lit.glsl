@@ -1,0 +1,44 @@
+// Figures and props: texture times tint times vertex colour, under the sun and the ambient light, in the fog.
+// HAS_SHADOWS receives the sun's shadows; CUTOUT drops what is less than half opaque; NO_FOG stays clear at any distance.
+
+VARYING vec2 vUv;
+VARYING vec4 vColor;
+VARYING vec3 vSun;
+VARYING vec3 vShadowPoint;
+VARYING float vFog;
+
+#ifdef VERTEX
+uniform vec4 _Color;
+
+void vertex()
+{
+    vec3 world = worldPosition(), normal = worldNormal();
+    vUv = aUv;
+    vColor = aColor * _Color;
+    vSun = light(normal, 1.0) - _Ambient;
+    vShadowPoint = shadowPoint(world, normal);
+    vFog = fogAt(world);
+    gl_Position = toClip(world);
+}
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2D _MainTex;
+
+vec4 fragment()
+{
+    vec4 color = sampleTexture(_MainTex, vUv) * vColor;
+#ifdef CUTOUT
+    if (color.a < 0.5) discard;
+#endif
+#ifdef HAS_SHADOWS
+    color.rgb *= _Ambient + vSun * sunlightAt(vShadowPoint);
+#else
+    color.rgb *= _Ambient + vSun;
+#endif
+#ifndef NO_FOG
+    color.rgb = fogged(color.rgb, vFog);
+#endif
+    return color;
+}
+#endif

@@ -1,0 +1,44 @@
+namespace Stackory.Platform;
+
+/// <summary>An OpenGL 3.3 context, and what it is good for.</summary>
+sealed class Gpu
+{
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly bool hasClipControl;
+
+    public Gpu(GL gl, bool forceFine)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        var isSoftware = SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsFine = forceFine || !isSoftware;
+        Samples = isSoftware ? 0 : Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+
+        hasClipControl = SDL_GL_ExtensionSupported("GL_ARB_clip_control");
+        if (hasClipControl) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+    }
+
+    public GL Gl { get; }
+
+    public string Name { get; }
+
+    /// <summary>There is time for the better filters: the processor is not doing the drawing, or nobody is waiting for it.</summary>
+    public bool IsFine { get; }
+
+    /// <summary>Samples a pixel for smooth edges; none in software.</summary>
+    public int Samples { get; }
+
+    /// <summary>The clip-space depth, over w, of something just short of the far plane.</summary>
+    public string FarthestDepth => hasClipControl ? "1e-12" : "-0.9999998";
+
+    /// <summary>Adapts a projection with depths from 0 to 1 to a driver that insists on -1 to 1.</summary>
+    public Matrix ToClipSpace(in Matrix projection) =>
+        hasClipControl ? projection : projection * (Matrix.Identity with { M33 = 2, M43 = -1 });
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on) Gl.Enable(capability);
+        else Gl.Disable(capability);
+    }
+}

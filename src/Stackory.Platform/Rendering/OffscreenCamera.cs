@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Stackory.Platform;
+
+/// <summary>Takes pictures of a host, world and interface, without a window or a display. One thread at a time may use it.</summary>
+public sealed unsafe class OffscreenCamera : IDisposable
+{
+    readonly GlWindow window;
+    readonly Viewport picture;
+
+    /// <param name="smooth">Draws at twice the size with the best filters. Without it, a picture is just what a window would show.</param>
+    public OffscreenCamera(int width, int height, bool smooth = true)
+    {
+        window = GlWindow.Hidden(forceFine: smooth);
+        picture = new Surface(Gl).Sized(width, height);
+        Renderer = new(window.Gpu) { Target = smooth ? new Surface(Gl).Sized(width * 2, height * 2) : picture };
+        window.Release();
+    }
+
+    internal Renderer Renderer { get; }
+
+    GL Gl => window.Gpu.Gl;
+
+    /// <summary>Draws the frame that the host last stepped and waits until it is finished, which is what a benchmark times.</summary>
+    public void Draw(Host host)
+    {
+        using var turn = window.Borrow();
+        host.Draw(Renderer);
+        if (Renderer.Target != picture) Renderer.Target.CopyTo(Gl, picture);
+        Gl.Finish();
+    }
+
+    public SKBitmap Capture(Host host)
+    {
+        Draw(host);
+        using var turn = window.Borrow();
+        var (width, height) = (picture.Area.Width, picture.Area.Height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        picture.Bind(Gl);
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        Pixels.FlipRows(bitmap.GetPixelSpan(), height);
+        return bitmap;
+    }
+
+    /// <summary>Writes a PNG file, and the folder for it if need be.</summary>
+    public void Save(Host host, string path)
+    {
+        using var bitmap = Capture(host);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        new FileInfo(path).Directory?.Create();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose() => window.Dispose();
+}

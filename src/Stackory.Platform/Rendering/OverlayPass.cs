@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Stackory.Platform;
+
+/// <summary>Draws the interface over the finished picture.</summary>
+sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
+{
+    static readonly Shader Shader = ShaderLibrary.BuiltIn("overlay");
+
+    readonly GL gl = gpu.Gl;
+    readonly VertexArray buffers = new(gpu.Gl, sizeof(OverlayVertex), [new(0, 2), new(2, 2), VertexField.Color, new(4, 4)]);
+    readonly Material[] paints = [.. Enum.GetNames<Paint>().Select(MaterialFor)];
+    readonly Material plain = MaterialFor("Plain");
+    readonly PassInputs inputs = new();
+
+    public void Draw(DrawList list, Viewport target)
+    {
+        if (list.Batches.Count == 0) return;
+
+        target.Bind(gl);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        inputs.ViewProjection = Matrix.CreateScale(new Vec3(new Vec2(2) / Screen.Size, 1)) * Matrix.CreateTranslation(-1, -1, 0.5f);
+        buffers.Bind();
+        buffers.Upload<OverlayVertex>(CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices));
+        foreach (var batch in list.Batches)
+        {
+            var material = batch.Texture is null ? plain : paints[(int)batch.Paint];
+            material.MainTexture = batch.Texture;
+            shaders.Find(material, Blend.Alpha)?.Use(material, inputs, textures);
+            Clip(batch.Clip, target.Area);
+            buffers.Draw(batch.FirstIndex, batch.IndexCount);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    static Material MaterialFor(string paint) => new(Shader) { Keywords = { "PREMULTIPLIED", paint.ToUpperInvariant() } };
+
+    void Clip(Rect clip, PixelRect area)
+    {
+        var (min, max) = (ToPixels(clip.Min), ToPixels(clip.Max));
+        gl.Scissor((int)min.X, (int)min.Y, (uint)MathF.Max(max.X - min.X, 0), (uint)MathF.Max(max.Y - min.Y, 0));
+
+        Vec2 ToPixels(Vec2 point) => area.Corner + Vec2.Round(Vec2.Clamp(point / Screen.Size, Vec2.Zero, Vec2.One) * area.Size);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Stackory.Platform;
+
+/// <summary>A mesh that is about to be drawn, and its place in the order.</summary>
+readonly record struct RenderItem(MeshNode Node, Mesh Mesh, Material Material, float Depth, int Arrival) : IComparable<RenderItem>
+{
+    public int CompareTo(RenderItem other) =>
+        (Material.Queue, Material.Blend != Blend.Opaque, Depth, Arrival)
+        .CompareTo((other.Material.Queue, other.Material.Blend != Blend.Opaque, other.Depth, other.Arrival));
+}
+
+/// <summary>Picks the meshes that a view takes in and puts them in drawing order.</summary>
+sealed class RenderQueue
+{
+    readonly List<RenderItem> items = [];
+
+    public ReadOnlySpan<RenderItem> Visible(World world, Camera camera, in View view)
+    {
+        var visible = Collect(world, camera, view, castersOnly: false);
+        visible.Sort();
+        return visible;
+    }
+
+    public ReadOnlySpan<RenderItem> ShadowCasters(World world, Camera camera, in View sun) => Collect(world, camera, sun, castersOnly: true);
+
+    Span<RenderItem> Collect(World world, Camera camera, in View view, bool castersOnly)
+    {
+        var (frustum, eye) = (view.Frustum, camera.Position);
+        items.Clear();
+        foreach (var node in world.Meshes)
+        {
+            if (node is not { Mesh: { Indices.IsEmpty: false } mesh, Material: { } material } || !camera.Sees(node.Layer)) continue;
+            if (castersOnly && (!node.CastsShadows || material.Blend != Blend.Opaque)) continue;
+
+            var bounds = node.WorldBounds;
+            if (!material.MovesVertices && !frustum.Touches(bounds)) continue;
+
+            // Opaque meshes go by their nearest point, so that what is close hides as much as it can before the rest is shaded.
+            var depth = material.Blend == Blend.Opaque
+                ? Vec3.DistanceSquared(eye, Vec3.Clamp(eye, bounds.Min, bounds.Max))
+                : -Vec3.DistanceSquared(eye, bounds.Center);
+            items.Add(new(node, mesh, material, depth, items.Count));
+        }
+        return CollectionsMarshal.AsSpan(items);
+    }
+}

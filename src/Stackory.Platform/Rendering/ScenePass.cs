@@ -1,0 +1,105 @@
+namespace Stackory.Platform;
+
+/// <summary>Draws the meshes of the world, for a camera or for the shadow map, and the full-screen pass over them.</summary>
+sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
+{
+    const int MeshIdleFrames = 300;
+
+    static readonly Mesh ScreenTriangle = CoverScreen();
+
+    readonly GL gl = gpu.Gl;
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(gpu.Gl, mesh), MeshIdleFrames);
+    readonly Material depthOnly = new(ShaderLibrary.BuiltIn("depth"));
+    readonly RenderQueue queue = new();
+    readonly PassInputs inputs = new();
+    ShadowMap? shadowMap;
+
+    public int MeshesOnGpu => meshes.Count;
+
+    public void BeginFrame() => inputs.SetFrame(World.Lighting);
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void DrawShadows(World world, Camera camera)
+    {
+        shadowMap ??= new(gpu);
+        var sun = shadowMap.Begin(World.Lighting, inputs);
+        inputs.ViewProjection = gpu.ToClipSpace(sun.ToClip);
+        gl.Enable(EnableCap.DepthTest);
+        if (Use(depthOnly, shadows: false) is { } program)
+        {
+            foreach (ref readonly var item in queue.ShadowCasters(world, camera, sun)) Draw(item, program, sun);
+        }
+        shadowMap.End();
+    }
+
+    /// <summary>Draws into the stage that has been begun.</summary>
+    public void DrawMeshes(World world, Camera camera, Vec2 resolution, bool shadows)
+    {
+        var view = View.Of(camera);
+        inputs.SetCamera(camera, resolution);
+        inputs.ViewProjection = gpu.ToClipSpace(view.ToClip);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Gequal);
+
+        (Material Material, bool Shadows)? current = null;
+        ShaderProgram? program = null;
+        foreach (ref readonly var item in queue.Visible(world, camera, view))
+        {
+            var wanted = (item.Material, Shadows: shadows && item.Node.ReceivesShadows);
+            if (current != wanted) (current, program) = (wanted, Use(wanted.Material, wanted.Shadows));
+            if (program is not null) Draw(item, program, view);
+        }
+    }
+
+    /// <summary>Copies a camera's finished picture to where it is wanted, through its effect if it has one.</summary>
+    public void Deliver(Surface picture, Material? effect, Viewport target)
+    {
+        if (effect is null || shaders.Find(effect, Blend.Alpha) is not { } program)
+        {
+            picture.Viewport.CopyTo(gl, target);
+            return;
+        }
+
+        target.Bind(gl);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        inputs.ViewProjection = Matrix.Identity;
+        program.Use(effect, inputs, textures);
+        program.SetModel(Matrix.Identity);
+        if (program.UnitOf("_MainTex") is >= 0 and var unit)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        }
+        meshes[ScreenTriangle].Draw();
+    }
+
+    static Mesh CoverScreen()
+    {
+        var mesh = new Mesh();
+        mesh.Grow(3, 3, out var corners, out var order);
+        ReadOnlySpan<Vec2> uvs = [new(0, 0), new(0, 2), new(2, 0)];
+        for (var i = 0; i < 3; i++) (corners[i], order[i]) = (new(new(uvs[i] * 2 - Vec2.One, 0.5f), -Vec3.Forward, uvs[i]), i);
+        return mesh;
+    }
+
+    ShaderProgram? Use(Material material, bool shadows)
+    {
+        var program = shaders.Find(material, material.Blend, shadows);
+        program?.Use(material, inputs, textures);
+        gpu.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
+        gl.DepthMask(material.Blend == Blend.Opaque);
+        return program;
+    }
+
+    void Draw(in RenderItem item, ShaderProgram program, in View view)
+    {
+        ref readonly var toWorld = ref item.Node.ToWorld;
+        program.SetModel(toWorld);
+        gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
+        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes[item.Mesh].Draw();
+    }
+}

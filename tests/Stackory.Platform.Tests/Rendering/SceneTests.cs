@@ -1,0 +1,139 @@
+namespace Stackory.Platform.Tests;
+
+public sealed class SceneTests : PictureTest
+{
+    [Fact]
+    public void Things_are_drawn_where_the_camera_says_they_are()
+    {
+        Square(Red, new(5, 6, 10));
+        AssertShows((150, 160, Red), (50, 160, Sky), (150, 40, Sky));
+
+        Camera.LocalPosition = new(-1, 3, 2);
+        Camera.LocalAngles = new(-10, 20, 15);
+        var point = Camera.WorldToScreen(new(5, 6, 10));
+        AssertShows((point.X, point.Y, Red));
+    }
+
+    [Fact]
+    public void A_picture_stands_upright()
+    {
+        Square(Color.White, new(0, 0, 10), 20).Material?.MainTexture = Paint(2, (x, y) => y > 0 ? Blue : x > 0 ? Green : Red);
+        AssertShows((50, 150, Red), (150, 150, Green), (50, 50, Blue));
+    }
+
+    [Theory]
+    [InlineData(0, 1, false, true)]
+    [InlineData(180, 1, false, false)]
+    [InlineData(180, 1, true, true)]
+    [InlineData(0, -1, false, true)]
+    [InlineData(180, -1, false, false)]
+    public void Only_fronts_are_seen_even_in_a_mirror(float turn, float mirror, bool doubleSided, bool seen)
+    {
+        var square = Square(Red, new(0, 0, 10));
+        (square.LocalAngles, square.LocalScale) = (new(0, turn, 0), new(4 * mirror, 4, 4));
+        square.Material?.DoubleSided = doubleSided;
+        AssertShows((100, 100, seen ? Red : Sky));
+    }
+
+    [Fact]
+    public void A_mesh_is_drawn_while_any_of_it_is_in_view_on_a_layer_that_is_seen()
+    {
+        Square(Red, new(-11, 0, 10));
+        Square(Green, new(0, 0, 10)).Layer = 3;
+        Square(Blue, new(0, 0, -10));
+        Camera.LayerMask = 1;
+        AssertShows((5, 100, Red), (100, 100, Sky));
+        Assert.Equal(1, Film.Renderer.MeshesOnGpu);
+    }
+
+    [Theory]
+    [InlineData(10, 0.01f)]
+    [InlineData(40000, 2)]
+    public void The_nearer_of_two_close_surfaces_wins_at_any_distance(float distance, float gap)
+    {
+        Camera.Far = 50000;
+        Square(Red, new(0, 0, distance), distance);
+        Square(Green, new(0, 0, distance + gap), distance * 2).Material?.Queue += 1;
+        AssertShows((100, 100, Red), (60, 140, Red), (20, 100, Green));
+    }
+
+    [Fact]
+    public void Glass_is_layered_from_the_back_and_glow_adds_up()
+    {
+        Square(Red.WithAlpha(0.5f), new(0, 0, 8));
+        Square(Green.WithAlpha(0.5f), new(0, 0, 9));
+        Square(Blue, new(0, 0, 10), 20);
+        Square(Red.WithAlpha(0.5f), new(-6, 0, 9)).Material?.Blend = Blend.Additive;
+        AssertShows((100, 100, new(0.5f, 0.25f, 0.25f)), (33, 100, new(0.5f, 0, 1)));
+    }
+
+    [Fact]
+    public void Shadows_fall_away_from_the_sun_even_from_outside_the_shadow_area()
+    {
+        var (lighting, lit, shaded) = (World.Lighting, new Color(0.8f, 0.8f, 0.8f), new Color(0.5f, 0.5f, 0.5f));
+        (lighting.SunDirection, lighting.SunColor) = (new(0.8f, 0, 0.6f), new(0.5f, 0.5f, 0.5f));
+        (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(0, 0, 10), new(20, 20, 2)));
+        var wall = Square(Color.White, new(0, 0, 10), 20, "lit");
+        wall.Material?.Keywords.Add("HAS_SHADOWS");
+        var caster = Square(Red, new(5 - 80, 4, 10 - 60));
+        AssertShows((150, 140, shaded), (150, 60, lit), (50, 140, lit));
+
+        wall.ReceivesShadows = false;
+        AssertShows((150, 140, lit));
+        (wall.ReceivesShadows, caster.CastsShadows) = (true, false);
+        AssertShows((150, 140, lit));
+    }
+
+    [Fact]
+    public void Fog_thickens_between_its_two_distances()
+    {
+        var lighting = World.Lighting;
+        (lighting.Fog, lighting.FogColor, lighting.FogStart, lighting.FogEnd) = (true, Blue, 50, 150);
+        Square(Red, new(0, 0, 100)).Material?.Keywords.Add("HAS_FOG");
+        AssertShows((100, 100, new(0.5f, 0, 0.5f)));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(150)]
+    [InlineData(900)]
+    public void A_tile_never_takes_colour_from_its_neighbours(float distance)
+    {
+        var square = Square(Color.White, new(0, 0, distance), 18);
+        square.Material?.MainTexture = Paint(512, (x, y) => (x / 16, y / 16) == (1, 30) ? Green : Red);
+        foreach (ref var vertex in square.Mesh!.Edit()) vertex.Uv = (vertex.Uv + Vec2.One) / 32;
+        Camera.Background = Green;
+        using var picture = Film.Capture(Host);
+        Assert.All(picture.Pixels.Distinct(), pixel => AssertNear(Green, pixel));
+    }
+
+    [Fact]
+    public void The_post_effect_works_on_the_upright_picture()
+    {
+        Square(Red, new(5, 6, 10));
+        Camera.PostEffect = new(Assets.Shader("unlit")) { Color = new(0.5f, 0.5f, 0.5f) };
+        AssertShows((150, 160, new(0.5f, 0, 0)), (150, 40, new(0.1f, 0.1f, 0.1f)));
+    }
+
+    [Fact]
+    public void A_changed_mesh_is_drawn_anew_and_a_forgotten_one_is_freed()
+    {
+        var square = Square(Red, new(0, 0, 10));
+        AssertShows((100, 100, Red));
+        foreach (ref var vertex in square.Mesh!.Edit()) vertex.Position += Vec3.Right;
+        AssertShows((100, 100, Sky), (140, 100, Red));
+
+        square.Active = false;
+        for (var frame = 0; frame < 400; frame++) Film.Draw(Host);
+        Assert.Equal(0, Film.Renderer.MeshesOnGpu);
+        square.Active = true;
+        AssertShows((140, 100, Red));
+    }
+
+    [Fact]
+    public void A_broken_shader_is_reported_with_its_name()
+    {
+        Square(Red, new(0, 0, 10)).Material?.Shader = new("wobble", "nonsense");
+        Assert.Contains("wobble", Assert.Throws<InvalidDataException>(() => Film.Draw(Host)).Message);
+    }
+}
