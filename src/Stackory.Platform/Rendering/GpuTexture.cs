@@ -1,7 +1,7 @@
 namespace Stackory.Platform;
 
 /// <summary>A texture's pixels on the GPU: premultiplied, bottom row first.</summary>
-sealed class GpuTexture(Gpu gpu, Texture texture) : IDisposable
+sealed class GpuTexture(Gpu gpu, ImageTexture texture) : IDisposable
 {
     // At this level a 16-pixel tile of an atlas is one texel; any further and neighbours would mix.
     const int LastAtlasLevel = 4;
@@ -31,7 +31,7 @@ sealed class GpuTexture(Gpu gpu, Texture texture) : IDisposable
 
     void Upload()
     {
-        var pixels = ((ImageTexture)texture).Decode(premultiplied: true);
+        var pixels = texture.Decode(premultiplied: true);
         Pixels.FlipRows(pixels, texture.Height);
         gl.SetImage(texture.Width, texture.Height, pixels);
     }

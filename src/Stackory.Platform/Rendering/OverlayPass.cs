@@ -23,6 +23,7 @@ sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits tex
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         inputs.ViewProjection = Matrix.CreateScale(new Vec3(new Vec2(2) / Screen.Size, 1)) * Matrix.CreateTranslation(-1, -1, 0.5f);
+        inputs.Values["_PixelsPerUnit"] = new(target.Area.Width / Screen.Width);
         buffers.Bind();
         buffers.Upload<OverlayVertex>(CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices));
         foreach (var batch in list.Batches)

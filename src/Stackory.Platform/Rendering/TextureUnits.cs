@@ -7,8 +7,9 @@ sealed class TextureUnits
     const int IdleFrames = 3600;
 
     readonly GL gl;
-    readonly GpuCache<Texture, GpuTexture> pictures;
+    readonly GpuCache<ImageTexture, GpuTexture> pictures;
     readonly GpuCache<RenderTexture, Surface> targets;
+    readonly GpuCache<GlyphAtlas, GpuGlyphs> glyphs;
     readonly uint white, clear;
 
     public TextureUnits(Gpu gpu)
@@ -16,6 +17,7 @@ sealed class TextureUnits
         gl = gpu.Gl;
         pictures = new(texture => new(gpu, texture), IdleFrames);
         targets = new(_ => new(gl), IdleFrames);
+        glyphs = new(atlas => new(gl, atlas), IdleFrames);
         (white, clear) = (OneTexel(255), OneTexel(0));
     }
 
@@ -25,15 +27,28 @@ sealed class TextureUnits
     public void Bind(int unit, Texture? texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        if (texture is null) gl.BindTexture(TextureTarget.Texture2D, white);
-        else if (texture is not RenderTexture target) pictures[texture].Bind();
-        else gl.BindTexture(TextureTarget.Texture2D, targets[target] is { Viewport.Area.Width: > 0 } surface ? surface.Texture : clear);
+        switch (texture)
+        {
+            case ImageTexture picture:
+                pictures[picture].Bind();
+                break;
+            case GlyphAtlas atlas:
+                glyphs[atlas].Bind();
+                break;
+            case RenderTexture target:
+                gl.BindTexture(TextureTarget.Texture2D, targets[target] is { Viewport.Area.Width: > 0 } surface ? surface.Texture : clear);
+                break;
+            default:
+                gl.BindTexture(TextureTarget.Texture2D, white);
+                break;
+        }
     }
 
     public void EndFrame()
     {
         pictures.EndFrame();
         targets.EndFrame();
+        glyphs.EndFrame();
     }
 
     uint OneTexel(byte value)
