@@ -13,6 +13,9 @@ public static class ContentBuild
 
         new Texts.TextsStep(),
 
+        new Floors.FloorsStep(),
+        new CopyStep("economy", ""),
+
         new CopyStep("fonts", "Fonts"),
 
         new Sprites.SpriteStep(),
