@@ -7,13 +7,14 @@ public sealed class FloorsStep : ContentStep
 {
     const string BonusTier = "bonus";
 
-    public override string[] Folders => ["floors", "blocks"];
+    public override string[] Folders => ["floors", .. BlockCatalogue.Folders];
 
     public override void Build(Workspace workspace, ContentOutput output)
     {
-        var tiers = TierSource.ReadAll(workspace.Sources);
+        var catalogue = BlockCatalogue.Read(workspace);
+        var tiers = TierSource.ReadAll(workspace, catalogue);
         var tierPalettes = tiers.SelectMany(tier => tier.Palettes).ToList();
-        var writer = new LayoutWriter(output, BlockCatalogue.Read(workspace.Sources));
+        var writer = new LayoutWriter(output, catalogue);
 
         var layouts = BuildOrdinaryFloors(workspace, writer, tierPalettes);
         BonusLayout[] bonus =
@@ -39,8 +40,8 @@ public sealed class FloorsStep : ContentStep
         var hall = new FloorPlan(workspace.Source("floors/hall.plan"), [workspace.Source("floors/legend.txt")]);
 
         var drafts = plans.Values.SelectMany(list => list).Prepend(hall).Select(PlanCompiler.Compile).ToList();
-        var ids = writer.WriteLayouts(drafts, palettes[0].Roles.ToDictionary());
-        foreach (var palette in palettes) writer.WritePalette(palette.Name, ids, palette.Roles.ToDictionary());
+        var ids = writer.WriteLayouts(drafts, palettes[0].Roles);
+        foreach (var palette in palettes) writer.WritePalette(palette.Name, ids, palette.Roles);
 
         return new() { order = types, types = plans.ToDictionary(type => type.Key, type => type.Value.ConvertAll(plan => plan.Name)) };
     }

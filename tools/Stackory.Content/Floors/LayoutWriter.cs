@@ -7,7 +7,7 @@ public sealed class LayoutWriter(ContentOutput output, BlockCatalogue catalogue)
 {
     const int IdLimit = 256;
 
-    public bool IsCube(string name) => catalogue.Entries.TryGetValue(name, out var entry) && entry.Mesh is null;
+    public bool IsCube(string name) => catalogue.Entries.TryGetValue(name, out var entry) && entry is { mesh: null, group: BlockGroup.SOLID };
 
     /// <summary>Writes layouts that share their palettes, and returns the role or catalogue name of each id.</summary>
     public List<string> WriteLayouts(List<LayoutDraft> drafts, Dictionary<string, string> roles)
