@@ -2,5 +2,6 @@ using System.CommandLine;
 
 var commands = new RootCommand("Stackory's development tools.")
 {
+    Stackory.Content.Checks.ContentChecks.Command(),
 };
 return commands.Parse(args).Invoke();

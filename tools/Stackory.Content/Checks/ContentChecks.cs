@@ -10,8 +10,7 @@ public static class ContentChecks
         var command = new Command("check-content", "Checks the built content against everything that the game expects of it.");
         command.SetAction(_ =>
         {
-            var content = new BuiltContent(BuiltContent.FilesIn(Workspace.Locate().Built));
-            var problems = Problems(content);
+            var problems = Problems(Workspace.Locate());
             foreach (var problem in problems) Console.Error.WriteLine(problem);
             Console.WriteLine($"problems: {problems.Count}");
             return problems.Count == 0 ? 0 : 1;
@@ -19,12 +18,17 @@ public static class ContentChecks
         return command;
     }
 
+    public static List<string> Problems(Workspace workspace) =>
+        [.. Problems(new BuiltContent(BuiltContent.FilesIn(workspace.Built))), .. TextChecks.Problems(workspace)];
+
+    /// <summary>Everything but the texts and characters, which are also held against the game's source code.</summary>
     public static List<string> Problems(BuiltContent content)
     {
         var findings = new Findings();
         new CatalogueRules(content, findings).Check();
         new ListRules(content, findings).Check();
-        new CharacterRules(content, findings).Check();
+        findings.Examine("names", () =>
+            findings.Require(content.Text("names.txt").Split('\n').All(name => name.Length > 0 && name == name.Trim()), "one is blank or padded"));
         findings.Examine("cost_and_profit", () => CostRules.Check(content, findings));
         findings.Examine("layouts", () => CheckFloors(content, findings));
         return [.. findings.All];

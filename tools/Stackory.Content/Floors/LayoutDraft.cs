@@ -24,10 +24,10 @@ public sealed class LayoutDraft(string name, Vec3Int size)
     /// <summary>The layout, with each block's id being its name's position in <paramref name="ids"/>.</summary>
     public Floor ToFloor(List<string> ids)
     {
-        BlockType[] Of(LayoutGroup group) =>
+        BlockType[] Of(LayoutGroup wanted) =>
         [
             .. from block in blocks
-               where block.Group == group
+               where block.Group == wanted
                select new BlockType { id = ids.IndexOf(block.Name), x = block.Cell.X, y = block.Cell.Y, z = block.Cell.Z, d = block.Yaw },
         ];
 
