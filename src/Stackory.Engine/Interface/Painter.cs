@@ -32,7 +32,7 @@ public sealed class Painter
     {
         var (first, packed) = (list.Vertices.Count, (color * state.Tint).Packed);
         foreach (var corner in corners) list.Vertices.Add(new(Vec2.Transform(rect.At(corner), toScreen), uv.At(corner), packed, style));
-        for (var i = 2; i < corners.Length; i++) list.Indices.AddRange([first, first + i - 1, first + i]);
+        for (var i = 2; i < corners.Length; i++) list.Indices.AddRange(first, first + i - 1, first + i);
         list.Commit(texture, paint, state.Clip);
     }
 
