@@ -44,7 +44,8 @@ public class Image : Graphic
         var (low, high) = (new Vec2(sprite.Border.X, sprite.Border.W), new Vec2(sprite.Border.Z, sprite.Border.Y));
         var scale = BorderScale(low + high, sprite.Size, rect.Size);
         ReadOnlySpan<Vec2> edges = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
-        ReadOnlySpan<Vec2> uvs = [sprite.Uv.Min, sprite.Uv.At(low / sprite.Size), sprite.Uv.At(Vec2.One - high / sprite.Size), sprite.Uv.Max];
+        ReadOnlySpan<Vec2> uvs =
+            [sprite.Uv.Min, sprite.Uv.At(low / sprite.Size), sprite.Uv.At(Vec2.One - high / sprite.Size), sprite.Uv.Max];
         var filled = rect with { Max = rect.At(FillKind == FillKind.BottomToTop ? new(1, Fill) : new(Fill, 1)) };
 
         for (var i = 0; i < 9; i++)
@@ -70,7 +71,8 @@ public class Image : Graphic
 
     void DrawSector(Painter painter, Sprite sprite, Rect rect)
     {
-        Span<Vec2> corners = [Anchor.Center, Anchor.Top, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopLeft, Anchor.Top];
+        Span<Vec2> corners =
+            [Anchor.Center, Anchor.Top, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopLeft, Anchor.Top];
         var last = 2 + (int)(Fill * 4 + 0.5f);
         var (sin, cos) = MathF.SinCos(Fill * MathF.Tau);
         corners[last] = Anchor.Center + new Vec2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));

@@ -41,7 +41,10 @@ public sealed class Painter
     {
         var first = list.Vertices.Count;
         foreach (var vertex in mesh.Vertices)
-            list.Vertices.Add(new(Vec2.Transform(vertex.Position.XY, toScreen), vertex.Uv, (Color.Unpack(vertex.Color) * color * state.Tint).Packed));
+        {
+            var tinted = Color.Unpack(vertex.Color) * color * state.Tint;
+            list.Vertices.Add(new(Vec2.Transform(vertex.Position.XY, toScreen), vertex.Uv, tinted.Packed));
+        }
         foreach (var index in mesh.Indices) list.Indices.Add(first + index);
         list.Commit(texture, Paint.Picture, state.Clip);
     }

@@ -9,7 +9,8 @@ public static class Pointer
     public static Node? LastPressed => Current.Value.LastPressed;
 
     /// <summary>Whether a finger of this frame is over a widget. It is judged before its click changes the screen.</summary>
-    public static bool IsOverInterface(int fingerId) => Current.Value.Fingers.TryGetValue(fingerId, out var finger) && finger.IsOverInterface;
+    public static bool IsOverInterface(int fingerId) =>
+        Current.Value.Fingers.TryGetValue(fingerId, out var finger) && finger.IsOverInterface;
 
     /// <summary>The frontmost widget that stops a touch at a point of the screen.</summary>
     public static Widget? WidgetAt(Vec2 point) => WidgetsAt(point, Current.Value.Hits) is [var front, ..] ? front : null;

@@ -1,6 +1,6 @@
 namespace Stackory.Engine;
 
-/// <summary>A window onto content that is longer than itself. The content follows a finger, glides on, and springs back at its ends.</summary>
+/// <summary>A window onto longer content, which follows a finger, glides on, and springs back at its ends.</summary>
 public class ScrollView : Widget, IDraggable
 {
     const float Friction = 3, SpringRate = 14, StretchResistance = 0.35f, RestSpeed = 5;
@@ -23,7 +23,11 @@ public class ScrollView : Widget, IDraggable
 
     public Widget Content { get; }
 
-    float Offset { get => Content.AnchoredPosition[axis]; set => Content.AnchoredPosition = Content.AnchoredPosition.WithAxis(axis, value); }
+    float Offset
+    {
+        get => Content.AnchoredPosition[axis];
+        set => Content.AnchoredPosition = Content.AnchoredPosition.WithAxis(axis, value);
+    }
 
     /// <summary>Jumps back to the edge that the content starts at.</summary>
     public void ScrollToStart() => (Offset, velocity, wheelLeft) = (0, 0, 0);

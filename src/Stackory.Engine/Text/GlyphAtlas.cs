@@ -23,7 +23,8 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
     /// <summary>Rises whenever <see cref="Rows"/> change.</summary>
     public int Version { get; private set; }
 
-    internal Cell Find(Font font, ushort glyph) => cells.TryGetValue((font, glyph), out var cell) ? cell : cells[(font, glyph)] = Add(font, glyph);
+    internal Cell Find(Font font, ushort glyph) =>
+        cells.TryGetValue((font, glyph), out var cell) ? cell : cells[(font, glyph)] = Add(font, glyph);
 
     Cell Add(Font font, ushort glyph)
     {
@@ -59,7 +60,8 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
             for (var x = 0; x < box.Width; x++)
             {
                 var at = (y * stride + x) * Oversampling;
-                var distance = (distances[at] + distances[at + 1] + distances[at + stride] + distances[at + stride + 1]) / 4 / Oversampling;
+                var sum = distances[at] + distances[at + 1] + distances[at + stride] + distances[at + stride + 1];
+                var distance = sum / 4 / Oversampling;
                 texels[(bottom + y) * Side + left + x] = (byte)(Maths.Clamp01(0.5f + distance / (2 * Margin)) * 255 + 0.5f);
             }
         }

@@ -84,7 +84,8 @@ sealed class TextLayout
         }
     }
 
-    static bool Fits(Vec2 size, Vec2 limit) => size.X <= limit.X + LineBreaker.Tolerance && size.Y <= limit.Y + LineBreaker.Tolerance;
+    static bool Fits(Vec2 size, Vec2 limit) =>
+        size.X <= limit.X + LineBreaker.Tolerance && size.Y <= limit.Y + LineBreaker.Tolerance;
 
     bool SplitsWord => lines.Exists(static line => line.SplitsWord);
 

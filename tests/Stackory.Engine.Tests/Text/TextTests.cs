@@ -82,7 +82,8 @@ public sealed class TextTests : InterfaceTest
     [Fact]
     public void Text_past_the_screen_or_a_frame_is_cut_off_but_not_text_that_can_be_scrolled_to()
     {
-        var rows = new Column { new Widget().Sized(5000), new Label(out var below, Plain, "below"), new Label(out var wide, Plain, "far too wide") };
+        var (below, wide) = (new Label(Plain, "below"), new Label(Plain, "far too wide"));
+        var rows = new Column { new Widget().Sized(5000), below, wide };
         Canvas.Add(new ScrollView(rows).Sized(150), new Label(out var outside, Plain, "edge").At(Anchor.Right));
 
         Assert.Equal([TextProblems.None, TextProblems.CutOff, TextProblems.CutOff], [below.Problems, wide.Problems, outside.Problems]);
@@ -108,5 +109,5 @@ public sealed class TextTests : InterfaceTest
     }
 
     List<Color> ColorsFromLeftToRight() =>
-        [.. Draw().Vertices.Chunk(4).OrderBy(quad => quad.Average(corner => corner.Position.X)).Select(quad => Color.Unpack(quad[0].Color))];
+        [.. Draw().Vertices.Chunk(4).OrderBy(quad => quad.Sum(v => v.Position.X)).Select(quad => Color.Unpack(quad[0].Color))];
 }

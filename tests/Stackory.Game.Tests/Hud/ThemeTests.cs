@@ -1,4 +1,4 @@
-namespace Stackory.Game.Tests;
+namespace Stackory.Game.Tests.Hud;
 
 public sealed class ThemeTests : HostTest
 {
@@ -36,8 +36,14 @@ public sealed class ThemeTests : HostTest
         var particles = Fields<ParticleStyle>(typeof(Celebrations)).SelectMany(style => style.Sprites);
 
         Assert.All(inline.OfType<string>().Concat(particles), name => Sprite.Named(name));
-        Assert.All(Fields<Hue>(typeof(Theme)), hue => Assert.Distinct([hue.Button, hue.Round, hue.Ribbon, hue.Card, hue.Tag, hue.Bar, hue.Burst]));
+        Assert.All(Fields<Hue>(typeof(Theme)), hue =>
+            Assert.Distinct([hue.Button, hue.Round, hue.Ribbon, hue.Card, hue.Tag, hue.Bar, hue.Burst]));
 
         static IEnumerable<T> Fields<T>(Type owner) => owner.GetFields().Select(member => member.GetValue(null)).OfType<T>();
+    }
+
+    void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++) Host.Step(1 / 60f);
     }
 }

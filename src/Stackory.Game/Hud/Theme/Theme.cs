@@ -22,7 +22,8 @@ public static class Theme
     public static readonly Hue Teal = new("teal", "#8CFFE4", "#1FD6B2", "#0E9488");
     public static readonly Hue Pink = new("pink", "#FFB3DC", "#FF6BB5", "#C93585");
 
-    static readonly string[] ScriptFonts = ["NotoSansArabic-Bold", "NotoSansHebrew-Bold", "NotoSansDevanagari-Bold", "NotoSansThai-Bold"];
+    static readonly string[] ScriptFonts =
+        ["NotoSansArabic-Bold", "NotoSansHebrew-Bold", "NotoSansDevanagari-Bold", "NotoSansThai-Bold"];
 
     /// <summary>One line of heavy dark letters, for names and figures on light panels.</summary>
     public static readonly TextStyle Strong = new("Nunito-Black", 42)
@@ -43,7 +44,8 @@ public static class Theme
     public static readonly TextStyle BodyOnDark = Body with { Color = Cream };
 
     /// <summary>Heavy white letters with a dark outline, which read on anything: buttons, counters, text over the scene.</summary>
-    public static readonly TextStyle Caption = (Strong with { Size = 46, Color = Color.White, Outline = 0.1f, Shadow = 0.07f }).Outlined(Ink);
+    public static readonly TextStyle Caption =
+        (Strong with { Size = 46, Color = Color.White, Outline = 0.1f, Shadow = 0.07f }).Outlined(Ink);
 
     public static readonly TextStyle Small = Caption with { Size = 32, Outline = 0.12f };
     public static readonly TextStyle Title = Caption with { Size = 64, Outline = 0.095f };
