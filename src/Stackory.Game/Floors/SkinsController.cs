@@ -1,4 +1,59 @@
 namespace Stackory.Game.Floors;
 
-/// <summary>The skins that walkers wear.</summary>
-public sealed partial class SkinsController : Component;
+/// <summary>Knows what the walkers of each floor wear, and keeps one material for each skin until the location changes.</summary>
+public sealed class SkinsController : Component
+{
+    public const string TV = "tv", FINGERMAN = "fingerman";
+
+    readonly Dictionary<Npc.NpcType, Dictionary<string, Material>> skins = [];
+    Skins layoutSkins = new();
+    int location;
+
+    /// <summary>Makes the location's human skins now, so that a walker who drops in loads nothing.</summary>
+    public void LoadLocationSkins(int location)
+    {
+        this.location = location;
+        ClearAllSkins();
+        string[][] lists = [.. layoutSkins.layouts.Values, .. layoutSkins.types, layoutSkins.bonus, [TV]];
+        foreach (var name in lists.SelectMany(names => names)) GetSkin(name, Npc.NpcType.HUMAN);
+    }
+
+    /// <summary>The skins for a floor of a type and layout. Bonus and special floors have none but their layout's own.</summary>
+    public string[] GetForLayout(int index, string name) =>
+        layoutSkins.layouts.GetValueOrDefault(name) ?? (index < 0 ? [] : layoutSkins.types[index]);
+
+    public Material GetSkin(string name, Npc.NpcType type) =>
+        skins[type].Dressed(name, Controller.resources.locationMaterials[location].npc, FolderOf(type));
+
+    public Material GetImposterSkin(string name)
+    {
+        var made = skins[Npc.NpcType.IMPOSTER];
+        if (made.TryGetValue(name, out var skin)) return skin;
+
+        var (color, glow) = Controller.resources.imposterColors[name];
+        skin = Controller.resources.imposterMaterial.Copy();
+        skin.Color = color;
+        skin.Set("_GlowColor", glow);
+        return made[name] = skin;
+    }
+
+    protected override void OnCreate()
+    {
+        Controller.skins = this;
+        layoutSkins = ResourcesController.LoadSkins();
+        ClearAllSkins();
+    }
+
+    void ClearAllSkins()
+    {
+        foreach (var type in Enum.GetValues<Npc.NpcType>()) skins[type] = [];
+    }
+
+    static string FolderOf(Npc.NpcType type) => type switch
+    {
+        Npc.NpcType.CAT => "Textures/Skins/cat/",
+        Npc.NpcType.COW => "Textures/Skins/cow/",
+        Npc.NpcType.IMPOSTER => "Textures/Skins/imposter/",
+        _ => "Textures/Skins/",
+    };
+}

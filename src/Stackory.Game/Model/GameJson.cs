@@ -16,6 +16,7 @@ namespace Stackory.Game.Model;
 [JsonSerializable(typeof(ServerTime))]
 [JsonSerializable(typeof(SettingsV1))]
 [JsonSerializable(typeof(StringsMap))]
+[JsonSerializable(typeof(Skins))]
 [JsonSerializable(typeof(TiersPreview))]
 public sealed partial class GameJson : JsonSerializerContext
 {

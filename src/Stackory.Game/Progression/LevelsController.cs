@@ -3,6 +3,9 @@ namespace Stackory.Game.Progression;
 /// <summary>The progression of the open location.</summary>
 public sealed partial class LevelsController : Component
 {
+    /// <summary>The floor-type indexes that bonus floors and special floors go by.</summary>
+    public const int BONUS_FLOOR = -1, ODD_FLOOR = -2;
+
     public int levelsCount;
 
     public NextLevelSettings? GetNextFloor() => null;

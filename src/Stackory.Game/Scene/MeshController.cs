@@ -6,6 +6,8 @@ public sealed partial class MeshController : Component
     public CameraForwardSmooth cameraSmooth = new();
     public GameMode mode;
 
+    public void SetQualityShaders(ResourcesController.ShaderVariant quality) { }
+
     public void RedrawChunk(int index) { }
 
     public void SetupNpcController() { }

@@ -18,12 +18,16 @@ public sealed class BlockCatalogue
         AddTiles(workspace, paints);
         foreach (var line in workspace.Source("blocks/catalogue.txt").Lines) AddListed(new(line, line.Words));
         foreach (var model in BoxModel.ReadAll(workspace.SourcesIn("blocks/models"))) AddModel(model, paints);
+        Tokens = BoxModel.ReadAll([workspace.Source("blocks/tokens.boxes")]).ToDictionary(model => model.Recipe.Name, model => model.ToMesh(tiles, paints));
         Entries = CatalogueBuilder.Build(File, Models.GetValueOrDefault);
     }
 
     public Game.Model.Blocks File { get; } = new();
 
     public Dictionary<string, Mesh> Models { get; } = [];
+
+    /// <summary>The floor types' resources, which are no blocks but share their atlas.</summary>
+    public Dictionary<string, Mesh> Tokens { get; }
 
     /// <summary>The catalogue as the game will see it.</summary>
     public Dictionary<string, MeshBlock> Entries { get; }

@@ -13,6 +13,7 @@ public sealed class BlocksStep : ContentStep
         output.Write("blocks.json", GameJson.Write(catalogue.File));
         output.Write("Textures/blocks.png", catalogue.Atlas.ToPng());
         foreach (var (name, mesh) in catalogue.Models) output.Write($"Models/Blocks/{name}.mesh", mesh.ToBytes());
+        foreach (var (type, mesh) in catalogue.Tokens) output.Write($"Models/Tokens/{type}.mesh", mesh.ToBytes());
         output.Write("tiers_preview.json", GameJson.Write(Previews(TierSource.ReadAll(workspace, catalogue))));
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Stackory.Content.Texts;
 
-/// <summary>The languages, the characters and the rivals' names. Each is read here first, so a slip shows with its line.</summary>
+/// <summary>The languages, the characters, their skins and the rivals' names. Each is read here first, so a slip shows with its line.</summary>
 public sealed class TextsStep : ContentStep
 {
     public override string[] Folders => ["texts", "characters"];
@@ -13,6 +13,7 @@ public sealed class TextsStep : ContentStep
             output.Write($"Localizations/{file.Name}.json", Readable<StringsMap>(file));
 
         output.Write("characters.json", Readable<Characters>(workspace.Source("characters/characters.json")));
+        output.Write("skins.json", Readable<Skins>(workspace.Source("characters/skins.json")));
 
         // No final line break: the tournament would draw the empty line after it as a name.
         output.Write("names.txt", string.Join('\n', workspace.Source("characters/names.txt").Lines.Select(line => line.Text)));

@@ -1,0 +1,43 @@
+namespace Stackory.Game.Floors;
+
+public sealed partial class ResourcesController
+{
+    public const string HALL = "hall", BONUS_CHEST = "bonus_chest", VIEWPOINT = "viewpoint";
+
+    readonly Dictionary<string, Floor> floors = [];
+    readonly Dictionary<string, BonusLayout> bonusFloorsLayouts = [];
+    Layouts allLayouts = new();
+
+    /// <summary>The floor types' names, by index.</summary>
+    public string[] GetAllLayouts() => allLayouts.order;
+
+    public Floor LoadFloor(string name) => floors[name];
+
+    public string GetRandomLayoutForType(int index) => Rng.Pick(allLayouts.types[allLayouts.order[index]]);
+
+    /// <summary>The floor type of a layout, or the stand-in type of bonus or of special floors.</summary>
+    public int GetIndexByLayoutName(string layout)
+    {
+        if (layout == HALL) return 0;
+        foreach (var (type, names) in allLayouts.types)
+            if (names.Contains(layout)) return Array.IndexOf(allLayouts.order, type);
+        return layout is BONUS_CHEST or VIEWPOINT or "hell_jailed_cat" or "end_portal" or "duck" or "cafeteria"
+            ? LevelsController.BONUS_FLOOR
+            : LevelsController.ODD_FLOOR;
+    }
+
+    /// <summary>The layout of a bonus or special floor; any other kind gets the golden chest's.</summary>
+    public string GetLayoutName(NextFloorType type) =>
+        type == NextFloorType.VIEWPOINT ? VIEWPOINT : Array.Find(oddFloors, odd => odd.floor == type).layout ?? BONUS_CHEST;
+
+    public BonusLayout GetRandomBonusLevel(NextFloorType type) => bonusFloorsLayouts[GetLayoutName(type)];
+
+    void ReadLayouts()
+    {
+        allLayouts = LoadFromResources<Layouts>("layouts");
+        foreach (var bonus in LoadFromResources<BonusLayouts>("bonus_floors").floors) bonusFloorsLayouts[bonus.layout] = bonus;
+
+        string[] names = [HALL, .. bonusFloorsLayouts.Keys, .. allLayouts.types.Values.SelectMany(layouts => layouts)];
+        foreach (var name in names) floors[name] = MapGenerator.ConvertFromBytes(name);
+    }
+}
