@@ -22,13 +22,6 @@ public static partial class Extensions
         return hide ? shrinking.OnComplete(() => node.Active = false) : shrinking;
     }
 
-    /// <summary>Slides a widget sideways and leaves its height to others.</summary>
-    public static Tween TweenAnchorOnlyX(this Widget target, float endValue, float duration) =>
-        target.TweenValue(
-            () => target.AnchoredPosition.X,
-            x => target.AnchoredPosition = target.AnchoredPosition with { X = x },
-            endValue, duration);
-
     /// <summary>Waits for a time or until the trigger holds, whichever comes first.</summary>
     public static IEnumerator<Wait> WaitForSecondsOrTrigger(float endTime, Func<bool> trigger)
     {

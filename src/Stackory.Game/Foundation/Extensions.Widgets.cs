@@ -2,18 +2,24 @@ namespace Stackory.Game.Foundation;
 
 public static partial class Extensions
 {
-    /// <summary>Insets a widget's left edge from its anchors and leaves the right edge where it is.</summary>
-    public static void SetLeft(this Widget rect, float left) =>
-        rect.MoveEdge(0, left - (rect.AnchoredPosition.X - rect.Size.X * rect.Pivot.X));
+    /// <summary>Sets the alpha of an image's or label's own colour, which does not reach its children.</summary>
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
 
-    /// <summary>Insets a widget's right edge from its anchors and leaves the left edge where it is.</summary>
-    public static void SetRight(this Widget rect, float right) =>
-        rect.MoveEdge(1, -right - (rect.AnchoredPosition.X + rect.Size.X * (1 - rect.Pivot.X)));
+    /// <summary>Fades an image's or label's own colour.</summary>
+    public static Tween TweenFade(this Graphic target, float endValue, float duration) =>
+        target.TweenValue(() => target.Color.A, target.SetAlpha, endValue, duration);
 
-    /// <param name="edge">0 for the left one, 1 for the right one.</param>
-    static void MoveEdge(this Widget rect, int edge, float distance)
+    /// <summary>Insets a widget's left edge from its anchors.</summary>
+    public static void SetLeft(this Widget rect, float left) => rect.OffsetMin = rect.OffsetMin with { X = left };
+
+    /// <summary>Insets a widget's right edge from its anchors.</summary>
+    public static void SetRight(this Widget rect, float right) => rect.OffsetMax = rect.OffsetMax with { X = -right };
+
+    /// <summary>Makes a label as wide as its text, with its left edge on its anchor.</summary>
+    public static void SetWithPrefferedSize(this Label label)
     {
-        rect.AnchoredPosition += new Vec2(distance * (edge == 0 ? 1 - rect.Pivot.X : rect.Pivot.X), 0);
-        rect.Size += new Vec2(edge == 0 ? -distance : distance, 0);
+        var width = label.PreferredWidth + 1;
+        label.AnchoredX = width / 2;
+        label.Size = label.Size with { X = width };
     }
 }
