@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Stackory.Game.Foundation;
 
 /// <summary>Every shown text, in the language that the device had when the game started. A missing key fails the lookup.</summary>
@@ -37,7 +35,7 @@ public sealed partial class Localization : Component
         language = LanguageFor(code);
         Analytics.SendLang(EnglishNameOf(code), language.ToString());
 
-        map = GameJson.Read<StringsMap>(Encoding.UTF8.GetString(Assets.Json(PathOf(language))));
+        map = ResourcesController.LoadFromResources<StringsMap>(PathOf(language));
         NameMilestonesAndLandmarks();
     }
 

@@ -3,7 +3,7 @@ namespace Stackory.Content.Checks;
 /// <summary>What the bonus scenes, the menus and the tournament take for granted about the characters.</summary>
 public static class CharacterRules
 {
-    const int FloorTypes = 8, Ranks = 5, WheelPlaces = 8;
+    const int Ranks = 5, WheelPlaces = 8;
 
     public static IEnumerable<string> Problems(Dictionary<string, CharacterData> characters, BonusLayout[] bonusFloors)
     {
@@ -16,7 +16,7 @@ public static class CharacterRules
 
         foreach (var (name, data) in characters)
         {
-            if (data.floor is < -1 or >= FloorTypes || data is { bonus: CharacterBoost.SPEED_BOOST, floor: -1 })
+            if (data.floor is < -1 or >= ListRules.FloorTypes || data is { bonus: CharacterBoost.SPEED_BOOST, floor: -1 })
                 yield return $"\"{name}\" cannot boost floor type {data.floor}";
             if (data.rank is < 0 or >= Ranks) yield return $"\"{name}\" has no badge for rank {data.rank}";
             if (name.StartsWith("cat", StringComparison.Ordinal) != (data.mesh == "cat"))

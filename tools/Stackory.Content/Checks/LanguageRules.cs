@@ -98,7 +98,8 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
         };
         return
         [
-            .. tiers.Concat(others).SelectMany(group => Lacking($"cases.{group.Name}", texts.cases.GetValueOrDefault(group.Name), group.Items)),
+            .. tiers.Concat(others)
+                .SelectMany(group => Lacking($"cases.{group.Name}", texts.cases.GetValueOrDefault(group.Name), group.Items)),
             .. from @group in tiers
                from item in texts.cases.GetValueOrDefault(@group.Name, [])
                where !Preposition().IsMatch(item.Value)

@@ -5,27 +5,22 @@ namespace Stackory.Content.Checks;
 /// <summary>Holds the built languages and characters against the game's data and code.</summary>
 public static partial class TextChecks
 {
-    /// <summary>The bonus floors that no offer names; every other one is a special floor.</summary>
-    static readonly string[] UnnamedFloors = ["bonus_chest", "viewpoint", "hell_jailed_cat", "duck", "end_portal", "cafeteria"];
-
     public static IEnumerable<string> Problems(Workspace workspace)
     {
-        T Read<T>(string path) where T : class => GameJson.Read<T>(File.ReadAllText(Path.Combine(workspace.Built, path + ".json")));
-
+        var content = new BuiltContent(BuiltContent.FilesIn(workspace.Built));
         var languages = Enum.GetValues<Localization.Lang>()
-            .ToDictionary(language => language, language => Read<StringsMap>(Localization.PathOf(language)));
-        var characters = Read<Characters>("characters").characters;
-        var bonusFloors = Read<BonusLayouts>("bonus_floors").floors;
+            .ToDictionary(language => language, language => content.Json<StringsMap>(Localization.PathOf(language)));
+        var characters = content.Json<Characters>("characters").characters;
         var vocabulary = new Vocabulary(
             Keys: [.. languages[Localization.Lang.ENGLISH].ui.Keys.Union(KeysInCode(workspace))],
-            Tiers: Read<Palettes>("palettes").order,
-            Layouts: [.. bonusFloors.Select(floor => floor.layout).Except(UnnamedFloors)],
+            Tiers: content.Palettes.order,
+            Layouts: ListRules.SpecialLayouts,
             Characters: [.. characters.Keys],
-            FloorTypes: Read<Layouts>("layouts").order.Length);
+            FloorTypes: ListRules.FloorTypes);
 
         return
         [
-            .. CharacterRules.Problems(characters, bonusFloors).Select(problem => $"characters: {problem}"),
+            .. CharacterRules.Problems(characters, content.BonusFloors).Select(problem => $"characters: {problem}"),
             .. from language in languages
                from problem in new LanguageRules(language.Key, language.Value, vocabulary).Problems()
                select $"{Localization.PathOf(language.Key)}: {problem}",
