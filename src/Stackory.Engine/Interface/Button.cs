@@ -20,7 +20,7 @@ public class Button : Image, IPressable
     /// <summary>It was clicked while not <see cref="Interactable"/>.</summary>
     public event Action? Refused;
 
-    /// <summary>A finger went down on it, came up again (anywhere), or slid off it. These come even when it is not interactable.</summary>
+    /// <summary>A finger went down on it, came up again (anywhere), or slid off it; interactable or not.</summary>
     public event Action? Pressed, Released, SlidOff;
 
     /// <summary>A button that is not interactable is grey, and still stops touches.</summary>

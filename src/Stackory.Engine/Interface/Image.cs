@@ -60,14 +60,19 @@ public class Image : Graphic
         }
     }
 
-    // Corners shrink evenly when they do not fit, and the ends of a sprite that is sliced one way follow its thickness.
-    static float BorderScale(Vec2 borders, Vec2 natural, Vec2 size) => borders switch
+    static float BorderScale(Vec2 borders, Vec2 natural, Vec2 size)
     {
-        { X: 0, Y: 0 } => 1,
-        { Y: 0 } => MathF.Min(size.X / borders.X, size.Y / natural.Y),
-        { X: 0 } => MathF.Min(size.Y / borders.Y, size.X / natural.X),
-        _ => MathF.Min(1, MathF.Min(size.X / borders.X, size.Y / borders.Y)),
-    };
+        // Corners shrink before the middle is squeezed to less than half, where it would blur into a visible seam.
+        var room = size / ((borders + natural) / 2);
+
+        // The ends of a sprite that is sliced one way follow its thickness.
+        return borders switch
+        {
+            { Y: 0 } => MathF.Min(room.X, size.Y / natural.Y),
+            { X: 0 } => MathF.Min(room.Y, size.X / natural.X),
+            _ => MathF.Min(1, MathF.Min(room.X, room.Y)),
+        };
+    }
 
     void DrawSector(Painter painter, Sprite sprite, Rect rect)
     {

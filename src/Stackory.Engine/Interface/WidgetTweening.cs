@@ -17,7 +17,8 @@ public static class WidgetTweening
         public Tween TweenAnchoredY(float to, float duration) =>
             widget.TweenValue(() => widget.AnchoredY, y => widget.AnchoredY = y, to, duration);
 
-        public Tween TweenSize(Vec2 to, float duration) => widget.TweenValue(() => widget.Size, size => widget.Size = size, to, duration);
+        public Tween TweenSize(Vec2 to, float duration) =>
+            widget.TweenValue(() => widget.Size, size => widget.Size = size, to, duration);
     }
 
     public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>

@@ -18,7 +18,8 @@ static class Shaper
         glyphs.Clear();
         var letters = CollectionsMarshal.AsSpan(text);
         ResolveParagraphs(letters);
-        ChooseFonts(letters, style);
+        var main = Font.Named(style.Font);
+        ChooseFonts(letters, main, style);
         for (int start = 0, end; start < letters.Length; start = end)
         {
             ref var first = ref letters[start];
@@ -31,7 +32,7 @@ static class Shaper
             else if (first.Font is { } font)
             {
                 while (end < letters.Length && IsSameRun(first, letters[end])) end++;
-                ShapeRun(letters, start, end, font, glyphs);
+                ShapeRun(letters, start, end, font, font == main ? style.LetterSpacing : 0, glyphs);
             }
         }
     }
@@ -48,9 +49,8 @@ static class Shaper
         }
     }
 
-    static void ChooseFonts(Span<Letter> letters, TextStyle style)
+    static void ChooseFonts(Span<Letter> letters, Font main, TextStyle style)
     {
-        var main = Font.Named(style.Font);
         Font? previous = null;
         foreach (ref var letter in letters)
         {
@@ -76,7 +76,7 @@ static class Shaper
         return null;
     }
 
-    static void ShapeRun(Span<Letter> letters, int start, int end, Font font, List<Glyph> glyphs)
+    static void ShapeRun(Span<Letter> letters, int start, int end, Font font, float spacing, List<Glyph> glyphs)
     {
         buffer ??= new Buffer();
         buffer.ClearContents();
@@ -93,7 +93,7 @@ static class Shaper
         {
             var index = (int)infos[i].Cluster;
             ref var letter = ref letters[index];
-            if (letter.GlyphCount++ == 0) letter.FirstGlyph = glyphs.Count;
+            if (letter.GlyphCount++ == 0) (letter.FirstGlyph, letter.Advance) = (glyphs.Count, spacing * letter.Size);
             var offset = new Vec2(positions[i].XOffset, positions[i].YOffset) * scale;
             glyphs.Add(new((ushort)infos[i].Codepoint, index, offset + new Vec2(letter.Advance, 0)));
             letter.Advance += positions[i].XAdvance * scale;

@@ -27,6 +27,9 @@ public sealed record TextStyle(string Font, float Size)
     public bool Wraps { get; init; }
     public float LineSpacing { get; init; } = 1;
 
+    /// <summary>Extra room between letters, as a fraction of the size. Fallback fonts, whose letters may join, get none.</summary>
+    public float LetterSpacing { get; init; }
+
     /// <summary>How far a text that is too large for its box may shrink; 1 never shrinks it.</summary>
     public float MinScale { get; init; } = 0.5f;
 

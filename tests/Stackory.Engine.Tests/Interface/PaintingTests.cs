@@ -24,7 +24,7 @@ public sealed class PaintingTests : InterfaceTest
 
     [Theory]
     [InlineData(400, 20)]
-    [InlineData(20, 10)]
+    [InlineData(35, 10)]
     public void Sliced_corners_keep_their_size_until_they_no_longer_fit(float height, float corner)
     {
         Canvas.Add(new Image(Framed).Sized(300, height).Pinned(Anchor.BottomLeft));

@@ -32,7 +32,8 @@ public sealed class ThemeTests : HostTest
     [Fact]
     public void Every_sprite_that_the_theme_names_has_been_drawn()
     {
-        var inline = InlineSprites.Named.Append(InlineSprites.General).SelectMany(set => Enumerable.Range(0, 16).Select(index => set[index]));
+        var inline = InlineSprites.Named.Append(InlineSprites.General)
+            .SelectMany(set => Enumerable.Range(0, 16).Select(index => set[index]));
         var particles = Fields<ParticleStyle>(typeof(Celebrations)).SelectMany(style => style.Sprites);
 
         Assert.All(inline.OfType<string>().Concat(particles), name => Sprite.Named(name));

@@ -44,15 +44,21 @@ public static class Theme
     public static readonly TextStyle BodyOnDark = Body with { Color = Cream };
 
     /// <summary>Heavy white letters with a dark outline, which read on anything: buttons, counters, text over the scene.</summary>
-    public static readonly TextStyle Caption =
-        (Strong with { Size = 46, Color = Color.White, Outline = 0.1f, Shadow = 0.07f }).Outlined(Ink);
+    public static readonly TextStyle Caption = Strong.Outlined(Ink) with
+    {
+        Size = 46,
+        Color = Color.White,
+        Outline = 0.1f,
+        Shadow = 0.07f,
+        LetterSpacing = 0.018f,
+    };
 
     public static readonly TextStyle Small = Caption with { Size = 32, Outline = 0.12f };
     public static readonly TextStyle Title = Caption with { Size = 64, Outline = 0.095f };
-    public static readonly TextStyle Banner = Caption with { Size = 110, Outline = 0.08f };
+    public static readonly TextStyle Banner = Caption with { Size = 110, Outline = 0.09f };
 
     /// <summary>A reward or a sum that is the point of its screen.</summary>
-    public static readonly TextStyle Amount = Caption with { Size = 88, Color = Gold, Outline = 0.085f };
+    public static readonly TextStyle Amount = Caption with { Size = 88, Color = Gold, Outline = 0.095f };
 
     public static Sprite Panel => Sprite.Named("ui/panel");
     public static Sprite DarkPanel => Sprite.Named("ui/panel_dark");
