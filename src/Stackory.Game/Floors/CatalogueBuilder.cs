@@ -10,7 +10,8 @@ public static class CatalogueBuilder
         foreach (var (modelName, model) in file.prefabs)
         {
             var mesh = findMesh(modelName) ?? throw new KeyNotFoundException($"There is no mesh for the model '{modelName}'");
-            foreach (var (materialName, material) in file.materials) catalogue[$"{materialName}_{modelName}"] = InMaterial(model, mesh, material);
+            foreach (var (materialName, material) in file.materials)
+                catalogue[$"{materialName}_{modelName}"] = InMaterial(model, mesh, material);
         }
         foreach (var (name, block) in file.blocks)
             catalogue[name] = Plain(name, block, findMesh(name), block.material is null ? null : file.materials[block.material]);
@@ -52,8 +53,14 @@ public static class CatalogueBuilder
         return entry;
     }
 
-    static MeshBlock Entry(Block block, Mesh? mesh) =>
-        new() { mesh = mesh, group = GetBlockGroup(block.group), walkthrough = block.walkthrough, chest = block.chest, symmetry = block.symmetry };
+    static MeshBlock Entry(Block block, Mesh? mesh) => new()
+    {
+        mesh = mesh,
+        group = GetBlockGroup(block.group),
+        walkthrough = block.walkthrough,
+        chest = block.chest,
+        symmetry = block.symmetry,
+    };
 
     static Mesh Shifted(Mesh mesh, TextureCoordinates tile)
     {

@@ -26,7 +26,8 @@ public sealed partial class ResourcesController
     static ImposterBundle Imposter(string name, string color, string glow)
     {
         var portrait = Assets.FindTexture($"Textures/Characters/{name}", Filter.Smooth);
-        return new(name, portrait is null ? null : Sprite.Of(portrait), Assets.FindMesh($"Models/Hats/{name}"), Color.Hex(color), Color.Hex(glow));
+        var hat = Assets.FindMesh($"Models/Hats/{name}");
+        return new(name, portrait is null ? null : Sprite.Of(portrait), hat, Color.Hex(color), Color.Hex(glow));
     }
 
     void FileImposters()

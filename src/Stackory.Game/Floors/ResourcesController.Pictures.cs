@@ -34,8 +34,8 @@ public sealed partial class ResourcesController
 
     static FloorIcon IconOf(string type)
     {
-        var tile = Sprite.Named($"types/{type}");
-        return new(tile, tile, Sprite.Named($"resources/{type}"), Sprite.Named($"rings/{type}"), Assets.Mesh($"Models/Tokens/{type}"), TokenSpin);
+        var (tile, token) = (Sprite.Named($"types/{type}"), Assets.Mesh($"Models/Tokens/{type}"));
+        return new(tile, tile, Sprite.Named($"resources/{type}"), Sprite.Named($"rings/{type}"), token, TokenSpin);
     }
 
     static Sprite[] Numbered(string folder, int first, int last) =>

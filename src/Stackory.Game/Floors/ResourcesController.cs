@@ -21,7 +21,8 @@ public sealed partial class ResourcesController : Component
     public static Mesh? LoadOneMesh(string name) => Assets.FindMesh("Models/Blocks/" + name);
 
     /// <summary>The lines of a text that are not empty, whichever system's line breaks it has.</summary>
-    public static string[] ReadFromResourcesAndSplit(string path) => Assets.Text(path).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] ReadFromResourcesAndSplit(string path) =>
+        Assets.Text(path).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public CharacterInfo[] GetAllCharacters() => characters;
 

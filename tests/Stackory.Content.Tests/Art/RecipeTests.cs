@@ -76,7 +76,8 @@ public sealed class RecipeTests : IDisposable
 
     Picture Paint(string text) => PixelPainter.PaintAll([Write(text)], new(workspace)).Values.Single();
 
-    Mesh Model(string text, bool standsOnGround = false) => BoxModel.ReadAll([Write(text)]).Single().ToMesh(atlas, new(workspace), standsOnGround);
+    Mesh Model(string text, bool standsOnGround = false) =>
+        BoxModel.ReadAll([Write(text)]).Single().ToMesh(atlas, new(workspace), standsOnGround);
 
     SourceFile Write(string text)
     {

@@ -34,7 +34,8 @@ public sealed class CatalogueBuilderTests
     [InlineData("npc", BlockModelType.NPC, BlockGroup.NPC, null)]
     [InlineData("glass", BlockModelType.TRANSLUCENT, BlockGroup.TRANSLUCENT, null)]
     [InlineData("lamp", BlockModelType.CUSTOM, BlockGroup.FURNITURE, "glass")]
-    public void An_entry_takes_its_kind_and_sound_from_its_name_group_material_and_mesh(string name, BlockModelType type, BlockGroup group, string? sound)
+    public void An_entry_takes_its_kind_and_sound_from_its_name_group_material_and_mesh(
+        string name, BlockModelType type, BlockGroup group, string? sound)
     {
         var entry = Build()[name];
         Assert.Equal((type, group, sound), (entry.type, entry.group, entry.sound));

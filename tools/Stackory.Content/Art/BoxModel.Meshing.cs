@@ -53,12 +53,14 @@ public sealed partial class BoxModel
     static Vec2[] Map(Solid solid, Face face, TileAtlas atlas, PaintBox paints)
     {
         var side = Sides.MaxBy(side => Vec3.Dot(side.Normal, face.Normal));
-        var own = solid.SidePaints.GetValueOrDefault(side.Name) ?? (side.Normal.Y == 0 ? solid.SidePaints.GetValueOrDefault("sides") : null);
+        var own = solid.SidePaints.GetValueOrDefault(side.Name)
+            ?? (side.Normal.Y == 0 ? solid.SidePaints.GetValueOrDefault("sides") : null);
         var paint = own ?? solid.Paint;
         if (paints.Find(paint) is { } color) return Array.ConvertAll(face.Corners, _ => atlas.Swatch(color));
 
         var area = atlas.Area(atlas.Find(paint.TrimStart('@')) ?? throw solid.Source.Error($"'{paint}' is neither a colour nor a tile"));
-        var flat = Array.ConvertAll(face.Corners, corner => new Vec2(Vec3.Dot(corner, side.Right), Vec3.Dot(corner, side.Up)) / PixelsPerUnit);
+        var flat = Array.ConvertAll(face.Corners, corner =>
+            new Vec2(Vec3.Dot(corner, side.Right), Vec3.Dot(corner, side.Up)) / PixelsPerUnit);
         var extent = new Rect(flat.Aggregate(Vec2.Min), flat.Aggregate(Vec2.Max));
         var window = paint[0] == '@' ? CutFromTile(extent) : Rect.Unit;
         return Array.ConvertAll(flat, point => area.At(window.At((point - extent.Min) / extent.Size)));
@@ -77,6 +79,7 @@ public sealed partial class BoxModel
     {
         var first = mesh.Grow(uvs.Length, (uvs.Length - 2) * 3, out var vertices, out var indices);
         for (var i = 0; i < uvs.Length; i++) vertices[i] = new((face.Corners[i] - origin) / PixelsPerUnit, face.Normal, uvs[i]);
-        for (var i = 0; i < uvs.Length - 2; i++) (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]) = (first, first + i + 1, first + i + 2);
+        for (var i = 0; i < uvs.Length - 2; i++)
+            (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]) = (first, first + i + 1, first + i + 2);
     }
 }

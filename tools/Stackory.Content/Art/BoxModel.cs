@@ -39,7 +39,8 @@ public sealed partial class BoxModel
         return Matrix.CreateTranslation(-pivot) * rotation * Matrix.CreateTranslation(pivot);
     }
 
-    static int ReadAxis(Instruction step, string name) => name is [>= 'x' and <= 'z'] ? name[0] - 'x' : throw step.Error($"'{name}' is not an axis");
+    static int ReadAxis(Instruction step, string name) =>
+        name is [>= 'x' and <= 'z'] ? name[0] - 'x' : throw step.Error($"'{name}' is not an axis");
 
     IEnumerable<Solid> ReadSolids(Instruction step) => step.Verb switch
     {
@@ -47,7 +48,8 @@ public sealed partial class BoxModel
         "tube" => [ReadSolid(step) with { IsRound = true }],
         "ball" => Ball(ReadSolid(step) with { IsRound = true }),
         "shift" => ReadSolids(step.From(3)).Select(solid => solid.Moved(step.Point(0))),
-        "repeat" => ReadSolids(step.From(4)).SelectMany(solid => Enumerable.Range(0, step.Whole(0)).Select(i => solid.Moved(step.Point(1) * i))),
+        "repeat" => ReadSolids(step.From(4))
+            .SelectMany(solid => Enumerable.Range(0, step.Whole(0)).Select(i => solid.Moved(step.Point(1) * i))),
         "mirror" => step[0].Select(letter => ReadAxis(step, $"{letter}")).Aggregate(
             ReadSolids(step.From(1)), (half, axis) => half.SelectMany(solid => (Solid[])[solid, solid.Mirrored(axis, origin[axis])])),
         _ => throw step.Error($"models have no instruction '{step.Verb}'"),
@@ -64,7 +66,8 @@ public sealed partial class BoxModel
             {
                 ["taper", var scale] => solid with { HighScale = step.Number(scale) },
                 ["along", var axis] => solid with { Axis = ReadAxis(step, axis) },
-                [("sides" or ['-' or '+', >= 'x' and <= 'z']) and var side, var paint] => solid with { SidePaints = new(solid.SidePaints) { [side] = paint } },
+                [("sides" or ['-' or '+', >= 'x' and <= 'z']) and var side, var paint] =>
+                    solid with { SidePaints = new(solid.SidePaints) { [side] = paint } },
                 _ => throw step.Error($"'{option}' is not an option"),
             };
         return solid;
@@ -74,7 +77,12 @@ public sealed partial class BoxModel
     {
         var cap = (bounds.Max.Y - bounds.Min.Y) * BallCap;
         var (low, high) = (bounds.Min.Y + cap, bounds.Max.Y - cap);
-        return [Slice(bounds.Min.Y, low) with { LowScale = BallPole }, Slice(low, high), Slice(high, bounds.Max.Y) with { HighScale = BallPole }];
+        return
+        [
+            Slice(bounds.Min.Y, low) with { LowScale = BallPole },
+            Slice(low, high),
+            Slice(high, bounds.Max.Y) with { HighScale = BallPole },
+        ];
 
         Solid Slice(float from, float to) => bounds with { Min = bounds.Min with { Y = from }, Max = bounds.Max with { Y = to } };
     }

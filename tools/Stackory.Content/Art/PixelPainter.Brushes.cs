@@ -21,7 +21,8 @@ public sealed partial class PixelPainter
         Frame(x, y, width, height, PaintBox.Shade(color, 2), PaintBox.Shade(color, -1));
     }
 
-    void Disc(Vec2 centre, float radius, Color color) => FillWhere((x, y) => Vec2.Distance(new(x + 0.5f, y + 0.5f), centre) <= radius, color);
+    void Disc(Vec2 centre, float radius, Color color) =>
+        FillWhere((x, y) => Vec2.Distance(new(x + 0.5f, y + 0.5f), centre) <= radius, color);
 
     void Peak(int x, int y, int height, Color color)
     {

@@ -70,7 +70,8 @@ public sealed partial class PixelPainter
         foreach (var (x, letter) in row.Index())
         {
             if (letter == '.') continue;
-            picture[nextRow.X + x, nextRow.Y] = key.TryGetValue(letter, out var color) ? color : throw step.Error($"'{letter}' is not in the key");
+            if (!key.TryGetValue(letter, out var color)) throw step.Error($"'{letter}' is not in the key");
+            picture[nextRow.X + x, nextRow.Y] = color;
         }
         nextRow.Y++;
     }

@@ -10,9 +10,10 @@ public static class Preview
     public const float FrontYaw = 58;
 
     const int Oversampling = 2;
-    const float Fill = 0.94f, Ambient = 0.62f, Sunshine = 0.46f;
+    const float Fill = 0.94f;
 
-    static readonly Vec3 ToSun = Vec3.Normalize(new(-0.45f, 0.75f, -0.5f));
+    static readonly Vec3 Ambient = new(0.7f, 0.69f, 0.76f), Sunshine = new(0.4f, 0.39f, 0.3f);
+    static readonly Vec3 ToSun = Vec3.Normalize(new(-0.45f, 0.6f, -0.66f));
 
     /// <summary>A square picture that the mesh fills, on a clear ground. At yaw 0 the eye looks along +z; pitch looks down.</summary>
     public static Picture Draw(Mesh mesh, Picture texture, int size, float yaw = FrontYaw, float pitch = 28)
@@ -69,7 +70,7 @@ public static class Preview
         if (area <= 0) return;
 
         var light = Ambient + Sunshine * Math.Max(0, Vec3.Dot(a.Normal, ToSun));
-        var tint = Color.Unpack(a.Color) * new Color(light, light, light);
+        var tint = Color.Unpack(a.Color) * new Color(light.X, light.Y, light.Z);
         var (min, max) = (Vec2.Min(p, Vec2.Min(q, r)), Vec2.Max(p, Vec2.Max(q, r)));
         for (var y = (int)min.Y; y <= max.Y; y++)
             for (var x = (int)min.X; x <= max.X; x++)

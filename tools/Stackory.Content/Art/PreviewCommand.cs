@@ -9,8 +9,8 @@ public static class PreviewCommand
 
     public static Command Create()
     {
-        var meshes = new Argument<string[]>("meshes") { Description = "Resource paths, such as Models/Blocks/sofa_*", Arity = ArgumentArity.OneOrMore };
-        var texture = new Option<string>("--texture") { Description = "The resource path of their texture", DefaultValueFactory = _ => "Textures/blocks" };
+        var meshes = new Argument<string[]>("meshes") { Description = "Such as Models/Blocks/sofa_*", Arity = ArgumentArity.OneOrMore };
+        var texture = new Option<string>("--texture") { Description = "Their texture", DefaultValueFactory = _ => "Textures/blocks" };
         var size = new Option<int>("--size") { Description = "The pixels across each mesh", DefaultValueFactory = _ => 160 };
         var yaw = new Option<float>("--yaw") { Description = "0 looks along +z, 90 along +x", DefaultValueFactory = _ => Preview.FrontYaw };
         var output = new Option<string>("--out") { Description = "The picture to write", DefaultValueFactory = _ => "artifacts/preview.png" };

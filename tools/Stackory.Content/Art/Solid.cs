@@ -8,7 +8,10 @@ sealed record Solid(Instruction Source, Vec3 Min, Vec3 Max, string Paint)
     static readonly Vec2[] Square = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
     static readonly Vec2[] Octagon =
-        [new(-Chamfer, -1), new(Chamfer, -1), new(1, -Chamfer), new(1, Chamfer), new(Chamfer, 1), new(-Chamfer, 1), new(-1, Chamfer), new(-1, -Chamfer)];
+    [
+        new(-Chamfer, -1), new(Chamfer, -1), new(1, -Chamfer), new(1, Chamfer),
+        new(Chamfer, 1), new(-Chamfer, 1), new(-1, Chamfer), new(-1, -Chamfer),
+    ];
 
     public bool IsRound { get; init; }
 
@@ -60,7 +63,8 @@ sealed record Face(Vec3[] Corners, Vec3 Normal)
         return Vec3.Dot(normal, corners[0] - inside) > 0 ? new(corners, normal) : new([.. Enumerable.Reverse(corners)], -normal);
     }
 
-    public Face Turned(Matrix turn) => new(Array.ConvertAll(Corners, corner => Vec3.Transform(corner, turn)), Vec3.TransformNormal(Normal, turn));
+    public Face Turned(Matrix turn) =>
+        new(Array.ConvertAll(Corners, corner => Vec3.Transform(corner, turn)), Vec3.TransformNormal(Normal, turn));
 
     /// <summary>How far a point lies in front of the face's plane.</summary>
     public float Height(Vec3 point) => Vec3.Dot(Normal, point - Corners[0]);

@@ -21,7 +21,8 @@ public sealed class TileAtlas(int tilesPerSide, int tileSize = PixelPainter.Defa
         Picture.Paste(tile, left, top);
     }
 
-    public TextureCoordinates? Find(string name) => tiles.TryGetValue(name, out var place) ? new(place % tilesPerSide, place / tilesPerSide) : null;
+    public TextureCoordinates? Find(string name) =>
+        tiles.TryGetValue(name, out var place) ? new(place % tilesPerSide, place / tilesPerSide) : null;
 
     /// <summary>The texture coordinates of a tile, drawn in by a hair so that its neighbours never show.</summary>
     public Rect Area(TextureCoordinates tile)

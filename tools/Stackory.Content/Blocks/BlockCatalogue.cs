@@ -18,7 +18,8 @@ public sealed class BlockCatalogue
         AddTiles(workspace, paints);
         foreach (var line in workspace.Source("blocks/catalogue.txt").Lines) AddListed(new(line, line.Words));
         foreach (var model in BoxModel.ReadAll(workspace.SourcesIn("blocks/models"))) AddModel(model, paints);
-        Tokens = BoxModel.ReadAll([workspace.Source("blocks/tokens.boxes")]).ToDictionary(model => model.Recipe.Name, model => model.ToMesh(tiles, paints));
+        Tokens = BoxModel.ReadAll([workspace.Source("blocks/tokens.boxes")])
+            .ToDictionary(model => model.Recipe.Name, model => model.ToMesh(tiles, paints));
         Entries = CatalogueBuilder.Build(File, Models.GetValueOrDefault);
     }
 
