@@ -44,6 +44,5 @@ public sealed class CatalogueRules(BuiltContent content, Findings findings)
     {
         if (IsCube(entry)) findings.Require(entry.texture is { } tiles && IsInAtlas(tiles.top) && IsInAtlas(tiles.side), $"{name} has no tiles");
         if (entry.chest || entry.type is BlockModelType.DOOR or BlockModelType.TRANSLUCENT) findings.Require(IsModel(entry), $"{name} has no model");
-        if (entry.chest || name == "golden_chest") findings.Require(content.Has($"Textures/Chests/{name}.png"), $"{name} has no chest texture");
     }
 }

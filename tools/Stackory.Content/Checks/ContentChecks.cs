@@ -18,37 +18,44 @@ public static class ContentChecks
         return command;
     }
 
-    public static List<string> Problems(Workspace workspace) =>
-        [.. Problems(new BuiltContent(BuiltContent.FilesIn(workspace.Built))), .. TextChecks.Problems(workspace)];
+    /// <summary>Layouts and texts are judged by the lists that name them, so they are checked once those are sound.</summary>
+    public static List<string> Problems(Workspace workspace)
+    {
+        var content = new BuiltContent(BuiltContent.FilesIn(workspace.Built));
+        return DataProblems(content) is [_, ..] problems
+            ? problems
+            : [.. content.Floors.SelectMany(floor => LayoutProblems(content, floor.Layout)), .. TextChecks.Problems(workspace)];
+    }
 
-    /// <summary>Everything but the texts and characters, which are also held against the game's source code.</summary>
-    public static List<string> Problems(BuiltContent content)
+    /// <summary>What is wrong with the catalogue, the lists and tables, and the files that they name.</summary>
+    public static List<string> DataProblems(BuiltContent content)
     {
         var findings = new Findings();
         new CatalogueRules(content, findings).Check();
         new ListRules(content, findings).Check();
-        findings.Examine("names", () =>
-            findings.Require(content.Text("names.txt").Split('\n').All(name => name.Length > 0 && name == name.Trim()), "one is blank or padded"));
         findings.Examine("cost_and_profit", () => CostRules.Check(content, findings));
-        findings.Examine("layouts", () => CheckFloors(content, findings));
+        findings.Examine("names", () =>
+            findings.Require(content.Text("names.txt").Split('\n').All(name => name != "" && name == name.Trim()), "one is blank"));
+        if (content.Has("Textures/Skins/girl_miner.png")) findings.Examine("skins", () => FigureRules.Check(content, findings));
+        if (content.Has("Sounds/sounds.txt")) findings.Examine("sounds", () => SoundRules.Check(content, findings));
         return [.. findings.All];
     }
 
-    static void CheckFloors(BuiltContent content, Findings findings)
+    public static List<string> LayoutProblems(BuiltContent content, string name)
     {
-        // Placing a floor draws from the host's random generator.
-        using var host = new Host(Vec2.One, new(""), seed: 1);
-        foreach (var (layout, palettes) in content.Floors)
-            findings.Examine($"layout {layout}", () =>
-            {
-                var floor = new DressedFloor(layout, content.Layout(layout), content.Palette(palettes[0]), content.Catalogue);
-                if (!findings.Require(floor.Blocks.All(block => block.id < floor.Palette.palette.Length),
-                        $"it uses an id beyond {palettes[0]}")) return;
+        var findings = new Findings();
+        findings.Examine($"layout {name}", () =>
+        {
+            var palette = content.Floors.First(floor => floor.Layout == name).Palettes[0];
+            var floor = new DressedFloor(name, content.Layout(name), content.Palette(palette), content.Catalogue);
+            var isOrdinary = content.OrdinaryLayouts.Contains(name);
 
-                var isOrdinary = content.OrdinaryLayouts.Contains(layout);
-                if (!new ShellRules(floor, findings).Check(isOrdinary)) return;
-                new RoomRules(floor, findings).Check(isOrdinary);
-                new PlacementRules(floor, content, findings).Check(isOrdinary);
-            });
+            var isDressed = floor.Blocks.All(block => block.id < floor.Palette.palette.Length);
+            if (!findings.Require(isDressed, $"it uses an id beyond {palette}")) return;
+            if (!new ShellRules(floor, findings).Check(isOrdinary)) return;
+            new RoomRules(floor, findings).Check(isOrdinary);
+            new PlacementRules(floor, content, findings).Check(isOrdinary);
+        });
+        return [.. findings.All];
     }
 }

@@ -25,6 +25,7 @@ public sealed class ListRules(BuiltContent content, Findings findings)
         findings.ForEach(layouts.order.Where(type => layouts.types.GetValueOrDefault(type) is null or []), type => $"{type} has no layout");
         findings.ForEach(layouts.types.Keys.Except(layouts.order), type => $"{type} is not in the order of types");
         findings.ForEach(content.Floors.CountBy(floor => floor.Layout).Where(name => name.Value > 1), name => $"{name.Key} is listed twice");
+        foreach (var (name, _) in content.Floors) findings.Examine($"layout {name}", () => content.Layout(name));
     }
 
     void CheckBonusFloors()

@@ -19,6 +19,8 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
 
     public void Check(bool isOrdinary)
     {
+        // Placing a floor draws from the host's random generator.
+        using var host = new Host(Vec2.One, new(""), seed: 1);
         map.SetBlocks(content.Catalogue);
         var (hall, hallPalette) = (content.Layout(MapGenerator.Hall), content.Palette(content.TierPalettes[0]));
         var ownBlocks = floor.Blocks.Count() - floor.Layout.ceiling.Length;
