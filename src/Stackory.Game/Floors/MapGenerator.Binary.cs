@@ -44,7 +44,10 @@ public sealed partial class MapGenerator
 
         writer.Write([(byte)floor.size.X, (byte)floor.size.Y, (byte)floor.size.Z]);
         BlockType[]?[] groups =
-            [layout.ceiling, layout.floor, layout.stairs, layout.outerWalls, layout.innerWalls, layout.doors, layout.furniture, layout.bonus];
+        [
+            layout.ceiling, layout.floor, layout.stairs, layout.outerWalls,
+            layout.innerWalls, layout.doors, layout.furniture, layout.bonus,
+        ];
         foreach (var group in groups) ConvertBlockTypes(writer, group ?? []);
 
         writer.Write(checked((ushort)floor.walls.Length));
@@ -83,7 +86,8 @@ public sealed partial class MapGenerator
         {
             // A negative yaw would spill into the other flags.
             var yaw = (block.d % 360 + 360) % 360;
-            var flags = MirrorFlag(block.xs, XS_MASK) | MirrorFlag(block.ys, YS_MASK) | MirrorFlag(block.zs, ZS_MASK) | yaw / YawStep << YawShift;
+            var flags = MirrorFlag(block.xs, XS_MASK) | MirrorFlag(block.ys, YS_MASK) | MirrorFlag(block.zs, ZS_MASK);
+            flags |= yaw / YawStep << YawShift;
             if (block.i is not null) flags |= ITEM_MASK;
 
             writer.Write([(byte)block.id, (byte)block.x, (byte)block.y, (byte)block.z, (byte)flags]);

@@ -12,7 +12,8 @@ public sealed class ContentChecksTests
         ["two gaps in the wall"] = layout => layout.outerWalls = [.. layout.outerWalls.Where(block => block.x != 10)],
         ["a stray block"] = layout => layout.furniture[0].x = 29,
         ["a covered wall"] = layout => layout.ceiling[0].x = 0,
-        ["a floored stair"] = layout => layout.floor = [.. layout.floor, layout.floor[0] with { x = layout.stairs[0].x, z = layout.stairs[0].z }],
+        ["a floored stair"] = layout =>
+            layout.floor = [.. layout.floor, layout.floor[0] with { x = layout.stairs[0].x, z = layout.stairs[0].z }],
         ["turned doors"] = layout => layout.doors = [.. layout.doors.Select(door => door with { d = (door.d + 90) % 360 })],
         ["no furniture"] = layout => layout.furniture = [],
         ["no inner walls"] = layout => layout.innerWalls = [],

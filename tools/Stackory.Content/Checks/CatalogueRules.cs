@@ -9,7 +9,8 @@ public sealed class CatalogueRules(BuiltContent content, Findings findings)
         ("cobblestone", "a cube", IsCube),
         ("npc", "a walker", IsWalker),
         ("cow", "a walker", IsWalker),
-        ("painting", "walkthrough, of symmetry 1 and without a model", entry => entry is { mesh: null, walkthrough: true, symmetry: 1 }),
+        ("painting", "walkthrough, of symmetry 1 and without a model",
+            entry => entry is { mesh: null, walkthrough: true, symmetry: 1 }),
         ("golden_chest", "a model that is not marked as a chest", entry => entry is { mesh: not null, chest: false }),
         ("cat_cage", "a model", IsModel),
         ("red_pressure_plate", "a model", IsModel),
@@ -30,7 +31,8 @@ public sealed class CatalogueRules(BuiltContent content, Findings findings)
 
     static bool IsWalker(MeshBlock entry) => entry is { group: BlockGroup.NPC, walkthrough: true };
 
-    static bool IsInAtlas(TextureCoordinates tile) => (uint)tile.u < TextureCoordinates.TilesPerSide && (uint)tile.v < TextureCoordinates.TilesPerSide;
+    static bool IsInAtlas(TextureCoordinates tile) =>
+        (uint)tile.u < TextureCoordinates.TilesPerSide && (uint)tile.v < TextureCoordinates.TilesPerSide;
 
     void CheckFile()
     {
@@ -42,7 +44,9 @@ public sealed class CatalogueRules(BuiltContent content, Findings findings)
 
     void CheckEntry(string name, MeshBlock entry)
     {
-        if (IsCube(entry)) findings.Require(entry.texture is { } tiles && IsInAtlas(tiles.top) && IsInAtlas(tiles.side), $"{name} has no tiles");
-        if (entry.chest || entry.type is BlockModelType.DOOR or BlockModelType.TRANSLUCENT) findings.Require(IsModel(entry), $"{name} has no model");
+        if (IsCube(entry))
+            findings.Require(entry.texture is { } tiles && IsInAtlas(tiles.top) && IsInAtlas(tiles.side), $"{name} has no tiles");
+        if (entry.chest || entry.type is BlockModelType.DOOR or BlockModelType.TRANSLUCENT)
+            findings.Require(IsModel(entry), $"{name} has no model");
     }
 }

@@ -8,7 +8,8 @@ public sealed record DressedFloor(string Name, Floor Floor, Palette Palette, Dic
     public Vec3Int Size => Floor.size;
 
     /// <summary>What stands between the flooring and the ceiling.</summary>
-    public IEnumerable<BlockType> Standing => [.. Layout.outerWalls, .. Layout.innerWalls, .. Layout.doors, .. Layout.furniture, .. Layout.bonus];
+    public IEnumerable<BlockType> Standing =>
+        [.. Layout.outerWalls, .. Layout.innerWalls, .. Layout.doors, .. Layout.furniture, .. Layout.bonus];
 
     public IEnumerable<BlockType> Blocks => [.. Layout.floor, .. Layout.stairs, .. Standing, .. Layout.ceiling];
 

@@ -4,7 +4,8 @@ namespace Stackory.Content.Checks;
 public static class FigureRules
 {
     /// <summary>The skins that the game's code asks for by name.</summary>
-    static readonly string[] FixedSkins = ["girl_miner", "tv", "fingerman", "duckgirl", "enderman", "orange_hoodie", "red_hoodie", "girl1", "cow/cow"];
+    static readonly string[] FixedSkins =
+        ["girl_miner", "tv", "fingerman", "duckgirl", "enderman", "orange_hoodie", "red_hoodie", "girl1", "cow/cow"];
 
     public static void Check(BuiltContent content, Findings findings)
     {
@@ -23,7 +24,8 @@ public static class FigureRules
         [
             .. worn.Select(name => $"Textures/Skins/{name}"),
             .. characters.Keys.Select(name => $"Textures/Characters/{name}"),
-            .. content.Catalogue.Where(entry => entry.Value.chest || entry.Key == "golden_chest").Select(entry => $"Textures/Chests/{entry.Key}"),
+            .. content.Catalogue.Where(entry => entry.Value.chest || entry.Key == "golden_chest")
+                .Select(entry => $"Textures/Chests/{entry.Key}"),
         ];
         findings.ForEach(pictures.Where(path => !content.Has(path + ".png")), path => $"{path} is missing");
     }

@@ -44,6 +44,7 @@ public sealed class Findings
     /// <summary>One finding for all the blocks of a layout that break a rule.</summary>
     public void ForBlocks(IEnumerable<BlockType> offenders, string problem)
     {
-        if (offenders.ToList() is [var first, ..] blocks) Add($"{problem} ({blocks.Count}, the first at {first.x}, {first.y}, {first.z})");
+        if (offenders.ToList() is [var first, ..] blocks)
+            Add($"{problem} ({blocks.Count}, the first at {first.x}, {first.y}, {first.z})");
     }
 }

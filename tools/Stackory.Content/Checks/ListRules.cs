@@ -22,9 +22,11 @@ public sealed class ListRules(BuiltContent content, Findings findings)
     {
         var layouts = content.Layouts;
         findings.Require(layouts.order.Length == FloorTypes, $"there must be {FloorTypes} floor types");
-        findings.ForEach(layouts.order.Where(type => layouts.types.GetValueOrDefault(type) is null or []), type => $"{type} has no layout");
+        findings.ForEach(layouts.order.Where(type => layouts.types.GetValueOrDefault(type) is null or []),
+            type => $"{type} has no layout");
         findings.ForEach(layouts.types.Keys.Except(layouts.order), type => $"{type} is not in the order of types");
-        findings.ForEach(content.Floors.CountBy(floor => floor.Layout).Where(name => name.Value > 1), name => $"{name.Key} is listed twice");
+        findings.ForEach(content.Floors.CountBy(floor => floor.Layout).Where(name => name.Value > 1),
+            name => $"{name.Key} is listed twice");
         foreach (var (name, _) in content.Floors) findings.Examine($"layout {name}", () => content.Layout(name));
     }
 
@@ -43,7 +45,8 @@ public sealed class ListRules(BuiltContent content, Findings findings)
         findings.ForEach(order.Where(tier => tiers.GetValueOrDefault(tier)?.main is null or []), tier => $"{tier} has no palette");
 
         var names = tiers.Values.SelectMany(tier => tier.main).ToList();
-        findings.Require(names.Union(content.Floors.Select(floor => floor.Layout)).Count() <= NameLimit, "a save cannot hold so many names");
+        findings.Require(names.Union(content.Floors.Select(floor => floor.Layout)).Count() <= NameLimit,
+            "a save cannot hold so many names");
         foreach (var name in names) findings.Examine($"palette {name}", () => CheckPalette(name));
     }
 

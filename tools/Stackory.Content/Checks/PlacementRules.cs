@@ -34,7 +34,8 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
 
             var order = map.RegenerateSequence(placed, below: null);
             findings.Require(order.Count == ownBlocks, $"{ownBlocks - order.Count} of its blocks are never built in some placements");
-            findings.Require(order.All(block => Footprint.Contains(block.parameters.x, block.parameters.z)), "it sticks out of the tower");
+            findings.Require(order.All(block => Footprint.Contains(block.parameters.x, block.parameters.z)),
+                "it sticks out of the tower");
             findings.Require(order.Where(block => block.mask.Has(BlockOrderMask.STAIRS))
                 .All(step => below.enclosed.Contains(step.parameters.x, step.parameters.z)), "its stairs hang outside the hall");
         }

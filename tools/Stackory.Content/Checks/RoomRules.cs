@@ -52,7 +52,8 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
     {
         findings.ForBlocks(Named("painting").Where(block => !standing[(SpotOf(block) - Front(block)).At(block.y)].Any(floor.IsCube)),
             "paintings have no wall behind them");
-        findings.ForBlocks(layout.furniture.Where(block => OtherCells(block).Any(cell => !IsEmpty(cell))), "models run into other blocks");
+        findings.ForBlocks(layout.furniture.Where(block => OtherCells(block).Any(cell => !IsEmpty(cell))),
+            "models run into other blocks");
         findings.ForBlocks(layout.furniture.Where(block => floor.EntryOf(block).chest && !HasRoomForCoins(block)),
             $"chests need headroom, and {ChestMargin} cells to the edge of the box");
     }
@@ -66,7 +67,8 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
 
         var free = layout.floor.Select(SpotOf).Where(spot => !IsBlocked(spot)).ToHashSet();
         findings.ForBlocks(people.Concat(layout.bonus.Where(block => floor.NameOf(block) == "npc"))
-            .Where(person => person.y != 1 || Reach(SpotOf(person), free) * 2 < free.Count), "walkers are shut out of most of the floor");
+            .Where(person => person.y != 1 || Reach(SpotOf(person), free) * 2 < free.Count),
+            "walkers are shut out of most of the floor");
         findings.ForBlocks(Named("cow").Where(cow => cow.y != 1 || Reach(SpotOf(cow), free) < SmallestPen), "cows have no room");
     }
 
@@ -75,8 +77,9 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
     {
         if (floor.Name == Portal)
         {
-            findings.Require(layout.bonus is [var piece, .., var anchor] && piece.id != anchor.id && layout.bonus.Length == PortalPieces + 1 &&
-                             layout.bonus[..^1].All(block => block.id == piece.id), $"it needs {PortalPieces} frame pieces and then the anchor");
+            var pieces = layout.bonus.TakeWhile(block => block.id == layout.bonus[0].id).Count();
+            findings.Require(pieces == PortalPieces && layout.bonus.Length == pieces + 1,
+                $"it needs {PortalPieces} frame pieces and then the anchor");
             findings.ForBlocks(layout.bonus.Where(block => floor.EntryOf(block).mesh is null), "portal blocks must be models");
         }
         else if (SceneBlocks.TryGetValue(floor.Name, out var name))
@@ -112,5 +115,6 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
     bool IsEmpty(Vec3Int cell) => !standing.Contains(cell);
 
     bool IsBlocked(Spot spot) =>
-        standing[spot.At(1)].Concat(standing[spot.At(2)]).Any(block => floor.EntryOf(block) is { walkthrough: false, group: not BlockGroup.DOOR });
+        standing[spot.At(1)].Concat(standing[spot.At(2)])
+            .Any(block => floor.EntryOf(block) is { walkthrough: false, group: not BlockGroup.DOOR });
 }

@@ -20,7 +20,8 @@ public sealed class ShellRules(DressedFloor floor, Findings findings)
         var size = floor.Size;
         var outside = floor.Blocks.Where(block => block.x >= size.X || block.z >= size.Z).ToList();
         findings.ForBlocks(outside, "blocks lie outside its box");
-        var fits = findings.Require(size is { X: <= Footprint.Side, Y: <= MaxHeight, Z: <= Footprint.Side }, "it is too big for the tower");
+        var fits = findings.Require(size is { X: <= Footprint.Side, Y: <= MaxHeight, Z: <= Footprint.Side },
+            "it is too big for the tower");
 
         CheckRows();
         CheckKinds();
@@ -31,7 +32,8 @@ public sealed class ShellRules(DressedFloor floor, Findings findings)
             findings.Require(layout.stairs.Length > 0 && layout.ceiling.Length > 0, "it needs stairs and a ceiling");
         }
         if (floor.Name == MapGenerator.Hall)
-            findings.Require(layout is { floor: not [], stairs: [], ceiling: not [] }, "it needs flooring and a ceiling, and no stairs");
+            findings.Require(layout is { floor: not [], stairs: [], ceiling: not [] },
+                "it needs flooring and a ceiling, and no stairs");
         return fits && outside.Count == 0;
     }
 
@@ -46,13 +48,16 @@ public sealed class ShellRules(DressedFloor floor, Findings findings)
 
     void CheckKinds()
     {
-        findings.ForBlocks(layout.floor.Concat(layout.ceiling).Where(block => !floor.IsCube(block)), "flooring and ceiling must be cubes");
+        findings.ForBlocks(layout.floor.Concat(layout.ceiling).Where(block => !floor.IsCube(block)),
+            "flooring and ceiling must be cubes");
         findings.ForBlocks(layout.stairs.Where(block => floor.EntryOf(block).mesh is null), "stairs must be models");
         findings.ForBlocks(layout.outerWalls.Where(block => !floor.IsCube(block) && floor.EntryOf(block).mesh is null),
             "outer walls would leave holes in the finished tower");
-        findings.ForBlocks(floor.Blocks.Where(block => block.i is not null && !CanCarry(block, block.i)), "second blocks must be models on models");
+        findings.ForBlocks(floor.Blocks.Where(block => block.i is not null && !CanCarry(block, block.i)),
+            "second blocks must be models on models");
 
-        bool CanCarry(BlockType block, string item) => !floor.IsCube(block) && floor.Catalogue.GetValueOrDefault(item)?.mesh is not null;
+        bool CanCarry(BlockType block, string item) =>
+            !floor.IsCube(block) && floor.Catalogue.GetValueOrDefault(item)?.mesh is not null;
     }
 
     void CheckColumns()

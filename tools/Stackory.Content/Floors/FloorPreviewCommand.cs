@@ -17,16 +17,19 @@ public static class FloorPreviewCommand
         var names = new Argument<string[]>("layouts") { Description = "Names, such as farm_*", Arity = ArgumentArity.OneOrMore };
         var size = new Option<int>("--size") { Description = "The pixels across each floor", DefaultValueFactory = _ => 660 };
         var yaw = new Option<float>("--yaw") { Description = "0 looks north, 90 east", DefaultValueFactory = _ => 35 };
-        var output = new Option<string>("--out") { Description = "The picture to write", DefaultValueFactory = _ => "artifacts/preview.png" };
+        var output = new Option<string>("--out")
+            { Description = "The picture to write", DefaultValueFactory = _ => "artifacts/preview.png" };
 
-        var command = new Command("preview-floors", "Draws layouts into one picture, each in another palette.") { names, size, yaw, output };
+        var command = new Command("preview-floors", "Draws layouts into one picture.") { names, size, yaw, output };
         command.SetAction(given =>
         {
             var workspace = Workspace.Locate();
             var catalogue = BlockCatalogue.Read(workspace);
+            Picture Draw(DressedFloor floor) =>
+                Preview.Draw(ToMesh(floor, catalogue), catalogue.Atlas, given.GetValue(size), given.GetValue(yaw), CameraPitch);
+
             var cells = Dress(new(BuiltContent.FilesIn(workspace.Built)), given.GetRequiredValue(names))
-                .Select(floor => (floor.Name, Preview.Draw(ToMesh(floor, catalogue), catalogue.Atlas, given.GetValue(size), given.GetValue(yaw), CameraPitch)))
-                .ToList();
+                .Select(floor => (floor.Name, Draw(floor))).ToList();
             Console.WriteLine($"floors: {cells.Count}");
             if (cells.Count == 0) return 1;
 
@@ -49,7 +52,10 @@ public static class FloorPreviewCommand
         var mesh = new Mesh();
         foreach (var block in floor.Layout.floor.Concat(floor.Layout.stairs).Concat(floor.Standing))
             if (catalogue.MeshOf(floor.NameOf(block)) is { } model)
-                mesh.Append(model, Matrix.CreateRotationY(float.DegreesToRadians(block.d)) * Matrix.CreateTranslation(DressedFloor.CellOf(block)));
+                mesh.Append(model, PoseOf(block));
         return mesh;
     }
+
+    static Matrix PoseOf(BlockType block) =>
+        Matrix.CreateRotationY(float.DegreesToRadians(block.d)) * Matrix.CreateTranslation(DressedFloor.CellOf(block));
 }

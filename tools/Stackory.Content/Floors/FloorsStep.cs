@@ -20,7 +20,8 @@ public sealed class FloorsStep : ContentStep
         BonusLayout[] bonus =
         [
             .. PlansIn(workspace, "bonus").Select(plan => writer.WriteAlone(PlanCompiler.Compile(plan), RolesOf(plan, tierPalettes))),
-            .. workspace.SourcesIn("floors/special", "*.sculpture").Select(file => writer.WriteAlone(Sculpture.Compile(file, writer.IsCube), [])),
+            .. workspace.SourcesIn("floors/special", "*.sculpture")
+                .Select(file => writer.WriteAlone(Sculpture.Compile(file, writer.IsCube), [])),
         ];
 
         var palettes = new Palettes { order = [.. tiers.Select(tier => tier.Name)] };

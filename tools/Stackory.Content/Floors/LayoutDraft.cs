@@ -28,7 +28,8 @@ public sealed class LayoutDraft(string name, Vec3Int size)
         [
             .. from block in blocks
                where block.Group == wanted
-               select new BlockType { id = ids.IndexOf(block.Name), x = block.Cell.X, y = block.Cell.Y, z = block.Cell.Z, d = block.Yaw },
+               let cell = block.Cell
+               select new BlockType { id = ids.IndexOf(block.Name), x = cell.X, y = cell.Y, z = cell.Z, d = block.Yaw },
         ];
 
         return new()

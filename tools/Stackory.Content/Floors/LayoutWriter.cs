@@ -7,7 +7,8 @@ public sealed class LayoutWriter(ContentOutput output, BlockCatalogue catalogue)
 {
     const int IdLimit = 256;
 
-    public bool IsCube(string name) => catalogue.Entries.TryGetValue(name, out var entry) && entry is { mesh: null, group: BlockGroup.SOLID };
+    public bool IsCube(string name) =>
+        catalogue.Entries.TryGetValue(name, out var entry) && entry is { mesh: null, group: BlockGroup.SOLID };
 
     /// <summary>Writes layouts that share their palettes, and returns the role or catalogue name of each id.</summary>
     public List<string> WriteLayouts(List<LayoutDraft> drafts, Dictionary<string, string> roles)
@@ -22,12 +23,14 @@ public sealed class LayoutWriter(ContentOutput output, BlockCatalogue catalogue)
 
         var ids = firstUses.ConvertAll(block => block.Name);
         foreach (var draft in drafts)
-            output.Write($"{MapGenerator.BinaryFolder}{draft.Name}.bytes", MapGenerator.ConvertToBytes(GameJson.Write(draft.ToFloor(ids))));
+            output.Write($"{MapGenerator.BinaryFolder}{draft.Name}.bytes",
+                MapGenerator.ConvertToBytes(GameJson.Write(draft.ToFloor(ids))));
         return ids;
     }
 
     public void WritePalette(string name, List<string> ids, Dictionary<string, string> roles) =>
-        output.Write($"Floors/Palettes/{name}.json", GameJson.Write(new Palette { palette = [.. ids.Select(id => roles.GetValueOrDefault(id, id))] }));
+        output.Write($"Floors/Palettes/{name}.json",
+            GameJson.Write(new Palette { palette = [.. ids.Select(id => roles.GetValueOrDefault(id, id))] }));
 
     /// <summary>Writes a layout with a palette of its own.</summary>
     public BonusLayout WriteAlone(LayoutDraft draft, Dictionary<string, string> roles)

@@ -29,7 +29,8 @@ public sealed partial class PlanCompiler
         if (bonus.Count == 0) return;
 
         var middle = new Spot(bonus.Sum(item => item.Spot.X) / bonus.Count, bonus.Sum(item => item.Spot.Z) / bonus.Count);
-        foreach (var (spot, thing) in bonus.OrderBy(item => ClockPosition(item.Spot - middle))) AddThing(LayoutGroup.Bonus, spot, thing);
+        foreach (var (spot, thing) in bonus.OrderBy(item => ClockPosition(item.Spot - middle)))
+            AddThing(LayoutGroup.Bonus, spot, thing);
 
         static double ClockPosition(Spot offset) => offset == default ? double.MaxValue : Math.Atan2(offset.X, offset.Z);
     }
@@ -71,7 +72,8 @@ public sealed partial class PlanCompiler
         return 24f / (index + 1) + (entry.Direction == -front ? 6 : 0);
     }
 
-    bool IsHung(LegendEntry thing) => thing.Stack(RoomRows).Any(item => item.Block == "painting") || thing.Stack(RoomRows).All(item => item.Row > 1);
+    bool IsHung(LegendEntry thing) =>
+        thing.Stack(RoomRows).Any(item => item.Block == "painting") || thing.Stack(RoomRows).All(item => item.Row > 1);
 
     bool CanHangOn(Spot spot) =>
         plan[spot] is { } wall && WallStack(spot, wall).Any(item => item is { Row: HangingRow, Block: not ("window" or "slab") });

@@ -55,7 +55,8 @@ public sealed partial class PlanCompiler
             if (passage == default) throw plan.Error(spot, "a door needs a wall on either side");
 
             draft.Add(LayoutGroup.Doors, door.Blocks[0], spot.At(1), door.Source, passage.Yaw);
-            for (var row = LintelRow; row <= RoomRows; row++) draft.Add(LayoutGroup.InnerWalls, door.Blocks[1], spot.At(row), door.Source);
+            for (var row = LintelRow; row <= RoomRows; row++)
+                draft.Add(LayoutGroup.InnerWalls, door.Blocks[1], spot.At(row), door.Source);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class Sculpture
     {
         if (file.Lines.ToList() is not [{ Words: ["size", .. var sizes] } sizeLine, { Words: ["plinth", _, ..] } plinth, .. var shapes])
             throw file.Error("a sculpture starts with its size and its plinth");
-        if (Shape.Numbers(sizeLine, sizes) is not [var width, > PlinthRow + 1 and var height, var depth] || width % 2 != 1 || depth % 2 != 1)
+        if (Shape.Numbers(sizeLine, sizes) is not [var width, > PlinthRow + 1 and var height, var depth]
+            || width % 2 != 1 || depth % 2 != 1)
             throw sizeLine.Error("the size is an odd width, a height and an odd depth");
 
         var sculpture = new Sculpture(new((int)width, (int)height, (int)depth));

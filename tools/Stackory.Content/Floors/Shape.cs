@@ -17,7 +17,8 @@ public sealed class Shape
     public Shape(SourceLine line)
     {
         var modifiers = line.Words.TakeWhile(word => word is "paint" or "both").ToList();
-        if (line.Words[modifiers.Count..] is not [var form, var block, .. var numbers]) throw line.Error("a shape needs a form and a block");
+        if (line.Words[modifiers.Count..] is not [var form, var block, .. var numbers])
+            throw line.Error("a shape needs a form and a block");
 
         (Block, IsPaint, isOnBothSides) = (block, modifiers.Contains("paint"), modifiers.Contains("both"));
         contains = (form, Numbers(line, numbers)) switch
@@ -50,7 +51,8 @@ public sealed class Shape
 
     static Func<Vec3, bool> Drum(Vec2 centre, float bottom, float top, float bottomRadius, float topRadius) => point =>
         point.Y >= bottom && point.Y <= top &&
-        Vec2.Distance(new(point.X, point.Z), centre) <= float.Lerp(bottomRadius, topRadius, (point.Y - bottom) / Math.Max(1, top - bottom));
+        Vec2.Distance(new(point.X, point.Z), centre)
+        <= float.Lerp(bottomRadius, topRadius, (point.Y - bottom) / Math.Max(1, top - bottom));
 
     static Func<Vec3, bool> Rod(Vec3 start, Vec3 end, float radius) => point =>
     {
