@@ -4,4 +4,6 @@ namespace Stackory.Game.Actors;
 public sealed partial class Npc : Component
 {
     public enum NpcType { HUMAN, CAT, COW, IMPOSTER }
+
+    public readonly record struct NpcProfit(int index, double count);
 }

@@ -10,4 +10,8 @@ public sealed partial class CameraForwardSmooth : Component
     public void SetOuterWalls(float progress) { }
 
     public void SetY(float y) { }
+
+    public static Camera main => new();
+    public float TargetYDelta() => 0;
+    public void SetScrollModeInput(bool enabled) { }
 }

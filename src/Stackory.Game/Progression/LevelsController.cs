@@ -1,34 +1,92 @@
 namespace Stackory.Game.Progression;
 
-/// <summary>The progression of the open location.</summary>
-public sealed partial class LevelsController : Component
+/// <summary>
+/// The progress of the open location and everything that changes it. Each concern has a file of its own;
+/// this one holds what they share and the step of every frame.
+/// </summary>
+public sealed partial class LevelsController(Drone drone, UserInputCameraControl input, TimeToAd timeToAd) : Component
 {
-    /// <summary>The floor-type indexes that bonus floors and special floors go by.</summary>
+    public const int typesCount = 8;
+
+    /// <summary>The floor-type indexes, and queue entries, of a bonus floor and of a special floor.</summary>
     public const int BONUS_FLOOR = -1, ODD_FLOOR = -2;
 
-    public int levelsCount;
+    public readonly HoldManagerFeature holdManagerFeature = new();
+    public readonly SpeedFeature speedFeature = new();
+    public readonly DroneFeature droneFeature = new();
+    public readonly DoubleMoneyFeature doubleMoneyFeature = new();
+    public readonly DoubleSpeedFeature doubleSpeedFeature = new();
+    public readonly TournamentFeature tournamentFeature = new();
 
-    public NextLevelSettings? GetNextFloor() => null;
+    public Enums.BalanceType balance = Enums.BalanceType.OLD_BUY;
 
-    public void PlusLevel() { }
+    /// <summary>No scene, challenge or history view is under way that loading another state would cut short.</summary>
+    public bool IsUndisturbed => !IsBonusUnderway && !isScrollMode && mode != GameMode.TAP && loading is not { IsRunning: true };
 
-    public void PlusLevels(int skippedFloorsCount) { }
+    static UIController Ui => Controller.ui;
+    static SoundController Sound => Controller.sound;
+    static TutorialController Stage => Controller.tutorial;
+    static MeshController Spawner => Controller.mesh;
+    static Sequence Sequence => Controller.sequence;
+    static ResourcesController Catalogue => Controller.resources;
 
-    public void SetBlocksCount(int count) { }
+    /// <summary>A dialog has dimmed the screen. The hold manager keeps working for as long as there is something to build.</summary>
+    public void PauseTimeDependentFeatures()
+    {
+        if (Spawner.isPaused) holdManagerFeature.Pause();
+        speedFeature.Pause();
+        droneFeature.Pause();
+        doubleSpeedFeature.Pause();
+    }
 
-    public void DrawnFloors(int length, int index, int floorIndex) { }
+    public void ResumeTimeDependentFeatures()
+    {
+        holdManagerFeature.UnPause();
+        speedFeature.UnPause();
+        droneFeature.UnPause();
+        doubleSpeedFeature.UnPause();
+    }
 
-    public void UpdateProfit(int npcCount, int index) { }
+    public void StartSpeedButtonAndDrone()
+    {
+        speedFeature.ShowFirstTime();
+        holdManagerFeature.ShowFirstTime();
+        droneFeature.StartFirstTime(drone);
+    }
 
-    public void FirstBlockOfTheFloor() { }
+    public void StartTutorial(int tutorialSteps, int tutorialStepsAll)
+    {
+        isFastUpgradeAd = true;
+        Ui.StartTutorial(tutorialSteps, Stage, tutorialStepsAll, drone);
+    }
 
-    public void LastBlockOfTheFloor() { }
+    public void SetTutorialStep(int step)
+    {
+        Controller.game.TutorialStepDone(step);
+        Analytics.TutorialStep(step);
+        if (step == TutorialController.FIRST_HALL)
+        {
+            Start(GetTime(now => StartTimestamp = now?.Ticks ?? StartTimestamp));
+            ScheduleSavingProgress();
+        }
+        UpdateTask(TaskType.TUTORIAL);
+    }
 
-    public void StartedLevelOffline() { }
+    protected override void OnCreate() => Controller.levels = this;
 
-    public void FinishedFloorOffline() { }
+    protected override void Update()
+    {
+        holdManagerFeature.Update();
+        speedFeature.Update();
+        droneFeature.Update();
+        savingProgress.Update();
+        doubleMoneyFeature.Update();
+        doubleSpeedFeature.Update();
+        tournamentFeature.Update();
 
-    public void ShowBonus(Node o, string name) { }
-
-    public void ShowBonus(List<Node> objects, BlockInfo info, Node anchor) { }
+        ellapsedTime += Clock.Delta;
+        timeForFloor += Clock.Delta;
+        WatchConnection();
+        ServeSaveWorker();
+    }
 }

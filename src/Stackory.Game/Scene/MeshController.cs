@@ -33,4 +33,32 @@ public sealed partial class MeshController : Component
     public void TranslatePlanesAsOldLevels() { }
 
     public void DrawTwoHistoryFloors(int height, BlockInfo[,,] cubes, int[,] inner, int level) { }
+
+    public bool isPaused;
+    public bool isHold;
+    public int blocksPerClickPermanent;
+    public readonly NextPlanet nextPlanet = new();
+    public readonly Asteroids asteroids = new();
+    public void Pause() { }
+    public void Resume() { }
+    public void Clear() { }
+    public void SetHoldSpeed(int speed) { }
+    public void UpdateSpeed() { }
+    public void GenerateBlockPerTap(int count) { }
+    public void PickupMoneyAndResources(Action<int, double> sum) { }
+    public void PullProfit(Vec3 position, int index, double value) { }
+    public void TranslatePlanesByFloors(int floors) { }
+    public void LoadEarth() { }
+    public void LoadMoon() { }
+    public void HideGround() { }
+    public void ShowMoonGlow() { }
+    public void HideAsteroids(bool immediately) { }
+    public void ShowClouds() { }
+    public void HideClouds(int levels) { }
+    public void DisableFallingBlocks() { }
+    public void ShowStairs(bool show) { }
+    public void ShowOldLevels() { }
+    public void ClearBottomFloors() { }
+    public void HideFallingBlocks() { }
+    public void ResetScrollings() { }
 }

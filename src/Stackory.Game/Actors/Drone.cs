@@ -1,0 +1,7 @@
+namespace Stackory.Game.Actors;
+
+public sealed partial class Drone : Node
+{
+    public void Show(bool isOnCenter) { }
+    public void FlyAway(bool canClick) { }
+}

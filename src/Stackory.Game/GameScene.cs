@@ -1,0 +1,25 @@
+namespace Stackory.Game;
+
+/// <summary>Everything that exists while the game is played.</summary>
+public static class GameScene
+{
+    // First frames run in the order of this tree, so the game loads last, when all that it fills is ready.
+    public static Node Create()
+    {
+        var ui = new UIController();
+        var drone = new Drone();
+        var input = new UserInputCameraControl();
+        return new Node("Game")
+        {
+            new Node("Data") { new ResourcesController(), new Localization(), new SkinsController() },
+            new Node("Services") { new NotificationController() },
+            new Node("Audio") { new AmbientMusic(), new SoundController() },
+            new Node("Light") { new LightController() },
+            new Node("Tower") { new MeshController() },
+            drone,
+            new Node("Stage") { new TutorialController() },
+            new Node("Interface") { ui },
+            new Node("Progress") { input, new LevelsController(drone, input, ui.timeToAd), new GameController(ui.map) },
+        };
+    }
+}

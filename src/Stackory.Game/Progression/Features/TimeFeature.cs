@@ -1,0 +1,35 @@
+namespace Stackory.Game.Progression;
+
+/// <summary>A countdown that runs one action when it reaches zero.</summary>
+public class TimeFeature
+{
+    /// <summary>Seconds left, or -1. Counted in double: at 48 hours a float cannot hold one frame's step.</summary>
+    public double time = -1;
+    public bool isPaused;
+
+    Action? action;
+
+    protected virtual float Step => Clock.Delta;
+
+    /// <summary>The time left as a display shows it: rounded to the millisecond, then down to the second.</summary>
+    protected TimeSpan WholeTimeLeft => TimeSpan.FromSeconds((long)Math.Round(Math.Max(time, 0) * 1000) / 1000);
+
+    public void RunAfterDelay(double seconds, Action then) => (time, action) = (seconds, then);
+
+    public void Cancel() => time = -1;
+
+    public virtual void Pause() => isPaused = true;
+
+    public virtual void UnPause() => isPaused = false;
+
+    public virtual void Update()
+    {
+        if (time <= 0 || isPaused) return;
+        time -= Step;
+        if (time <= 0) action?.Invoke();
+    }
+
+    /// <summary>Like "05:00", or "1:01:01" when there are hours.</summary>
+    protected static string ClockText(int hours, TimeSpan left) =>
+        hours > 0 ? $"{hours}:{left.Minutes:00}:{left.Seconds:00}" : $"{left.Minutes:00}:{left.Seconds:00}";
+}

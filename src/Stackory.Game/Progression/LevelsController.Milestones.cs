@@ -1,0 +1,86 @@
+namespace Stackory.Game.Progression;
+
+public sealed partial class LevelsController
+{
+    public const double MoonPrice = 1e48;
+
+    /// <summary>The ids of the milestones and landmarks that have been reached.</summary>
+    public HashSet<int> milestones = [];
+
+    /// <summary>The milestone being climbed, or the location's last one.</summary>
+    Milestones.Milestone? milestone;
+    Landmark? nextLandmark;
+
+    public void TryToBuyMoon()
+    {
+        if (points < MoonPrice) return;
+        Controller.game.UnlockMoon();
+        points -= MoonPrice;
+        PointsChanged(updateTask: true);
+    }
+
+    void LoadMilestone(int finishedLevels)
+    {
+        var climbed = milestone = Controller.game.milestones.Last(entry => entry.start <= finishedLevels);
+        var landmarks = Controller.game.landmarks.Where(mark => climbed.start < mark.height && mark.height < climbed.end).ToList();
+        Ui.SetNextGlobalProgressIcon(climbed.id);
+        Ui.UpdateLandmarks([.. landmarks.Select(mark => mark.MilestoneHeight(climbed))]);
+
+        nextLandmark = landmarks.Find(mark => finishedLevels < mark.height);
+        if (nextLandmark is null) Ui.HideLandmarkIcon();
+        else Ui.ShowNextLandmark(nextLandmark.id - Landmark.PISA, nextLandmark.MilestoneHeight(climbed));
+        UpdateGlobalProgress(finishedLevels);
+    }
+
+    void CheckMilestonesAndLandmarks(int finishedLevel)
+    {
+        if (RewardFloor(finishedLevel)) LoadMilestone(finishedLevel);
+        else UpdateGlobalProgress(finishedLevel);
+    }
+
+    /// <summary>A game that was closed while a floor's last block fell has not had that floor's reward.</summary>
+    void ClaimRewardOfLastFloor() => RewardFloor(finishedFloors);
+
+    /// <summary>Returns whether a milestone or a landmark lies at this height. Each pays only once.</summary>
+    bool RewardFloor(int floor)
+    {
+        var reached = Array.Find(Controller.game.milestones, entry => entry.end == floor);
+        if (reached is not null && milestones.Add(reached.id))
+        {
+            Controller.game.Map.Unlock(reached.id);
+            Ui.ShowMilestoneLandmarkPopup(reached, OweGems(reached.reward) + (_ => ResumeBuilding()));
+            UpdateTask(TaskType.LANDMARK_OR_MILESTONE);
+        }
+
+        var passed = Array.Find(Controller.game.landmarks, mark => mark.height == floor);
+        if (passed is not null && milestones.Add(passed.id))
+        {
+            Ui.ShowMilestoneLandmarkPopup(passed, OweGems(passed.reward));
+            UpdateTask(TaskType.LANDMARK_OR_MILESTONE);
+        }
+        return reached is not null || passed is not null;
+    }
+
+    /// <summary>Returns the popup's claim step, which takes the place that the gems fly from.</summary>
+    Action<Vec2> OweGems(int gems)
+    {
+        var reward = Owed.Add(new(gems: gems));
+        return from =>
+        {
+            if (Owed.Remove(reward)) Fly(reward, from);
+        };
+    }
+
+    void UpdateGlobalProgress(int finishedLevel)
+    {
+        if (milestone is null || finishedLevel >= milestone.end)
+        {
+            Ui.HideGlobalProgress();
+            return;
+        }
+
+        var progress = (float)(finishedLevel - milestone.start) / (milestone.end - milestone.start);
+        Ui.SetGlobalProgress(progress, milestone.end - finishedLevel, milestone.id);
+        if (nextLandmark is not null) Ui.ShowNextLandmarkText(nextLandmark.height - finishedLevel);
+    }
+}

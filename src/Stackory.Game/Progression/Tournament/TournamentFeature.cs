@@ -1,0 +1,147 @@
+namespace Stackory.Game.Progression;
+
+/// <summary>A 48-hour race in floors against nineteen simulated rivals. It counts real time.</summary>
+public sealed partial class TournamentFeature : TimeFeature
+{
+    public const int playersCount = 20;
+    public const float DURATION = 172800;
+
+    const float COOLDOWN = 120, PLAYERS_UPDATE_PERIOD = 20;
+
+    /// <summary>The running tournament, or the last one.</summary>
+    public Tournament? tournament;
+
+    public bool isEnabled;
+
+    /// <summary>The connection is lost: the countdown goes on, while texts and scores stand still.</summary>
+    public bool isOffline;
+
+    bool shouldSave;
+    float timeToNextPlayersUpdate = PLAYERS_UPDATE_PERIOD;
+
+    public event Action<Player[]>? OnPlayers;
+
+    /// <summary>The standings, highest score first.</summary>
+    public Player[] players => tournament?.players ?? [];
+
+    public bool HasUnviewedResults => tournament is { viewedResults: false };
+
+    protected override float Step => Clock.RealDelta;
+
+    public bool IsItTimeForNextTournament(long currentTime) =>
+        tournament is null || (tournament.viewedResults && tournament.SecondsLeftAt(currentTime) < -COOLDOWN);
+
+    public void Create(long currentTimestamp)
+    {
+        var names = Assets.Text("names").Split('\n');
+        var (seed, resultScale) = (Rng.Range(1, 2001), Rng.Range(280, 350));
+        var rivals = Enumerable.Range(0, playersCount - 1).Select(number => new Player { number = number, name = Rng.Pick(names) });
+        var player = new Player { number = playersCount - 1, name = Leaderboards.UserName, isPlayer = true };
+        tournament = new() { startTimestamp = currentTimestamp, duration = DURATION, seed = seed, resultScale = resultScale, players = [.. rivals, player] };
+        Analytics.SendCreateTournament(Controller.levels.levelsCount);
+        Run(DURATION);
+    }
+
+    /// <summary>Adopts a saved tournament; nothing runs until the time is known.</summary>
+    public void Continue(Tournament saved) => tournament = saved;
+
+    public void SetOnline(long currentTimestamp)
+    {
+        if (tournament is null) return;
+        if (isOffline) Controller.ui.SetTournamentOffline(isOffline = false);
+
+        // A clock that was set back neither lengthens a tournament nor reopens one whose prize was taken.
+        var left = Math.Min(tournament.SecondsLeftAt(currentTimestamp), tournament.duration);
+        if (left > 0 && HasUnviewedResults)
+        {
+            Run(left);
+            UpdatePlayersImmediately();
+            return;
+        }
+
+        if (HasUnviewedResults) Controller.ui.ShowTournamentButton();
+        End();
+    }
+
+    public void SetOffline()
+    {
+        if (!HasUnviewedResults) return;
+        isOffline = true;
+        Publish(Controller.localization["ends_in"] + " --", "");
+        Controller.ui.ShowTournamentButton();
+        Controller.ui.SetTournamentOffline(true);
+    }
+
+    /// <summary>The player has finished a floor.</summary>
+    public void AddLevel()
+    {
+        if (!isEnabled) return;
+        players[GetPlayerRank()].floors++;
+        InvalidatePlayers();
+    }
+
+    /// <summary>0 is first place.</summary>
+    public int GetPlayerRank() => Array.FindIndex(players, entry => entry.isPlayer);
+
+    /// <summary>The player has seen the outcome, and has had any prize.</summary>
+    public void MarkViewed()
+    {
+        tournament?.viewedResults = true;
+        shouldSave = true;
+        Controller.ui.HideTournamentButton();
+    }
+
+    /// <summary>A copy of the record when the next save has to write it.</summary>
+    public Tournament? TakeCopyToSave()
+    {
+        var copy = isEnabled || shouldSave ? tournament?.Copy() : null;
+        shouldSave = false;
+        return copy;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (!isEnabled || isOffline) return;
+
+        UpdateTime();
+        timeToNextPlayersUpdate -= Step;
+        if (timeToNextPlayersUpdate > 0) return;
+        timeToNextPlayersUpdate = PLAYERS_UPDATE_PERIOD;
+        UpdatePlayersImmediately();
+    }
+
+    void Run(double seconds)
+    {
+        isEnabled = true;
+        RunAfterDelay(seconds, End);
+        Controller.ui.ShowTournamentButton();
+    }
+
+    void End()
+    {
+        (isEnabled, time) = (false, 0);
+        Publish(Controller.localization["ended"], "");
+        if (!HasUnviewedResults) return;
+
+        // The floors of the last seconds have not been written yet.
+        shouldSave = true;
+        UpdatePlayersImmediately();
+        Controller.levels.TournamentJustEnded();
+    }
+
+    void UpdatePlayersImmediately()
+    {
+        if (tournament is null) return;
+        foreach (var rival in players.Where(entry => !entry.isPlayer))
+            rival.floors = RivalScores.Of(rival.number, tournament.seed, tournament.resultScale, secondsLeft: (float)time);
+        InvalidatePlayers();
+    }
+
+    // Stable, so that a tie does not change places from one update to the next.
+    void InvalidatePlayers()
+    {
+        tournament?.players = [.. players.OrderByDescending(entry => entry.floors)];
+        OnPlayers?.Invoke(players);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Stackory.Game.Scene;
+
+public sealed partial class Asteroids
+{
+    public void Show() { }
+}

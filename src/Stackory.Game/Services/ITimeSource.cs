@@ -1,0 +1,18 @@
+namespace Stackory.Game.Services;
+
+/// <summary>Where the game clock gets the date and time from.</summary>
+public interface ITimeSource
+{
+    bool IsReachable { get; }
+
+    /// <summary>The time now, or none when it cannot be had.</summary>
+    Task<DateTime?> Fetch();
+}
+
+/// <summary>The computer's own clock, in UTC.</summary>
+public sealed class ComputerTime(TimeProvider clock) : ITimeSource
+{
+    public bool IsReachable => true;
+
+    public Task<DateTime?> Fetch() => Task.FromResult<DateTime?>(clock.GetUtcNow().UtcDateTime);
+}

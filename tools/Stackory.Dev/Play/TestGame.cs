@@ -1,0 +1,139 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Logging;
+
+namespace Stackory.Dev;
+
+/// <summary>The whole game without a window, on a clock of its own and in a data folder of its own. One runs at a time.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    static readonly AssetStore Content = AssetStore.Locate();
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("stackory-");
+    int seed;
+
+    /// <summary>Prepares a game; nothing runs until it is opened.</summary>
+    public TestGame(int seed = 1, string language = "en")
+    {
+        this.seed = seed;
+        Device = new() { Language = language };
+        Host = NewHost();
+    }
+
+    public Host Host { get; private set; }
+    public ScriptedDevice Device { get; }
+    public ScriptedTime Time { get; } = new();
+    public string DataFolder => folder.FullName;
+
+    /// <summary>The real seconds that a step takes.</summary>
+    public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>Errors that the game has logged and survived.</summary>
+    public List<string> Errors { get; } = [];
+
+    public LevelsController Levels => Controller.levels;
+    public UIController Ui => Controller.ui;
+    public double Coins => Levels.points;
+    public int Gems => Controller.game.hard;
+    public int Floors => Levels.levelsCount;
+
+    /// <summary>A first start, at the beginning of the tutorial.</summary>
+    public static TestGame New(int seed = 1, string language = "en") => new TestGame(seed, language).Open();
+
+    /// <summary>A game past its tutorial; <paramref name="edit"/> may change the save before it is loaded.</summary>
+    public static TestGame WithTower(
+        int floors, int queued = 0, int location = 0, Action<SettingsV2>? edit = null, int seed = 1, string language = "en") =>
+        new TestGame(seed, language).WithSave(() =>
+        {
+            var state = Towers.Saved(floors, queued, location);
+            edit?.Invoke(state);
+            return state;
+        }).Open();
+
+    /// <summary>Writes a save for the next opening. The game's data is loaded while <paramref name="state"/> runs.</summary>
+    public TestGame WithSave(Func<SettingsV2> state)
+    {
+        Boot(() => new Node { new ResourcesController(), new Localization() });
+        PersistentManager.Save(state());
+        return this;
+    }
+
+    /// <summary>Starts the game scene on whatever the data folder holds, and runs its first frame.</summary>
+    public TestGame Open()
+    {
+        Boot(GameScene.Create);
+        return this;
+    }
+
+    /// <summary>Closes the window.</summary>
+    public TestGame Close()
+    {
+        Host.Quit();
+        return this;
+    }
+
+    public TestGame CloseAndReopen() => Close().Open();
+
+    /// <summary>Closes the game and opens it again later.</summary>
+    public TestGame Away(TimeSpan time)
+    {
+        Close();
+        Time.Now += time;
+        return Open();
+    }
+
+    /// <summary>Minimises the window and restores it later.</summary>
+    public TestGame Minimise(TimeSpan time)
+    {
+        Host.SetPaused(true);
+        Time.Now += time;
+        Host.SetPaused(false);
+        Host.Step((float)time.TotalSeconds);
+        return Step(2);
+    }
+
+    public TestGame Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Time.Now += TimeSpan.FromSeconds(FrameTime);
+            Host.Step(FrameTime);
+        }
+        return this;
+    }
+
+    public TestGame Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+
+    /// <summary>Runs until a condition holds, and fails when it does not within so many seconds.</summary>
+    public TestGame RunUntil(Func<bool> condition, float limit = 120, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var left = limit; !condition(); left -= FrameTime)
+        {
+            if (left <= 0) throw new TimeoutException($"Still not true after {limit} s: {what}");
+            Step();
+        }
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    Host NewHost()
+    {
+        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, IsStrict = true };
+        host.Logged += entry =>
+        {
+            if (entry.Level >= LogLevel.Error) Errors.Add(entry.Error?.ToString() ?? entry.Message);
+        };
+        return host;
+    }
+
+    void Boot(Func<Node> scene)
+    {
+        Host = NewHost();
+        StackoryGame.StartAt(scene, new() { DataFolder = DataFolder, Time = Time });
+        Step();
+    }
+}
