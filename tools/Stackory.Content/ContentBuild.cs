@@ -10,6 +10,7 @@ public static class ContentBuild
     [
         new Blocks.BlocksStep(),
         new Blocks.PaintingsStep(),
+        new Figures.FiguresStep(),
 
         new Texts.TextsStep(),
 

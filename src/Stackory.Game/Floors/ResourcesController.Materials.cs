@@ -14,7 +14,7 @@ public sealed partial class ResourcesController
     /// <summary>Low quality, then high.</summary>
     public readonly ShaderVariant[] shaderVariants = [AllLit(), AllLit()];
 
-    public readonly Material imposterMaterial = Lit();
+    public readonly Material imposterMaterial = new(Assets.Shader("jelly"));
     public readonly Material moonPlanetMaterial = Lit();
 
     readonly Material defaultMaterial = Lit(), unlitMaterial = new(Assets.Shader("unlit"));

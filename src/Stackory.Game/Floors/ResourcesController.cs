@@ -34,7 +34,6 @@ public sealed partial class ResourcesController : Component
         blocks = CatalogueBuilder.Build(LoadFromResources<Blocks>("blocks"), LoadOneMesh);
         tiersPreview = LoadFromResources<TiersPreview>("tiers_preview");
         ReadCharacters();
-        FileImposters();
     }
 
     void ReadCharacters()

@@ -6,6 +6,7 @@ public sealed class SkinsController : Component
     public const string TV = "tv", FINGERMAN = "fingerman";
 
     readonly Dictionary<Npc.NpcType, Dictionary<string, Material>> skins = [];
+    readonly Dictionary<string, Material> jellies = [];
     Skins layoutSkins = new();
     int location;
 
@@ -25,16 +26,16 @@ public sealed class SkinsController : Component
     public Material GetSkin(string name, Npc.NpcType type) =>
         skins[type].Dressed(name, Controller.resources.locationMaterials[location].npc, FolderOf(type));
 
+    /// <summary>An impostor's body; <see cref="GetSkin"/> has its disguise.</summary>
     public Material GetImposterSkin(string name)
     {
-        var made = skins[Npc.NpcType.IMPOSTER];
-        if (made.TryGetValue(name, out var skin)) return skin;
+        if (jellies.TryGetValue(name, out var skin)) return skin;
 
-        var (color, glow) = Controller.resources.imposterColors[name];
+        var (color, glow) = ResourcesController.imposterColors[name];
         skin = Controller.resources.imposterMaterial.Copy();
         skin.Color = color;
         skin.Set("_GlowColor", glow);
-        return made[name] = skin;
+        return jellies[name] = skin;
     }
 
     protected override void OnCreate()
@@ -47,6 +48,7 @@ public sealed class SkinsController : Component
     void ClearAllSkins()
     {
         foreach (var type in Enum.GetValues<Npc.NpcType>()) skins[type] = [];
+        jellies.Clear();
     }
 
     static string FolderOf(Npc.NpcType type) => type switch

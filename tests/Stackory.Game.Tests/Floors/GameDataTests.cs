@@ -51,7 +51,7 @@ public sealed class GameDataTests : HostTest
         Assert.All(resources.characters, character => Assert.NotEmpty(character.displayedName));
         Assert.Same(resources.characters.Single(character => character.name == "farmer"), resources.tapCharacters[1]);
         var impostors = resources.bonusFloorCharacters.Where(character => character.layout.layout == "cafeteria");
-        Assert.Equal(resources.imposterColors.Keys, impostors.Select(character => character.info.name));
+        Assert.Equal(ResourcesController.imposterColors.Keys, impostors.Select(character => character.info.name));
     }
 
     [Fact]

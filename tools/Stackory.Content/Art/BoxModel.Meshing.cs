@@ -15,11 +15,13 @@ public sealed partial class BoxModel
 
     /// <summary>Builds the faces that can be seen, adding the model's flat colours to the atlas.</summary>
     /// <param name="standsOnGround">Leaves out the undersides at the height of the origin.</param>
-    public Mesh ToMesh(TileAtlas atlas, PaintBox paints, bool standsOnGround = false)
+    /// <param name="part">Which part of a figure; other models are all one nameless part.</param>
+    public Mesh ToMesh(TileAtlas atlas, PaintBox paints, bool standsOnGround = false, string part = "")
     {
         var mesh = new Mesh();
-        var hulls = solids.ConvertAll(solid => solid.Faces().Select(face => face.Turned(solid.Turn)).ToArray());
-        foreach (var solid in solids)
+        var members = solids.FindAll(solid => solid.Part == part);
+        var hulls = members.ConvertAll(solid => solid.Faces().Select(face => face.Turned(solid.Turn)).ToArray());
+        foreach (var solid in members)
             foreach (var face in solid.Faces())
             {
                 var (uvs, turned) = (Map(solid, face, atlas, paints), face.Turned(solid.Turn));

@@ -3,12 +3,13 @@ namespace Stackory.Content.Art;
 /// <summary>A "model" recipe of a .boxes file, read into solids; docs/art.md lists the instructions.</summary>
 public sealed partial class BoxModel
 {
-    const float PixelsPerUnit = 16;
+    public const float PixelsPerUnit = 16;
     const float BallCap = 0.27f, BallPole = 0.5f;
 
     readonly List<Solid> solids = [];
     Vec3 origin = new(8, 0, 8);
     Matrix turn = Matrix.Identity;
+    string part = "";
 
     BoxModel(Recipe recipe, IEnumerable<Instruction> steps)
     {
@@ -17,12 +18,16 @@ public sealed partial class BoxModel
         {
             if (step.Verb == "origin") origin = step.Point(0);
             else if (step.Verb == "turn") turn = ReadTurn(step);
+            else if (step.Verb == "part") (part, turn) = (step[0], Matrix.Identity);
             else foreach (var solid in ReadSolids(step)) solids.Add(StandProud(solid));
         }
         if (solids.Count == 0) throw recipe.Heading.Error($"'{recipe.Name}' is empty");
     }
 
     public Recipe Recipe { get; }
+
+    /// <summary>Each part of a figure that the recipe adds to, with the first line that does.</summary>
+    public IEnumerable<(string Name, Instruction Source)> Parts => solids.DistinctBy(solid => solid.Part).Select(solid => (solid.Part, solid.Source));
 
     public static List<BoxModel> ReadAll(IEnumerable<SourceFile> files)
     {
@@ -45,6 +50,8 @@ public sealed partial class BoxModel
     IEnumerable<Solid> ReadSolids(Instruction step) => step.Verb switch
     {
         "box" => [ReadSolid(step)],
+        "soft" => [ReadSolid(step, bevel: 1)],
+        "pair" => ReadSolids(step.From(0)).SelectMany(solid => (Solid[])[solid, solid.Opposite(origin.X)]),
         "tube" => [ReadSolid(step) with { IsRound = true }],
         "ball" => Ball(ReadSolid(step) with { IsRound = true }),
         "shift" => ReadSolids(step.From(3)).Select(solid => solid.Moved(step.Point(0))),
@@ -55,16 +62,17 @@ public sealed partial class BoxModel
         _ => throw step.Error($"models have no instruction '{step.Verb}'"),
     };
 
-    Solid ReadSolid(Instruction step)
+    Solid ReadSolid(Instruction step, float bevel = 0)
     {
         var (corner, size) = (step.Point(0), step.Point(3));
         if (!Vec3.GreaterThanAll(size, Vec3.Zero)) throw step.Error("every length must be above 0");
 
-        var solid = new Solid(step, corner, corner + size, step[6]) { Turn = turn };
+        var solid = new Solid(step, corner, corner + size, step[6]) { Turn = turn, Part = part, Bevel = bevel };
         foreach (var option in step.Words[8..])
             solid = option.Split('=') switch
             {
                 ["taper", var scale] => solid with { HighScale = step.Number(scale) },
+                ["bevel", var cut] => solid with { Bevel = step.Number(cut) },
                 ["along", var axis] => solid with { Axis = ReadAxis(step, axis) },
                 [("sides" or ['-' or '+', >= 'x' and <= 'z']) and var side, var paint] =>
                     solid with { SidePaints = new(solid.SidePaints) { [side] = paint } },

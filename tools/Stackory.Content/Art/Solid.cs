@@ -15,6 +15,12 @@ sealed record Solid(Instruction Source, Vec3 Min, Vec3 Max, string Paint)
 
     public bool IsRound { get; init; }
 
+    /// <summary>How far a box's edges are cut back.</summary>
+    public float Bevel { get; init; }
+
+    /// <summary>The part of a figure that the solid moves with.</summary>
+    public string Part { get; init; } = "";
+
     /// <summary>The axis from end to end.</summary>
     public int Axis { get; init; } = 1;
 
@@ -35,20 +41,44 @@ sealed record Solid(Instruction Source, Vec3 Min, Vec3 Max, string Paint)
         return this with { Min = min, Max = max };
     }
 
+    /// <summary>The mirror image in x, leaning the other way if this one is turned.</summary>
+    public Solid Opposite(float middle)
+    {
+        var mirror = Matrix.CreateReflection(new(Vec3.UnitX, -middle));
+        return Mirrored(0, middle) with { Turn = mirror * Turn * mirror };
+    }
+
     /// <summary>The faces before <see cref="Turn"/>.</summary>
     public IEnumerable<Face> Faces()
     {
-        var (low, high) = (Ring(-1, LowScale), Ring(1, HighScale));
-        var walls = low.Select((_, i) => (Vec3[])[low[i], low[(i + 1) % low.Length], high[(i + 1) % low.Length], high[i]]);
-        return walls.Append(low).Append(high)
+        var rings = Rings();
+        var walls = rings.Zip(rings[1..]).SelectMany(band => Walls(band.First, band.Second));
+        return walls.Append(rings[0]).Append(rings[^1])
             .Select(corners => corners.Distinct().ToArray())
             .Where(corners => corners.Length > 2)
             .Select(corners => Face.AwayFrom((Min + Max) / 2, corners));
     }
 
-    Vec3[] Ring(float end, float scale) => Array.ConvertAll(IsRound ? Octagon : Square, corner =>
+    static IEnumerable<Vec3[]> Walls(Vec3[] low, Vec3[] high) =>
+        low.Select((_, i) => (Vec3[])[low[i], low[(i + 1) % low.Length], high[(i + 1) % low.Length], high[i]]);
+
+    /// <summary>The cross-sections from end to end.</summary>
+    Vec3[][] Rings()
     {
-        var offset = Vec3.Zero;
+        if (Bevel == 0) return [Ring(IsRound ? Octagon : Square, -1), Ring(IsRound ? Octagon : Square, 1)];
+
+        var flat = Vec3.Max(Vec3.One - new Vec3(2 * Bevel) / (Max - Min), new(0.1f));
+        var (along, inner) = (flat[Axis], new Vec2(flat[(Axis + 1) % 3], flat[(Axis + 2) % 3]));
+        var cap = Array.ConvertAll(Octagon, corner => Vec2.CopySign(inner, corner));
+        var waist = Array.ConvertAll(Octagon, corner => Vec2.CopySign(Vec2.One.WithAxis(CutAxis(corner), inner[CutAxis(corner)]), corner));
+        return [Ring(cap, -1), Ring(waist, -along), Ring(waist, along), Ring(cap, 1)];
+
+        static int CutAxis(Vec2 corner) => MathF.Abs(corner.X) < 1 ? 0 : 1;
+    }
+
+    Vec3[] Ring(Vec2[] outline, float end) => Array.ConvertAll(outline, corner =>
+    {
+        var (offset, scale) = (Vec3.Zero, float.Lerp(LowScale, HighScale, (end + 1) / 2));
         (offset[Axis], offset[(Axis + 1) % 3], offset[(Axis + 2) % 3]) = (end, corner.X * scale, corner.Y * scale);
         return (Min + Max + offset * (Max - Min)) / 2;
     });

@@ -1,0 +1,71 @@
+namespace Stackory.Engine;
+
+/// <summary>A model of rigid parts that plays the clips of its rig as triggers call for them.</summary>
+public class Figure : Node
+{
+    readonly Rig rig;
+    readonly MeshNode[] parts;
+    readonly ClipPlayer[] layers;
+
+    public Figure(Rig rig)
+    {
+        this.rig = rig;
+        parts = new MeshNode[rig.Parts.Length];
+        foreach (var (i, (name, parent, offset)) in rig.Parts.Index())
+            parts[i] = (parent < 0 ? this : (Node)parts[parent]).Add(new MeshNode { Name = name, LocalPosition = offset });
+        layers = [.. rig.Clips.DistinctBy(clip => clip.Layer).Select(clip => new ClipPlayer(clip, parts.Length))];
+    }
+
+    /// <summary>A clip with a signal has begun.</summary>
+    public event Action<string>? Signalled;
+
+    public IReadOnlyList<MeshNode> Parts => parts;
+
+    /// <summary>How fast the clips play; 1 is as they were made.</summary>
+    public float Speed { get; set; } = 1;
+
+    public MeshNode Part(string name) =>
+        Array.Find(parts, part => part.Name == name) ?? throw new KeyNotFoundException($"{Name} has no part '{name}'");
+
+    public void Wear(Outfit outfit, Material material)
+    {
+        for (var i = 0; i < parts.Length; i++) (parts[i].Mesh, parts[i].Material) = (outfit.Meshes[i], material);
+    }
+
+    public void SetShadows(bool enable)
+    {
+        foreach (var part in parts) part.CastsShadows = part.ReceivesShadows = enable;
+    }
+
+    /// <summary>Fades to every clip that answers to the trigger; a figure out of sight changes at once. A clip that plays goes on.</summary>
+    public void Trigger(string trigger)
+    {
+        foreach (var clip in rig.Clips)
+            foreach (var layer in layers)
+                if (layer.Clip.Layer == clip.Layer && clip.Triggers.Contains(trigger)) layer.Play(clip, fades: IsLive);
+        if (!IsLive) Pose();
+    }
+
+    /// <summary>Plays on by some seconds, as every frame does.</summary>
+    public void Advance(float seconds)
+    {
+        foreach (var layer in layers)
+            if (layer.Advance(seconds) && layer.Clip.Signal is { } signal) Signalled?.Invoke(signal);
+        Pose();
+    }
+
+    protected internal override void Update() => Advance(Clock.Delta * Speed);
+
+    void Pose()
+    {
+        Span<float> pose = stackalloc float[parts.Length * ClipPlayer.Channels];
+        foreach (var layer in layers) layer.AddTo(pose);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var channels = pose[(i * ClipPlayer.Channels)..];
+            parts[i].LocalPosition = rig.Parts[i].Offset + new Vec3(channels[(int)Channel.MoveX..]);
+            parts[i].LocalAngles = new(channels[(int)Channel.TurnX..]);
+            parts[i].LocalScale = Vec3.One + new Vec3(channels[(int)Channel.GrowX..]);
+        }
+    }
+}
