@@ -13,5 +13,12 @@ public sealed class GameSetup
 
     public required string DataFolder { get; init; }
 
-    public ITimeSource Time { get; init; } = new ComputerTime(TimeProvider.System);
+    public IDataFiles Files { get => field ??= new DiskFiles(DataFolder); init; }
+
+    public SaveCiphers Ciphers { get; init; } = new("Stackory", "stackory-save-k1", "stackory-save-v1");
+
+    /// <summary>The computer's own clock.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public ITimeSource Time { get => field ??= new ComputerTime(Clock); init; }
 }

@@ -64,7 +64,7 @@ public sealed class Host : IDisposable
     {
         Clock.Advance(seconds);
         World.BeginFrame();
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard.Call(action, static call => call());
+        RunPosted();
         Input.BeginFrame();
         Pointer.Dispatch();
         World.Step();
@@ -81,7 +81,11 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>Lets everything know that the program is closing. Disposing without this is how a crash looks to the game.</summary>
-    public void Quit() => World.Broadcast(static behaviour => behaviour.OnQuit());
+    public void Quit()
+    {
+        World.Broadcast(static behaviour => behaviour.OnQuit());
+        RunPosted();
+    }
 
     public void Dispose()
     {
@@ -92,5 +96,10 @@ public sealed class Host : IDisposable
     {
         Logger.Log(entry.Level, entry.Error, "{Message}", entry.Message);
         Logged?.Invoke(entry);
+    }
+
+    void RunPosted()
+    {
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard.Call(action, static call => call());
     }
 }

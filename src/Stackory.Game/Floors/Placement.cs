@@ -36,6 +36,9 @@ public readonly struct Placement
     /// <summary>The low corner's opposite across the layout's centre; the walls go up from nearest to it.</summary>
     public (int x, int z) FarPoint => (Center + Offset.x + half.x, Center + Offset.z + half.z);
 
+    public bool IsOnFootprint =>
+        Footprint.Contains(LowCorner.x, LowCorner.z) && Footprint.Contains(LowCorner.x + Extent.x - 1, LowCorner.z + Extent.z - 1);
+
     /// <summary>Places a layout. An offset still to be drawn is written back to the settings, so that a redraw repeats it.</summary>
     /// <param name="below">The floor within which the stairs should stand; with none, the first offset drawn is taken.</param>
     public static Placement Of(Floor floor, FloorSettings settings, FloorType? below)

@@ -32,6 +32,16 @@ public sealed partial class ResourcesController
 
     public BonusLayout GetRandomBonusLevel(NextFloorType type) => bonusFloorsLayouts[GetLayoutName(type)];
 
+    /// <summary>Whether a floor from a save names a layout and a palette that go together, in a place on the footprint.</summary>
+    public bool CanBuild(FloorSettings floor)
+    {
+        if (floor.deg is not (0 or 90 or 180 or 270) || !floors.TryGetValue(floor.layoutName, out var layout)) return false;
+        var isDressed = bonusFloorsLayouts.TryGetValue(floor.layoutName, out var bonus)
+            ? bonus.palette == floor.paletteName
+            : tierPalettes.Contains(floor.paletteName);
+        return isDressed && (floor.isRandDelta || Placement.Of(layout, floor, below: null).IsOnFootprint);
+    }
+
     void ReadLayouts()
     {
         allLayouts = LoadFromResources<Layouts>("layouts");

@@ -3,6 +3,7 @@ namespace Stackory.Game.Floors;
 public sealed partial class ResourcesController
 {
     readonly Dictionary<string, Palette> palettes = [];
+    readonly HashSet<string> tierPalettes = [];
     Palettes allPalettes = new();
     TiersPreview tiersPreview = new();
     int lastPalette = -1, lastPaletteTier = -1;
@@ -37,6 +38,7 @@ public sealed partial class ResourcesController
     void ReadPalettes()
     {
         allPalettes = LoadFromResources<Palettes>("palettes");
+        tierPalettes.UnionWith(allPalettes.order.SelectMany(tier => allPalettes.tiers[tier].main));
         foreach (var name in allPalettes.tiers.Values.SelectMany(tier => tier.main))
             palettes[name] = LoadFromResources<Palette>("Floors/Palettes/" + name);
     }

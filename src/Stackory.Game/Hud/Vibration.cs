@@ -12,4 +12,6 @@ public static class Vibration
     public static void Upgrade() { }
     public static void Build() { }
     public static void Evolve() { }
+
+    public static bool enabled { get; set; }
 }

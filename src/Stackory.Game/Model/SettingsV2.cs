@@ -21,6 +21,9 @@ public sealed class SettingsV2
 
     public int lastLocation;
 
+    /// <summary>The measure by which two saves are compared.</summary>
+    public int FloorsInAll => locations.Sum(location => location.floorsHistory.Count);
+
     /// <summary>A copy that shares nothing changeable with this state, safe to hand to another thread.</summary>
     public SettingsV2 DeepCopy()
     {

@@ -67,10 +67,8 @@ public sealed partial class GameController(Map map) : Component
         IEnumerator<Wait> Adopt()
         {
             yield return Wait.Until(() => Levels.IsUndisturbed);
-            if (CountFloors(settings) < CountFloors(cloud)) LoadGame(cloud, applyPurchases: false);
+            if (settings.FloorsInAll < cloud.FloorsInAll) LoadGame(cloud, applyPurchases: false);
         }
-
-        static int CountFloors(SettingsV2 state) => state.locations.Sum(place => place.floorsHistory.Count);
     }
 
     public bool MinusGems(int count)

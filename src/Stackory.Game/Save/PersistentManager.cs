@@ -1,15 +1,74 @@
 namespace Stackory.Game.Save;
 
-/// <summary>Reads and writes the save files.</summary>
+/// <summary>The files that hold the player's progress: the save with its second copy, the cloud copy, and the tournament.</summary>
 public static partial class PersistentManager
 {
-    public static byte[] ReadSaving() => [];
+    public const string Saving = "saving", TempSaving = "temp_saving", CloudSaving = "cloud_saving", TournamentSaving = "tsaving";
 
-    public static float time;
-    public static readonly Dictionary<string, SettingsV2> saves = [];
-    public static SettingsV2? Load() => saves.GetValueOrDefault(GameSetup.Current.DataFolder)?.DeepCopy();
-    public static void Save(SettingsV2 settings) => saves[GameSetup.Current.DataFolder] = settings;
-    public static TournamentFeature.Tournament? LoadTournament() => null;
-    public static void SaveTournamentSaving(TournamentFeature.Tournament tournament) { }
-    public static void SendToCloud(int progress) { }
+    static IDataFiles Files => GameSetup.Current.Files;
+
+    static SaveCiphers Ciphers => GameSetup.Current.Ciphers;
+
+    public static bool HasSettingsFile() => File.Exists(PathOf(Saving));
+
+    /// <summary>The save as it is stored. It is an error when there is none.</summary>
+    public static byte[] ReadSaving() => Files.Read(Saving) ?? throw new FileNotFoundException("There is no save yet", Saving);
+
+    public static void CheckCloudSave() => PlatformsFeatures.GetCloudSave(PathOf(CloudSaving), Saving);
+
+    public static void SendToCloud(int progress) => PlatformsFeatures.SendCloudSave(PathOf(Saving), Saving, progress);
+
+    /// <summary>A cloud copy has been downloaded: the running game may adopt it.</summary>
+    public static void AvailableCloudSave()
+    {
+        try
+        {
+            if (ReadCloudSaving() is { } file) Controller.game.LoadedCloudSaving(LoadSavingByVersions(file));
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            Analytics.LogCrashReporter(error.ToString());
+            Analytics.SendCrash(error);
+        }
+    }
+
+    /// <summary>A failure is ignored: the next save writes the tournament again.</summary>
+    public static void SaveTournamentSaving(TournamentFeature.Tournament tournament) =>
+        Quietly(() => Files.Replace(TournamentSaving, Ciphers.Xor(TournamentFormat.Encode(tournament))));
+
+    /// <summary>None when there is no tournament file, or none that can be used.</summary>
+    public static TournamentFeature.Tournament? LoadTournament()
+    {
+        TournamentFeature.Tournament? tournament = null;
+        Quietly(() =>
+        {
+            if (Files.Read(TournamentSaving) is { } file) tournament = SaveRules.Checked(TournamentFormat.Decode(Ciphers.Xor(file)));
+        });
+        return tournament;
+    }
+
+    static string PathOf(string name) => Path.Combine(GameSetup.Current.DataFolder, name);
+
+    static byte[]? ReadCloudSaving()
+    {
+        var file = Files.Read(CloudSaving);
+        if (file is not []) return file;
+        Files.Delete(CloudSaving);
+        return null;
+    }
+
+    /// <summary>For work whose failure must not stop a load or a save, and is not worth a report. Returns whether it succeeded.</summary>
+    static bool Quietly(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
 }

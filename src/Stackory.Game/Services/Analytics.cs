@@ -7,6 +7,7 @@ public static partial class Analytics
 
     public static void SendLang(string systemLanguage, string choosenLanguage) { }
 
+    public static void SendCrash(Exception error) { }
     public static void SendCrash(byte[] bytes, string point, string exception) { }
 
     public static void AddToQueue(int type, Enums.AddToQueueSource source) { }
@@ -44,4 +45,6 @@ public static partial class Analytics
     public static void InitCrashReporterHandler() { }
     public static void Resume() { }
     public static void TryToCreateSocial() { }
+
+    public static void LogCrashReporter(string text) { }
 }

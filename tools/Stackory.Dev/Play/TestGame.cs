@@ -24,6 +24,9 @@ public sealed partial class TestGame : IDisposable
     public ScriptedTime Time { get; } = new();
     public string DataFolder => folder.FullName;
 
+    /// <summary>What the next opening reads and writes through.</summary>
+    public IDataFiles Files { get => field ??= new UnflushedFiles(new DiskFiles(DataFolder)); set; }
+
     /// <summary>The real seconds that a step takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -133,7 +136,7 @@ public sealed partial class TestGame : IDisposable
     void Boot(Func<Node> scene)
     {
         Host = NewHost();
-        StackoryGame.StartAt(scene, new() { DataFolder = DataFolder, Time = Time });
+        StackoryGame.StartAt(scene, new() { DataFolder = DataFolder, Files = Files, Clock = Time, Time = Time });
         Step();
     }
 }

@@ -1,0 +1,81 @@
+using System.Buffers.Binary;
+
+namespace Stackory.Game.Save;
+
+public static partial class PersistentManager
+{
+    const float CloudUploadPeriod = 30;
+
+    static readonly PerRun<WriteState> writing = new(() => new());
+
+    sealed class WriteState
+    {
+        public readonly Lock Lock = new();
+        public volatile float Time;
+        public float LastCloudSaveTime;
+        public bool IsDiskFullAlertShown, IsForbidden;
+    }
+
+    /// <summary>The game time, which the main thread hands to the save worker every frame.</summary>
+    public static float time { get => Writing.Time; set => Writing.Time = value; }
+
+    static WriteState Writing => writing.Value;
+
+    /// <summary>
+    /// Writes the second copy, reads it back, and only then replaces the save. Any thread may call it, with a state
+    /// that nothing else changes. It never fails: a failure is reported, and leaves the previous save.
+    /// </summary>
+    public static void Save(SettingsV2 settings)
+    {
+        lock (Writing.Lock)
+        {
+            if (Writing.IsForbidden) return;
+            try
+            {
+                var (plain, namesCount, tableSize) = SaveWriter.Encode(settings);
+                var file = Ciphers.Xor(plain);
+                Files.Replace(TempSaving, file);
+                CheckSaving(plain, namesCount, tableSize);
+                Files.Replace(Saving, file);
+                RequestCloudUpload(settings.FloorsInAll);
+            }
+            catch (Exception error)
+            {
+                Host.Current.Post(() => Quietly(() => Report(error)));
+            }
+        }
+    }
+
+    static void CheckSaving(byte[] written, int dictionaryCount, uint dictionarySize)
+    {
+        var read = Ciphers.Xor(Files.Read(TempSaving));
+        var sizeAt = written.Length - sizeof(uint);
+        if (read.Length < written.Length) throw new EndOfStreamException();
+        if (read[sizeAt - dictionarySize] != dictionaryCount) throw new InvalidDataException("count != dictionaryCount");
+        if (BinaryPrimitives.ReadUInt32LittleEndian(read.AsSpan(sizeAt)) != dictionarySize)
+            throw new InvalidDataException("ReadUInt32() != dictionarySize");
+        if (!read.AsSpan().SequenceEqual(written)) throw new InvalidDataException("The save reads back differently");
+    }
+
+    static void RequestCloudUpload(int floors)
+    {
+        if (time - Writing.LastCloudSaveTime <= CloudUploadPeriod) return;
+        Writing.LastCloudSaveTime = time;
+        Controller.levels.LastProgressForAndroid = floors;
+    }
+
+    static void Report(Exception error)
+    {
+        if (!error.IsDiskFull())
+        {
+            Analytics.SendCrash(error);
+            Log.Error(error);
+            Analytics.SendCrash(ReadSaving(), "persistent_manager.save", error.ToString());
+        }
+        else if (!Writing.IsDiskFullAlertShown)
+        {
+            Writing.IsDiskFullAlertShown = true;
+            Alert("disk_full", Controller.localization["not_enough_space"]);
+        }
+    }
+}

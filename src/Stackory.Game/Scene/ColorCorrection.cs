@@ -1,0 +1,3 @@
+namespace Stackory.Game.Scene;
+
+public sealed class ColorCorrection : Component;

@@ -1,0 +1,15 @@
+namespace Stackory.Dev;
+
+/// <summary>Files that are never flushed: a scripted game saves thousands of times a minute, and no power fails under it.</summary>
+sealed class UnflushedFiles(IDataFiles files) : IDataFiles
+{
+    public byte[]? Read(string name) => files.Read(name);
+
+    public void Write(string name, byte[] bytes) => files.Write(name, bytes);
+
+    public void Flush(string name) { }
+
+    public void Move(string from, string to) => files.Move(from, to);
+
+    public void Delete(string name) => files.Delete(name);
+}
