@@ -11,6 +11,7 @@ public static class ContentBuild
         new Blocks.BlocksStep(),
         new Blocks.PaintingsStep(),
         new Figures.FiguresStep(),
+        new Scenery.SceneryStep(),
 
         new Texts.TextsStep(),
 

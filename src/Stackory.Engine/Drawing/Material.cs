@@ -51,6 +51,8 @@ public sealed class Material(Shader shader)
 
     public void Set(string name, Color value) => Values[name] = value.Vector;
 
+    public void SetKeyword(string keyword, bool isOn) => _ = isOn ? Keywords.Add(keyword) : Keywords.Remove(keyword);
+
     public Material Copy() => new(Shader)
     {
         Queue = Queue,

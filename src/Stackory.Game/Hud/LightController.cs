@@ -1,14 +1,100 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>Colours the scene's light to follow the game.</summary>
-public sealed partial class LightController : Component
+/// <summary>Gives the scene its mood: the sun and the ambient light follow holding, the speed booster and dialogs, and flash.</summary>
+public sealed class LightController : Component
 {
-    public void HoldOff() { }
-    public void SpeedOn() { }
-    public void SpeedOff() { }
-    public void LightOn() { }
-    public void EvolveLight() { }
-    public void StartTapChallenge() { }
+    public static readonly Color defaultAmbientColor = new(0.6f, 0.62f, 0.72f), holdAmbientColor = new(0.64f, 0.72f, 0.88f);
+    public static readonly Color speedAmbientColor = new(0.74f, 0.62f, 0.6f), speedHoldAmbientColor = new(0.4f, 0.3f, 0.29f);
+    public static readonly Color dialogAmbientColor = new(0.68f, 0.62f, 0.52f), evolveAmbientColor = new(0.8f, 0.3f, 1.3f);
+    public static readonly Color defaultLightColor = new(0.56f, 0.5f, 0.38f), speedLightColor = new(0.6f, 0.54f, 0.4f);
+    public static readonly Color speedHoldLightColor = new(0.56f, 0.5f, 0.3f), evolveLightColor = new(0.6f, 0.26f, 0.43f);
 
-    protected override void OnCreate() => Controller.light = this;
+    const float BlendRate = 5, PulseRate = 20;
+
+    Color currentAmbientColor = defaultAmbientColor, currentLightColor = defaultLightColor;
+    Color light = defaultLightColor;
+    float intensity = 1;
+    bool isHold, isSpeed, isDialog;
+    Routine? floorFlash;
+
+    static Color Ambient { get => World.Lighting.Ambient; set => World.Lighting.Ambient = value; }
+
+    public void HoldOn() => Switch(ref isHold, true);
+
+    public void HoldOff() => Switch(ref isHold, false);
+
+    public void SpeedOn() => Switch(ref isSpeed, true);
+
+    public void SpeedOff() => Switch(ref isSpeed, false);
+
+    public void DialogOn() => Switch(ref isDialog, true);
+
+    public void DialogOff() => Switch(ref isDialog, false);
+
+    /// <summary>The flash of a finished floor.</summary>
+    public void LightOn()
+    {
+        floorFlash?.Stop();
+        var bright = Scaled(currentAmbientColor, 2);
+        floorFlash = Start(Flash(faded => Ambient = Color.Lerp(bright, currentAmbientColor, faded)));
+    }
+
+    public void StartTapChallenge()
+    {
+        currentAmbientColor = defaultAmbientColor;
+        LightOn();
+    }
+
+    /// <summary>The flash of a floor type that reaches its next tier.</summary>
+    public void EvolveLight() => Start(Flash(faded =>
+    {
+        light = Color.Lerp(evolveLightColor, currentLightColor, faded);
+        Ambient = Color.Lerp(evolveAmbientColor, defaultAmbientColor, faded);
+    }));
+
+    protected override void OnCreate()
+    {
+        Controller.light = this;
+        var lighting = World.Lighting;
+        (lighting.Ambient, lighting.SunColor) = (currentAmbientColor, light);
+        lighting.SunDirection = Quat.Euler(52, 105, 0) * Vec3.Forward;
+        (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(Footprint.Center, -4, Footprint.Center), new(52, 36, 52)));
+    }
+
+    protected override void Update()
+    {
+        var pulse = isSpeed && isHold ? 2 * Extensions.Sin01((float)(PulseRate * Clock.Now % Math.Tau)) + 1 : 1;
+        light = Color.Lerp(light, currentLightColor, Clock.Delta * BlendRate);
+        Ambient = Color.Lerp(Ambient, Scaled(currentAmbientColor, pulse), Clock.Delta * BlendRate);
+    }
+
+    protected override void LateUpdate() => World.Lighting.SunColor = Scaled(light, intensity);
+
+    static Color Scaled(Color color, float factor) => Color.From(color.Vector * factor) with { A = 1 };
+
+    void Switch(ref bool flag, bool value)
+    {
+        flag = value;
+        (currentAmbientColor, currentLightColor) = (isDialog, isHold, isSpeed) switch
+        {
+            (true, _, _) => (dialogAmbientColor, currentLightColor),
+            (_, false, false) => (defaultAmbientColor, defaultLightColor),
+            (_, true, false) => (holdAmbientColor, defaultLightColor),
+            (_, false, true) => (speedAmbientColor, speedLightColor),
+            (_, true, true) => (speedHoldAmbientColor, speedHoldLightColor),
+        };
+    }
+
+    /// <summary>Lets the sun flare and die down in a second, while the colours fade from 0 to 1.</summary>
+    IEnumerator<Wait> Flash(Action<float> fade)
+    {
+        for (var elapsed = 0f; elapsed < 1; elapsed += Clock.Delta)
+        {
+            intensity = MathF.Cos(elapsed * MathF.PI) + 2;
+            fade(MathF.Sin(elapsed * MathF.PI / 2));
+            yield return Wait.Frame;
+        }
+        intensity = 1;
+        fade(1);
+    }
 }

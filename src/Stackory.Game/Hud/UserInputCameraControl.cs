@@ -1,6 +1,44 @@
 namespace Stackory.Game.Hud;
 
-public sealed partial class UserInputCameraControl : Component
+/// <summary>Routes each frame's touches: to the tap challenge, to objects in the world, to the camera and to hold-to-build.</summary>
+public sealed class UserInputCameraControl : Component
 {
+    /// <summary>The tag of the fast-build buttons, which must not change under a finger.</summary>
+    public const string FastBuildTag = "FastBuild";
+
+    /// <summary>The history view is open, and gestures drive the camera.</summary>
     public bool userInputEnabled;
+
+    readonly CameraGestures gestures = new();
+
+    /// <summary>The first two touches that are off the interface.</summary>
+    readonly List<Touch> cameraInteractionsTouches = new(2);
+
+    readonly List<Widget> hits = [];
+
+    protected override void Update()
+    {
+        var (isObjectTapped, isTouchChanged, isOnFastBuild) = (false, false, false);
+        cameraInteractionsTouches.Clear();
+        foreach (var touch in Input.Touches)
+        {
+            var isInWorld = !Pointer.IsOverInterface(touch.FingerId);
+            if (isInWorld && cameraInteractionsTouches.Count < 2) cameraInteractionsTouches.Add(touch);
+            if (touch.Phase == TouchPhase.Began)
+            {
+                Controller.levels.Tap();
+                isObjectTapped |= isInWorld && Controller.mesh.CheckClickResults(touch);
+            }
+
+            if (touch.Phase is not (TouchPhase.Began or TouchPhase.Ended)) continue;
+            isTouchChanged = true;
+            isOnFastBuild |= Pointer.WidgetsAt(touch.Position, hits).Exists(static hit => hit.Tag == FastBuildTag);
+        }
+
+        if (isTouchChanged && !isOnFastBuild) Controller.levels.TryToChangeFastBuildIcons();
+
+        var isGesture = userInputEnabled && gestures.Follow(cameraInteractionsTouches);
+        if (!userInputEnabled) gestures.Reset();
+        Controller.mesh.SetInput(isPressing: cameraInteractionsTouches.Count > 0, isGesture || isObjectTapped);
+    }
 }

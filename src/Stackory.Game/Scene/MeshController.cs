@@ -1,64 +1,78 @@
 namespace Stackory.Game.Scene;
 
-/// <summary>The block scene.</summary>
+/// <summary>The block scene: the blocks that fall and land, the meshes they end up in, and the scenery around them.</summary>
 public sealed partial class MeshController : Component
 {
-    public CameraForwardSmooth cameraSmooth = new();
-    public GameMode mode;
+    public const int width = Footprint.Side, depth = Footprint.Side;
 
-    public void SetQualityShaders(ResourcesController.ShaderVariant quality) { }
+    /// <summary>The height at which the drone flies.</summary>
+    public const float droneY = 12;
 
-    public void RedrawChunk(int index) { }
+    public readonly NpcController npcController = new();
+    public readonly Chunks chunks;
+    public readonly BakedFloors oldLevels = new();
+    public readonly BlockMaterials materials = new();
+    public Drone? drone;
 
-    public void SetupNpcController() { }
+    readonly MapGenerator map = new();
+    readonly Sequence sequence;
+    readonly PaintingCreator paintingCreator;
+    readonly Node pooled = new("Pool");
+    readonly Pool<BlockObject> pool, customPool, paintingsPool;
+    readonly Pool<Coin> coinPool;
+    readonly Pool<Pickup> resourcePool;
+    readonly Pool<Smoke> smokePool;
 
-    public void DrawFallingBlock(BlockInfo info, int y) { }
+    public MeshController()
+    {
+        sequence = new(map);
+        chunks = new(map, sequence);
+        paintingCreator = new(materials.painting, BlockMaterials.PaintingsCount);
+        var dust = Props.Dust();
+        pool = new(() => new(), pooled, count: 40);
+        customPool = new(() => new(), pooled, count: 40);
+        paintingsPool = new(() => new(), pooled, count: 10);
+        coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
+        resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
+        smokePool = new(() => new(dust), pooled, count: 40);
+    }
 
-    public void CreateBlockWithoutFall(BlockInfo info, bool isNpc) { }
+    public CameraForwardSmooth cameraSmooth => CameraForwardSmooth.Rig;
 
-    public void SwapChunksContentAndDrawPreviousFloor(int offset, int level) { }
+    /// <summary>The opaque block material of the open location.</summary>
+    public Material main => materials.main;
 
-    public void CreateMeshAroundStairs(int startX, int endX, int startY, int endY, int startZ, int endZ) { }
+    static LevelsController Levels => Controller.levels;
 
-    public void EndOfTheLevel(int offset, int level) { }
+    /// <summary>Has a chunk re-meshed late in the frame.</summary>
+    public void RedrawChunk(int index) => chunks.Mark(index);
 
-    public void ClearForNewLevel() { }
+    public void RedrawChunk(int x, int y, int z) => chunks.MarkAround(x, y, z);
 
-    public void HideCustomBlocks() { }
+    protected override void OnCreate()
+    {
+        (Controller.mesh, Controller.map, Controller.sequence) = (this, map, sequence);
+        Node.Add(npcController, chunks, oldLevels, stairsMesh, pooled, scenery);
+        PaintBlocks();
+    }
 
-    public void TurnOffFast() { }
+    protected override void OnFirstFrame()
+    {
+        var catalogue = Controller.resources.blocks;
+        map.SetBlocks(catalogue);
+        baker.InteriorTile = catalogue.GetValueOrDefault(InteriorBlock)?.texture?.side ?? default;
+        blocksPerClick = blocksPerClickPermanent;
+    }
 
-    public void TranslateOldLevels(int height, bool withCamera) { }
+    protected override void Update()
+    {
+        lastDoorTime -= Clock.Delta;
+        if (mode == GameMode.AUTO && !isPaused) SpawnDueBlocks();
+    }
 
-    public void TranslatePlanesAsOldLevels() { }
-
-    public void DrawTwoHistoryFloors(int height, BlockInfo[,,] cubes, int[,] inner, int level) { }
-
-    public bool isPaused;
-    public bool isHold;
-    public int blocksPerClickPermanent;
-    public readonly NextPlanet nextPlanet = new();
-    public readonly Asteroids asteroids = new();
-    public void Pause() { }
-    public void Resume() { }
-    public void Clear() { }
-    public void SetHoldSpeed(int speed) { }
-    public void UpdateSpeed() { }
-    public void GenerateBlockPerTap(int count) { }
-    public void PickupMoneyAndResources(Action<int, double> sum) { }
-    public void PullProfit(Vec3 position, int index, double value) { }
-    public void TranslatePlanesByFloors(int floors) { }
-    public void LoadEarth() { }
-    public void LoadMoon() { }
-    public void HideGround() { }
-    public void ShowMoonGlow() { }
-    public void HideAsteroids(bool immediately) { }
-    public void ShowClouds() { }
-    public void HideClouds(int levels) { }
-    public void DisableFallingBlocks() { }
-    public void ShowStairs(bool show) { }
-    public void ShowOldLevels() { }
-    public void ClearBottomFloors() { }
-    public void HideFallingBlocks() { }
-    public void ResetScrollings() { }
+    protected override void LateUpdate()
+    {
+        chunks.RedrawMarked();
+        scenery.Follow(CameraForwardSmooth.main.Position);
+    }
 }

@@ -1,0 +1,42 @@
+namespace Stackory.Game.Scene;
+
+/// <summary>Shows one block outside the chunks, or a batch of cubes that fall together.</summary>
+public class CubeMesh : MeshNode
+{
+    static readonly CubeSide[] AllSides = [CubeSide.Back, CubeSide.Top, CubeSide.Left, CubeSide.Front, CubeSide.Right, CubeSide.Bottom];
+
+    /// <summary>The mesh that this node builds for itself, unlike a model, which is shared.</summary>
+    protected readonly Mesh mesh = new();
+
+    /// <summary>The catalogue entry on show; none for a batch.</summary>
+    public MeshBlock? type { get; private set; }
+
+    /// <summary>Shows an entry's model, or else a cube with its tiles that stands on the origin.</summary>
+    public void SetType(MeshBlock type)
+    {
+        this.type = type;
+        Mesh = type.mesh ?? mesh;
+        if (type is not { mesh: null, texture: { } tiles }) return;
+
+        mesh.Clear();
+        var faces = new CubeFaces(mesh, AllSides.Length);
+        foreach (var side in AllSides) faces.Add(side, Vec3.Zero, TileOf(side, tiles));
+    }
+
+    /// <summary>Shows cubes at their places in the working grid.</summary>
+    public void CreateCubes(List<BlockInfo> blocks)
+    {
+        (type, Mesh) = (null, mesh);
+        mesh.Clear();
+        foreach (var block in blocks)
+        {
+            if (block.block.texture is not { } tiles) continue;
+
+            var faces = new CubeFaces(mesh, (int)CubeSide.Bottom);
+            for (var side = CubeSide.Back; side < CubeSide.Bottom; side++)
+                faces.Add(side, new(block.parameters.x, block.Row, block.parameters.z), TileOf(side, tiles));
+        }
+    }
+
+    static TextureCoordinates TileOf(CubeSide side, TextureParam tiles) => side is CubeSide.Top or CubeSide.Bottom ? tiles.top : tiles.side;
+}

@@ -1,0 +1,105 @@
+namespace Stackory.Game.Scene;
+
+public sealed partial class MeshController
+{
+    const string InteriorBlock = "navy";
+
+    readonly FloorBaker baker = new();
+
+    /// <summary>The rooms below the current floor's stair hole.</summary>
+    readonly BlockGroupNode stairsMesh = new() { Name = "Stairs", CastsShadows = false };
+
+    /// <summary>The floor count of the last bake.</summary>
+    int lastUpperLevel = -1;
+
+    /// <summary>Bakes the grid's lowest rows as the newest finished floor, unless the history view has only redrawn an old one.</summary>
+    public void SwapChunksContentAndDrawPreviousFloor(int offset, int level)
+    {
+        if (lastUpperLevel >= level) return;
+
+        lastUpperLevel = level;
+        DropFloorsBeyond(Sequence.visibilityCount - 1);
+        var floor = oldLevels.AddOnTop(offset);
+        Bake(floor, offset, sequence.cubes, sequence.inner);
+
+        // A door that fell into place is not in the grid, and an entrance must not lose it.
+        foreach (var block in customPool)
+        {
+            ref readonly var door = ref block.bounce.type;
+            if (block is { Active: true, Door: not null } && door.Row >= 0 && door.Row < offset
+                && !sequence.cubes[door.parameters.x, door.Row, door.parameters.z].Exists) baker.AddModel(floor, door, door.Row);
+        }
+    }
+
+    public void CreateMeshAroundStairs(int startX, int endX, int startY, int endY, int startZ, int endZ)
+    {
+        stairsMesh.LocalPosition = Vec3.Zero;
+        baker.BakeInterior(stairsMesh, new(new(startX, startY, startZ), new(endX, endY, endZ)), sequence.cubes, sequence.inner);
+    }
+
+    /// <summary>Follows the grid down by a number of rows, with every live object, the scenery and the camera.</summary>
+    public void EndOfTheLevel(int offset, int level)
+    {
+        RemoveDoors();
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+            foreach (var block in blocks)
+                if (block.Active && !block.bounce.Sink(offset)) block.Active = false;
+        for (var i = chests.Count - 1; i >= 0; i--)
+            if (!chests[i].Sink(offset)) RemoveChest(i);
+
+        foreach (var coin in coinPool) coin.Sink(offset);
+        foreach (var token in resourcePool) token.Sink(offset);
+        foreach (var smoke in smokePool) smoke.LocalPosition += Vec3.Down * offset;
+        npcController.EndOfTheFloor(level, offset);
+
+        stairsMesh.LocalPosition += Vec3.Down * offset;
+        TranslatePlanes(offset);
+        asteroids.Sink(offset);
+        cameraSmooth.ChangeY(offset);
+        chunks.MarkAll();
+    }
+
+    /// <summary>Empties the scene of its tower. Coins in the air fly on.</summary>
+    public void Clear()
+    {
+        pool.HideAll();
+        customPool.HideAll();
+        paintingsPool.HideAll();
+        smokePool.HideAll();
+        resourcePool.HideAll();
+        RemoveDoors();
+        ClearForNewLevel();
+        npcController.Clear();
+
+        chunks.Clear();
+        stairsMesh.Clear();
+        oldLevels.Clear();
+        this.KillTweens();
+        (isPaused, lastUpperLevel, lastGeneratedFloor) = (false, -1, -1);
+    }
+
+    /// <summary>Records every block that is still in the air as landed, without any effects. The caller redraws the chunks.</summary>
+    public void DisableFallingBlocks()
+    {
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool])
+            foreach (var block in blocks)
+                if (block.bounce.IsLanding)
+                    foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);
+        HideFallingBlocks();
+    }
+
+    void Bake(BlockGroupNode floor, int height, BlockInfo[,,] cubes, int[,] inner)
+    {
+        floor.Paint(main, materials.translucent);
+        baker.BakeShell(floor, height, cubes, inner);
+    }
+
+    void DropFloorsBeyond(int kept)
+    {
+        while (oldLevels.Count > kept)
+        {
+            oldLevels.DropLowest();
+            sequence.MinusOneChild();
+        }
+    }
+}

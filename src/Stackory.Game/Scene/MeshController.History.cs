@@ -1,0 +1,68 @@
+namespace Stackory.Game.Scene;
+
+public sealed partial class MeshController
+{
+    /// <summary>A floor's last block is on its way down, and the floor would not end if it were hidden.</summary>
+    public bool IsLastBlockFalling => lastBlock is { IsLanding: true } bounce && bounce.Carries(BlockOrderMask.LAST);
+
+    /// <summary>The drop that has most recently carried a floor's last block.</summary>
+    internal Bounce? lastBlock;
+
+    /// <summary>Scrolls the baked floors by one step of the history view.</summary>
+    public void TranslateOldLevels(int height, bool withCamera)
+    {
+        oldLevels.ScrollBy(height);
+        if (!withCamera) return;
+
+        cameraSmooth.ChangeY(-height);
+        TranslatePlanes(-height);
+    }
+
+    /// <summary>Bakes the grid's lowest rows as floor <paramref name="level"/>, under the lowest baked floor.</summary>
+    public void DrawTwoHistoryFloors(int height, BlockInfo[,,] cubes, int[,] inner, int level)
+    {
+        var floor = oldLevels.AddBelow(height);
+        Bake(floor, height, cubes, inner);
+
+        // The ground was placed by the average height of the floors that were never drawn.
+        if (level == 1) FixPlanes(scenery.GroundY - floor.Position.Y);
+    }
+
+    /// <summary>Drops the floors that the history view has baked.</summary>
+    public void ClearBottomFloors() => DropFloorsBeyond(Sequence.visibilityCount);
+
+    public void ResetScrollings() => oldLevels.ResetScrolling();
+
+    public void ShowOldLevels() => oldLevels.ShowHidden();
+
+    public void ShowStairs(bool show) => stairsMesh.Active = show;
+
+    /// <summary>Starts a redraw, which takes over the objects on show instead of adding to them.</summary>
+    public void HideCustomBlocks()
+    {
+        TurnFast(true);
+        RemoveDoors();
+    }
+
+    /// <summary>Ends a redraw: the objects that it did not take over go.</summary>
+    public void TurnOffFast()
+    {
+        TurnFast(false);
+        chunks.MarkAll();
+    }
+
+    /// <summary>Removes the blocks in the air without recording them.</summary>
+    public void HideFallingBlocks()
+    {
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+            foreach (var block in blocks)
+                if (block.bounce.Enabled) block.Active = false;
+    }
+
+    void TurnFast(bool enabled)
+    {
+        customPool.TurnFast(enabled);
+        paintingsPool.TurnFast(enabled);
+        npcController.TurnFast(enabled);
+    }
+}

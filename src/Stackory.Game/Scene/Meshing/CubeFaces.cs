@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+
+namespace Stackory.Game.Scene;
+
+/// <summary>The sides of a cube, in the order in which they are meshed.</summary>
+enum CubeSide { Back, Left, Top, Front, Right, Bottom }
+
+/// <summary>Writes cube faces into room that it has made at the end of a mesh.</summary>
+ref struct CubeFaces
+{
+    /// <summary>The shade of a corner, which the block shaders read from the red channel.</summary>
+    public const uint White = 0xffffffff, Shadow = 0xff808080, FullShadow = 0xff4d4d4d;
+
+    // A face stops a hair short of its tile's edges, so that the neighbouring tiles never show.
+    const float Margin = TextureCoordinates.TileSize / 512, Tile = TextureCoordinates.TileSize - 2 * Margin;
+
+    readonly Span<Vertex> vertices;
+    readonly Span<int> indices;
+    readonly int first;
+    int written;
+
+    public CubeFaces(Mesh mesh, int count) => first = mesh.Grow(4 * count, 6 * count, out vertices, out indices);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(
+        CubeSide side, Vec3 cell, TextureCoordinates tile,
+        uint lowLeft = White, uint lowRight = White, uint highLeft = White, uint highRight = White)
+    {
+        var (corner, right, up, normal) = Frame(side);
+        corner += cell;
+        var (u, v) = (tile.u * TextureCoordinates.TileSize + Margin, tile.v * TextureCoordinates.TileSize + Margin);
+
+        var quad = vertices.Slice(4 * written, 4);
+        Put(ref quad[0], corner, normal, u, v, lowLeft);
+        Put(ref quad[1], corner + right, normal, u + Tile, v, lowRight);
+        Put(ref quad[2], corner + up, normal, u, v + Tile, highLeft);
+        Put(ref quad[3], corner + right + up, normal, u + Tile, v + Tile, highRight);
+
+        var order = indices.Slice(6 * written, 6);
+        var n = first + 4 * written++;
+        (order[0], order[1], order[2], order[3], order[4], order[5]) = (n, n + 2, n + 1, n + 2, n + 3, n + 1);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Put(ref Vertex vertex, Vec3 position, Vec3 normal, float u, float v, uint shade) =>
+        (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color) = (position, normal, new(u, v), shade);
+
+    /// <summary>A side's low left corner and its edges, as seen from outside a cube that stands on the origin.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vec3 corner, Vec3 right, Vec3 up, Vec3 normal) Frame(CubeSide side) => side switch
+    {
+        CubeSide.Back => (new(-0.5f, 0, -0.5f), Vec3.UnitX, Vec3.UnitY, new(0, 0, -1)),
+        CubeSide.Left => (new(-0.5f, 0, 0.5f), new(0, 0, -1), Vec3.UnitY, new(-1, 0, 0)),
+        CubeSide.Top => (new(-0.5f, 1, -0.5f), Vec3.UnitX, Vec3.UnitZ, Vec3.UnitY),
+        CubeSide.Front => (new(0.5f, 0, 0.5f), new(-1, 0, 0), Vec3.UnitY, Vec3.UnitZ),
+        CubeSide.Right => (new(0.5f, 0, -0.5f), Vec3.UnitZ, Vec3.UnitY, Vec3.UnitX),
+        _ => (new(-0.5f, 0, 0.5f), Vec3.UnitX, new(0, 0, -1), new(0, -1, 0)),
+    };
+}

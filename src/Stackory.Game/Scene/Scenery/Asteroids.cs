@@ -1,0 +1,88 @@
+namespace Stackory.Game.Scene;
+
+/// <summary>The rocks that tumble past the tower on the way to Mars.</summary>
+public sealed class Asteroids : Node
+{
+    public const int Variants = 3;
+    const int Rocks = 9;
+
+    readonly Asteroid[] asteroids = new Asteroid[Rocks];
+    int counter;
+
+    public Asteroids()
+    {
+        var material = new Material(Assets.Shader("rock"));
+        for (var i = 0; i < Rocks; i++) asteroids[i] = Add(new Asteroid(Props.Model($"asteroid_{i % Variants}"), material));
+    }
+
+    public bool IsShowing => Active;
+
+    public void Show() => Active = true;
+
+    /// <summary>Hides the field once no rock is in the middle of its pass.</summary>
+    public void Hide()
+    {
+        counter = 0;
+        foreach (var rock in asteroids) rock.Hide(Hided);
+    }
+
+    /// <summary>Follows the tower down.</summary>
+    public void Sink(int rows)
+    {
+        foreach (var rock in asteroids) rock.LocalPosition += Vec3.Down * rows;
+    }
+
+    void Hided()
+    {
+        if (++counter == Rocks) Active = false;
+    }
+}
+
+/// <summary>One rock, which passes behind the tower again and again.</summary>
+public sealed class Asteroid : MeshNode
+{
+    const float Speed = 6, OutOfSight = 0.1f;
+
+    Vec3 rotation;
+    Tween? tween;
+    Action? hided;
+
+    public Asteroid(Mesh mesh, Material material) : base(mesh, material) => CastsShadows = false;
+
+    /// <summary>Stops after this pass, or at once near either end of it.</summary>
+    public void Hide(Action hided)
+    {
+        if (tween is { IsActive: true, Progress: >= OutOfSight and <= 1 - OutOfSight })
+        {
+            this.hided = hided;
+            return;
+        }
+
+        tween?.Kill();
+        hided();
+    }
+
+    protected override void OnActivate()
+    {
+        hided = null;
+        Pass();
+    }
+
+    protected override void OnDeactivate() => tween?.Kill();
+
+    protected override void Update() => Rotate(rotation * (Clock.Delta * 0.5f));
+
+    void Pass()
+    {
+        rotation = new(Rng.Range(-90f, 90f), Rng.Range(-90f, 90f), Rng.Range(-90f, 90f));
+        UniformScale = Rng.Range(0.2f, 1f);
+        var (sin, cos) = MathF.SinCos(Rng.Range(10f, 80f) * Maths.DegToRad);
+        var distance = Rng.Range(60f, 100f);
+        var (onX, onZ) = (new Vec3(distance / cos, 0, 0), new Vec3(0, 0, distance / sin));
+        var (from, to) = Rng.Range(0, 2) == 1 ? (onX, onZ) : (onZ, onX);
+
+        LocalPosition = from with { Y = -0.3f * distance };
+        tween = this.TweenValue(0, 1, distance / Speed, way => LocalPosition = Vec3.Lerp(from, to, way) with { Y = LocalPosition.Y })
+            .OnComplete(() => (hided ?? Pass)());
+    }
+}

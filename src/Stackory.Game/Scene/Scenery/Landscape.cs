@@ -1,0 +1,67 @@
+namespace Stackory.Game.Scene;
+
+/// <summary>The ground that the tower stands on, with its islands or craters as children.</summary>
+public sealed class Landscape : MeshNode
+{
+    public const float WaterLine = 0.875f;
+
+    /// <summary>How far the model of an island reaches below its water line, which is at its origin.</summary>
+    public const float Draught = 5;
+
+    public const int Variants = 5;
+
+    const int Spots = 170;
+    const float Nearest = 62, Growth = 1.0205f, GoldenAngle = 137.508f;
+
+    readonly List<Material> materials = [];
+
+    public Landscape()
+    {
+        Material = NewMaterial(scale: 1, queue: 2050);
+
+        // A spiral whose islands grow with their distance looks equally full from every height.
+        for (var i = 0; i < Spots; i++)
+        {
+            var distance = Nearest * MathF.Pow(Growth, i);
+            var scale = MathF.Pow(distance / Nearest, 0.8f) * (0.42f + i * 7 % 5 * 0.05f);
+            Add(new MeshNode(null, NewMaterial(scale, queue: 2100))
+            {
+                LocalPosition = Quat.Euler(0, 52 + i * GoldenAngle, 0) * new Vec3(0, WaterLine, distance),
+                LocalAngles = new(0, i / Variants * 90, 0),
+                UniformScale = scale,
+                CastsShadows = false,
+                ReceivesShadows = false,
+            });
+        }
+    }
+
+    public void ShowIslands() => Show("earth_ground", "island", isMoon: false);
+
+    public void ShowCraters() => Show("moon_ground", "crater", isMoon: true);
+
+    public void SetWaterLevel(float y)
+    {
+        foreach (var material in materials) material.Set("_WaterLevel", y);
+    }
+
+    public void SetQuality(bool isHigh)
+    {
+        Material?.SetKeyword("HAS_SHADOWS", isHigh);
+        foreach (var material in materials) material.SetKeyword(Sea.Ripples, isHigh);
+    }
+
+    Material NewMaterial(float scale, int queue)
+    {
+        var material = Sea.NewMaterial(queue);
+        material.Set("_WaterDepth", 1 / (Draught * scale));
+        materials.Add(material);
+        return material;
+    }
+
+    void Show(string ground, string spot, bool isMoon)
+    {
+        Mesh = Props.Model(ground);
+        for (var i = 0; i < Spots; i++) ((MeshNode)Children[i]).Mesh = Props.Model($"{spot}_{i % Variants}");
+        foreach (var material in materials) material.SetKeyword("MOON", isMoon);
+    }
+}

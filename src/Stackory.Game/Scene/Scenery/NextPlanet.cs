@@ -1,0 +1,39 @@
+namespace Stackory.Game.Scene;
+
+/// <summary>Where the tower is heading: the Moon as seen from the Earth, or Mars as seen from the Moon.</summary>
+public sealed class NextPlanet : Node
+{
+    const float Altitude = 1200, ClimbShare = 1f / 7;
+
+    /// <summary>The heights above the planet of floors 600 and 1000, between which the body comes near.</summary>
+    const float FirstSeen = 2250, Reached = 3750;
+
+    /// <summary>The camera looks steeply down, so the body keeps to this spot of the sky beside the tower's top.</summary>
+    static readonly Vec3 Bearing = Quat.Euler(39.5f, 50.5f, 0) * Vec3.Forward;
+
+    static readonly string[] Models = ["moon_ball", "mars_ball"];
+
+    readonly MeshNode body = new(null, new(Assets.Shader("rock"))) { CastsShadows = false, LocalAngles = new(20, 0, 15) };
+
+    public NextPlanet() => Add(body);
+
+    public bool IsNextPlanetShow => Active;
+
+    /// <summary>False while the history view is back below the clouds.</summary>
+    public bool IsInSight { get => body.Enabled; set => body.Enabled = value; }
+
+    public void Show(int index) => (Active, body.Mesh) = (true, Props.Model(Models[index]));
+
+    public void Hide() => Active = false;
+
+    /// <param name="height">The camera's height above the planet.</param>
+    public void Place(float planetY, float height)
+    {
+        LocalPosition = Vec3.Up * (planetY + Altitude + (height - Altitude) * ClimbShare);
+        var distance = MathF.Max(planetY + height - LocalPosition.Y, 100) / -Bearing.Y;
+        body.LocalPosition = (Bearing * distance) with { Y = 0 };
+        body.UniformScale = distance * Maths.Lerp(0.035f, 0.075f, Maths.InverseLerp(FirstSeen, Reached, height));
+    }
+
+    protected override void Update() => body.Rotate(Vec3.Up * Clock.Delta);
+}
