@@ -5,6 +5,8 @@ public sealed partial class SoundController : Component
 {
     public void PlayAddToQueue() { }
     public void PlaySettings() { }
+    public void Play(Enums.DoorSound sound) { }
+    public void PlayClipForMaterial(string? material, float pitch, Vec3 position) { }
     public void PlayFloorBuilt() { }
     public void PlayOpenMenu() { }
     public void PlayCloseMenu() { }

@@ -25,6 +25,13 @@ public sealed partial class UIController : Component
     public void ChangeFastBuildButtons(TypeFloor?[] types) { }
     public void CheckBoughtGod() { }
     public void CloseShop() { }
+    public Ray pointsCounterPos => CameraForwardSmooth.main.ViewportToRay(new(0.5f, 0.95f));
+    public Ray GetCounterPos(int index) => pointsCounterPos;
+    public void ShowCointText(Vec3 position, double v) { }
+    public void ShowResourceText(Vec3 position, double v, int index) { }
+    public void UpdateBlocksMaterial(Material material) { }
+    public void HoldOn() { }
+    public void HoldOff() { }
     public void ShowBoostActivated() { }
     public void DisableAds(bool disable) { }
     public void DisableSpeedButtonAndSetTimer(float time) { }

@@ -54,7 +54,7 @@ public sealed partial class MeshController
     public void TranslatePlanes(float offset)
     {
         scenery.Sink(offset);
-        if (drone is { isFly: true }) drone.Node.Position += Vec3.Down * offset;
+        if (drone is { isFly: true }) drone.Position += Vec3.Down * offset;
     }
 
     public void TranslatePlanesByFloors(int floors) => TranslatePlanes(avgFloorHeight * floors);

@@ -4,6 +4,8 @@ namespace Stackory.Game.Services;
 public static partial class Analytics
 {
     public static void SendCurrentFloor(string floor) { }
+    public static void BonusChestFalled() { }
+    public static void BonusChestClicked() { }
 
     public static void SendLang(string systemLanguage, string choosenLanguage) { }
 

@@ -79,10 +79,10 @@ public sealed class Asteroid : MeshNode
         var (sin, cos) = MathF.SinCos(Rng.Range(10f, 80f) * Maths.DegToRad);
         var distance = Rng.Range(60f, 100f);
         var (onX, onZ) = (new Vec3(distance / cos, 0, 0), new Vec3(0, 0, distance / sin));
-        var (from, to) = Rng.Range(0, 2) == 1 ? (onX, onZ) : (onZ, onX);
+        var (start, end) = Rng.Range(0, 2) == 1 ? (onX, onZ) : (onZ, onX);
 
-        LocalPosition = from with { Y = -0.3f * distance };
-        tween = this.TweenValue(0, 1, distance / Speed, way => LocalPosition = Vec3.Lerp(from, to, way) with { Y = LocalPosition.Y })
+        LocalPosition = start with { Y = -0.3f * distance };
+        tween = this.TweenValue(0, 1, distance / Speed, way => LocalPosition = Vec3.Lerp(start, end, way) with { Y = LocalPosition.Y })
             .OnComplete(() => (hided ?? Pass)());
     }
 }

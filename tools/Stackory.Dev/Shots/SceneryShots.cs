@@ -1,0 +1,33 @@
+namespace Stackory.Dev;
+
+/// <summary>The tower being built at each stage of a location, in both qualities.</summary>
+public abstract class SceneryShots(int location, params int[] floors) : ShotGroup
+{
+    public override void Take(Studio studio)
+    {
+        foreach (var floor in floors)
+        {
+            using var game = floor == 1
+                ? TestGame.WithTower(1, queued: 1, location, save => save.locations[location].lastFloorCount = 1)
+                : TestGame.WithTower(floor - 1, queued: 1, location, seed: floor);
+            game.Step(10).Press(TestGame.OpenScene);
+            Controller.mesh.SetHoldSpeed(60);
+            game.RunUntil(() => Controller.sequence.GetCountToEnd() is > 0 and < 30);
+            studio.Save($"{floor:0000}-high");
+
+            LocalSettings.Get().Quality = 0;
+            game.Step();
+            studio.Save($"{floor:0000}-low");
+        }
+    }
+}
+
+public sealed class EarthShots() : SceneryShots(location: 0, 1, 5, 50, 150, 295, 320, 650, 1000)
+{
+    public override string Name => "earth";
+}
+
+public sealed class MoonShots() : SceneryShots(location: 1, 1, 50, 320, 650, 1000)
+{
+    public override string Name => "moon";
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Stackory.Dev;
+
+/// <summary>Writes screenshots from the real renderer.</summary>
+public static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var groups = Plugins.All<ShotGroup>();
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the PNG files go." };
+        var names = Plugins.Choice("groups", groups.Select(group => group.Name));
+        var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
+
+        var command = new Command("shots", "Takes screenshots of the game.") { folder, names, width };
+        command.SetAction(given =>
+        {
+            var target = Directory.CreateDirectory(given.GetRequiredValue(folder).FullName).FullName;
+            var pixels = given.GetValue(width);
+            using var camera = new OffscreenCamera(pixels, (int)(pixels * StackoryGame.CanvasSize.Y / StackoryGame.CanvasSize.X));
+            foreach (var group in groups.Where(group => given.Chose(names, group.Name)))
+            {
+                var studio = new Studio(camera, target, group.Name);
+                group.Take(studio);
+                Console.WriteLine($"{group.Name}: {studio.Count}");
+            }
+        });
+        return command;
+    }
+}

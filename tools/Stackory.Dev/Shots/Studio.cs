@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Stackory.Dev;
+
+/// <summary>Takes one group's pictures of the running game.</summary>
+public sealed class Studio(OffscreenCamera camera, string folder, string group)
+{
+    public int Count { get; private set; }
+
+    /// <summary>Saves the frame last stepped as "group-name.png".</summary>
+    public void Save(string name)
+    {
+        using var picture = Capture();
+        Save(name, picture);
+    }
+
+    public SKBitmap Capture() => camera.Capture(Host.Current);
+
+    /// <summary>Saves pictures of one size side by side, scaled to a width, and disposes of them.</summary>
+    public void SaveSheet(string name, IReadOnlyList<SKBitmap> pictures, int columns, int cellWidth = 300)
+    {
+        var cellHeight = cellWidth * pictures[0].Height / pictures[0].Width;
+        using var sheet = new SKBitmap(columns * cellWidth, (pictures.Count + columns - 1) / columns * cellHeight);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.Black);
+        foreach (var (i, picture) in pictures.Index())
+        {
+            using var image = SKImage.FromBitmap(picture);
+            var cell = SKRect.Create(i % columns * cellWidth, i / columns * cellHeight, cellWidth, cellHeight);
+            canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            picture.Dispose();
+        }
+        Save(name, sheet);
+    }
+
+    void Save(string name, SKBitmap picture)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(folder, $"{group}-{name}.png"), png.AsSpan());
+        Count++;
+    }
+}
