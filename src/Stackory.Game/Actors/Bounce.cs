@@ -46,14 +46,6 @@ public sealed class Bounce : Component
         }
 
         Enabled = true;
-        if (IsLanding && Carries(BlockOrderMask.LAST)) Controller.mesh.lastBlock = this;
-    }
-
-    public bool Carries(int mask)
-    {
-        foreach (ref readonly var block in Blocks)
-            if (block.mask.Has(mask)) return true;
-        return false;
     }
 
     /// <summary>Follows the tower down, and tells whether the node is still needed: moving, or not in the rows just baked.</summary>

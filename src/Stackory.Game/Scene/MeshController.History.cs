@@ -2,12 +2,6 @@ namespace Stackory.Game.Scene;
 
 public sealed partial class MeshController
 {
-    /// <summary>A floor's last block is on its way down, and the floor would not end if it were hidden.</summary>
-    public bool IsLastBlockFalling => lastBlock is { IsLanding: true } bounce && bounce.Carries(BlockOrderMask.LAST);
-
-    /// <summary>The drop that has most recently carried a floor's last block.</summary>
-    internal Bounce? lastBlock;
-
     /// <summary>Scrolls the baked floors by one step of the history view.</summary>
     public void TranslateOldLevels(int height, bool withCamera)
     {

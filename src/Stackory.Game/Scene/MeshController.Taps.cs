@@ -28,7 +28,7 @@ public sealed partial class MeshController
                 OpenSmallChest(chest);
                 return true;
             case Layers.Drone when Within(miss, DroneReach) && drone is { IsReady: true }:
-                Levels.ShowDrone(drone);
+                Levels.ShowDrone();
                 Controller.sound.PlayDroneTap();
                 return true;
             case Layers.BonusChest when Within(miss + ChestRise, GoldenChestReach):

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Stackory.Game.Floors.ResourcesController;
 
 namespace Stackory.Dev;
 
@@ -32,8 +33,8 @@ public sealed class LayoutShots : FloorShots
     public override void Take(Studio studio)
     {
         using var game = TestGame.New();
-        var (layouts, tiers) = (GameJson.Read<Layouts>(Assets.Json("layouts")), Controller.resources.GetAllTiers());
-        var special = GameJson.Read<BonusLayouts>(Assets.Json("bonus_floors")).floors;
+        var (layouts, tiers) = (LoadFromResources<Layouts>("layouts"), Controller.resources.GetAllTiers());
+        var special = LoadFromResources<BonusLayouts>("bonus_floors").floors;
         foreach (var (sheet, types) in layouts.order.Chunk(4).Index())
         {
             var floors = types.SelectMany(type => layouts.types[type]).Select((layout, i) => (layout, $"{tiers[i % tiers.Length]}_1"));
