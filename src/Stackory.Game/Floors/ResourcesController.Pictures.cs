@@ -5,7 +5,7 @@ public sealed partial class ResourcesController
     const int TokenSpin = 180;
 
     /// <summary>The pictures of a floor type, and its resource's token with that token's spin in degrees a second.</summary>
-    public sealed record FloorIcon(Sprite medium, Sprite big, Sprite resource, Sprite ring, Mesh resourceMesh, int speed);
+    public sealed record FloorIcon(Sprite medium, Sprite big, Sprite resource, Sprite ring, Sprite plate, Mesh resourceMesh, int speed);
 
     public readonly FloorIcon[] floorsIcons =
         Array.ConvertAll(["homes", "farm", "cafe", "workshop", "library", "studio", "lab", "observatory"], IconOf);
@@ -35,7 +35,8 @@ public sealed partial class ResourcesController
     static FloorIcon IconOf(string type)
     {
         var (tile, token) = (Sprite.Named($"types/{type}"), Assets.Mesh($"Models/Tokens/{type}"));
-        return new(tile, tile, Sprite.Named($"resources/{type}"), Sprite.Named($"rings/{type}"), token, TokenSpin);
+        var (ring, plate) = (Sprite.Named($"rings/{type}"), Sprite.Named($"ui/plate_{type}"));
+        return new(tile, tile, Sprite.Named($"resources/{type}"), ring, plate, token, TokenSpin);
     }
 
     static Sprite[] Numbered(string folder, int first, int last) =>

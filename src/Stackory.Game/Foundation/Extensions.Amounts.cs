@@ -12,24 +12,26 @@ public static partial class Extensions
 
     /// <summary>An amount as the player reads it: 999, 1.23K, 45.6M, 1aa. Decimals are cut off, never rounded.</summary>
     /// <param name="isDecimal">Shows decimals below 1000 too.</param>
-    public static string ToKMB(this double num, bool isDecimal = false)
+    public static string ToKMB(this double num, bool isDecimal = false) => num is >= 0 and < 1000 && !isDecimal
+        ? IntegerToString.get[(int)num]
+        : (amountBuilder ??= new()).Clear().AppendKMB(num, isDecimal).ToString();
+
+    /// <summary>Appends what <see cref="ToKMB"/> gives, without making a string of it.</summary>
+    public static StringBuilder AppendKMB(this StringBuilder text, double num, bool isDecimal = false)
     {
         var amount = double.IsNaN(num) ? 0 : Math.Min(Math.Abs(num), double.MaxValue);
-        if (amount < 1000 && !isDecimal && !(num < 0)) return IntegerToString.get[(int)amount];
-
         var thousands = CountThousands(amount);
         var leading = amount / Math.Pow(10, 3 * thousands);
         var whole = Math.Min((int)leading, 999);
         var hundredths = Math.Min((int)(leading * 100) - whole * 100, 99);
 
-        var text = (amountBuilder ??= new()).Clear();
         if (num < 0) text.Append('-');
         text.Append(IntegerToString.get[whole]);
 
         if (thousands > 0) text.AppendDecimals(whole, hundredths).AppendSymbols(thousands - 1);
         else if (isDecimal && hundredths == 0) text.Append(".0");
         else if (isDecimal) text.AppendDecimals(whole, hundredths);
-        return text.ToString();
+        return text;
     }
 
     static int CountThousands(double amount)

@@ -14,6 +14,8 @@ public sealed partial class UIController : Component
     public readonly TimeToAd timeToAd = new();
     public bool AreUpgradesOrMapOrBuildMenusShown() => false;
     public bool IsTournamentPopupShow() => false;
+    public string GetLightColor(int index) => "#fff";
+    public Sprite GetFloorPreview(int index) => Controller.resources.floorsIcons[index].medium;
     public float GetTapProgressEllapsedTime() => 0;
     public Vec2 GetLastShopClickedItemPosition() => default;
     public FastNewFloor GetFastFloorByIndex(int slot) => new();

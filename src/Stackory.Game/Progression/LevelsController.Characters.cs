@@ -67,7 +67,7 @@ public sealed partial class LevelsController
 
     bool IsAvailable(CharacterInfo character) => character.floor == AnyFloor || types[character.floor].isOpen;
 
-    int OwnedLevel(CharacterInfo character) => characters.Find(owned => owned.info.name == character.name)?.level ?? 0;
+    public int OwnedLevel(CharacterInfo character) => characters.Find(owned => owned.info.name == character.name)?.level ?? 0;
 
     void RestoreCharacters(CharacterSettings[] saved)
     {

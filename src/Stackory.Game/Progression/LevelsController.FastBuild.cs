@@ -10,7 +10,8 @@ public sealed partial class LevelsController
 
     TypeFloor?[] lastFastBuild = new TypeFloor?[FastBuildSlots];
 
-    OddFloor nextOddFloor;
+    public OddFloor nextOddFloor;
+
     bool isOddShown;
     double lastOddTime;
     int lastCake;

@@ -14,11 +14,13 @@ public class Popup : Image
 
     public bool IsClosing { get; private set; }
 
-    public void Open()
+    public void Open() => Open(StartY, restY: 0);
+
+    public void Open(float fromY, float restY)
     {
         StopMoving();
-        (AnchoredY, UniformScale, IsClosing, IgnoresPointer) = (StartY, OpeningScale, false, false);
-        slide = this.TweenAnchoredY(0, OpenTime);
+        (AnchoredY, UniformScale, IsClosing, IgnoresPointer) = (fromY, OpeningScale, false, false);
+        slide = this.TweenAnchoredY(restY, OpenTime);
         zoom = this.TweenScale(1, OpenTime).Eased(Ease.OutBack);
         Active = true;
     }

@@ -1,0 +1,77 @@
+using System.Text;
+
+namespace Stackory.Game.Menus;
+
+/// <summary>A row of the build menu: an open floor type, the next one to unlock, or a locked slot that tells nothing.</summary>
+public sealed partial class TypeFloorItem : Image
+{
+    TypeFloor? type;
+
+    public delegate void Handler(TypeFloor type, Image icon);
+
+    public event Handler? onBuild;
+
+    static Localization Words => Controller.localization;
+
+    /// <summary>Under the old balance a type opens by itself, so the next one shows only the resources that it waits for.</summary>
+    static bool UnlocksForCoins => Controller.levels.balance != Enums.BalanceType.OLD;
+
+    public void ShowLocked()
+    {
+        (type, Sprite, costs.Text) = (null, Sprite.Named("ui/plate"), "");
+        (details.Active, offer.Active, mystery.Active) = (false, false, true);
+    }
+
+    /// <param name="shown">Open, or the next to unlock.</param>
+    public void UpdateType(TypeFloor shown, double[] resources, double multiplier)
+    {
+        var isTold = shown.isOpen || UnlocksForCoins;
+        (type, details.Active, offer.Active, mystery.Active) = (shown, isTold, true, !isTold);
+        Sprite = shown.isOpen ? Controller.resources.floorsIcons[shown.index].plate : Sprite.Named("ui/plate_locked");
+        (icon.Sprite, icon.Greyscale) = (Controller.ui.GetFloorPreview(shown.index), !shown.isOpen);
+
+        var isUnlock = !shown.isOpen && UnlocksForCoins;
+        (buildText.Text, buildImage.Sprite) = isUnlock ? (Words.UNLOCK, Sprite.Named("icons/unlock")) : (Words.BUILD, Sprite.Named("icons/build"));
+        Describe(shown, multiplier);
+        UpdateCanBuild(resources);
+    }
+
+    /// <summary>Refreshes the button and the costs, which is all that a change of coins or resources can touch.</summary>
+    public void UpdateCanBuild(double[] resources)
+    {
+        if (type is null) return;
+
+        var isAffordable = type.IsAffordable && (type.isOpen || UnlocksForCoins);
+        build.Sprite = !isAffordable ? Theme.Grey.Button : type.isOpen ? Theme.Green.Button : Theme.Orange.Button;
+        buildImage.Greyscale = !isAffordable;
+        costs.SetText(CostsOf(type, resources));
+    }
+
+    static StringBuilder CostsOf(TypeFloor type, double[] resources)
+    {
+        var text = UIController.stringBuilder.Clear();
+        if (type.costs.Count == 0) return text.Append(Words.FREE);
+        if (!type.isOpen && UnlocksForCoins) return text.Append(PriceText.NamedCoin).AppendPrice(type.price, type.canUpgrade);
+
+        foreach (var (resource, amount) in type.costs)
+            text.Append($"<sprite={resource}>").AppendPrice(-amount, resources[resource] >= -amount).Append(Localization.SPACE);
+        return text;
+    }
+
+    void Describe(TypeFloor shown, double multiplier)
+    {
+        var (text, index) = (UIController.stringBuilder, shown.index);
+        info.SetText(text.Clear()
+            .Append($"<size=60><color={Controller.ui.GetLightColor(index)}>{Words.GetTypeName(index, false)}</size></color>\n")
+            .Append(Words.GetDescription(index)));
+        level.SetText(text.Clear().Append($"{Words.LVL} {shown.level}"));
+        profit.SetText(text.Clear()
+            .Append('+').AppendKMB(shown.profit).Append($"<sprite={index}>\t+")
+            .AppendKMB(shown.moneyPerFloor * multiplier).Append(PriceText.NamedCoin));
+    }
+
+    void Build()
+    {
+        if (type is not null) onBuild?.Invoke(type, icon);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>A large menu that rises from the foot of the screen and leaves the counters above it in view. It starts closed.</summary>
+public abstract class Sheet : Image
+{
+    const float SheetWidth = 1090, RestY = 24, Rise = 120, RiseTime = 0.3f;
+
+    Tween? rise;
+
+    protected Sheet(Sprite panel, float height) : base(panel) =>
+        this.Pinned(Anchor.Bottom, 0, RestY).Sized(SheetWidth, height).Blocking().Hidden();
+
+    protected override void OnActivate()
+    {
+        rise.Stop();
+        AnchoredY = RestY - Rise;
+        rise = this.TweenAnchoredY(RestY, RiseTime).Eased(Ease.OutBack);
+    }
+}

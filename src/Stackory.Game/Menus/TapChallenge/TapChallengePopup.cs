@@ -1,0 +1,69 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>The result of a tap challenge: the reward that was won or missed, and the character that a video would add.</summary>
+public sealed partial class TapChallengePopup : Popup
+{
+    const float FadeTime = 0.3f, TitleTime = 0.5f, Rise = 20;
+
+    Action<Vec2>? topAction, bottomAction;
+    Action? closed;
+    Tween? nextButton;
+
+    static Localization Words => Controller.localization;
+
+    /// <param name="level">The level that the character is owned at, 0 when it is not.</param>
+    /// <param name="top">The video button's answer, given the place that coins fly from; <paramref name="bottom"/> is the plain one.</param>
+    public void Show(bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom, Action closed)
+    {
+        (topAction, bottomAction, this.closed) = (top, bottom, closed);
+        ShowReward(win, reward, level);
+
+        var prize = win ? character : null;
+        characterContainer.Active = prize is not null;
+        if (prize is not null)
+        {
+            bonusText.Text = Words[level != 0 ? "upgrade_title" : "bonus_title"];
+            details.Show(prize, level + 1);
+        }
+
+        var (height, y, titleY) = prize is null ? (460, -140, 300) : (900, -200, 470);
+        Height = height;
+        ShowTitle(win, titleY);
+        bottomButton.Active = false;
+        nextButton.Stop();
+        nextButton = this.After(win ? 1 : 2, ShowBottomButton);
+        Open(y, y + Rise);
+    }
+
+    public void Hide()
+    {
+        (topAction, bottomAction) = (null, null);
+        nextButton.Stop();
+        heading.TweenAlpha(0, FadeTime);
+        Close(closed);
+    }
+
+    void ShowReward(bool win, double reward, int level)
+    {
+        text.SetText(UIController.stringBuilder.Clear()
+            .Append(win ? Words["your_reward"] : Words["missed_reward"]).Append(win ? '\n' : Localization.SPACE)
+            .Append("<size=88><color=#FFE14D>").AppendKMB(reward).Append("</color><sprite=0>"));
+        topButtonText.Text = Words[!win ? "claim" : level != 0 ? "claim_x3_and_upgrade" : "claim_x3_and_bonus"];
+        bottomButton.Caption.Text = win ? Words["claim"] : Words.NO_THANKS;
+    }
+
+    void ShowTitle(bool win, float y)
+    {
+        topText.Text = Words[win ? "challenge_completed" : "challenge_failed"];
+        (ribbon.Sprite, emblem.Sprite) = win ? (Theme.Green.Ribbon, Sprite.Named("icons/tournament")) : (Theme.Red.Ribbon, Sprite.Named("icons/clock"));
+        heading.KillTweens();
+        heading.At(0, y).Scaled(0.5f).Alpha = 1;
+        heading.TweenScale(1, TitleTime).Eased(Ease.OutBack);
+    }
+
+    void ShowBottomButton()
+    {
+        (bottomButton.Active, bottomButton.Alpha) = (true, 0);
+        bottomButton.TweenAlpha(1, FadeTime);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Stackory.Game.Menus;
+
+/// <summary>The tap challenge's bar and countdown. When the time runs out, it ends the challenge as lost.</summary>
+public sealed partial class TapProgress : Image
+{
+    const float SmallScale = 0.5f, ZoomTime = 0.2f, GraceTime = 0.5f;
+
+    Routine? countdown;
+    Tween? zoom;
+
+    /// <summary>Seconds since the countdown began.</summary>
+    public float ellapsedTime { get; private set; }
+
+    public void Show(float time, float delay)
+    {
+        Stop();
+        (UniformScale, Active) = (SmallScale, true);
+        zoom = this.TweenScale(1, ZoomTime).Eased(Ease.OutSine);
+        countdown = Start(CountDown(time, delay));
+    }
+
+    public void SetProgress(float progress) => fill.Value = progress;
+
+    public void Hide()
+    {
+        Stop();
+        zoom = this.TweenScale(SmallScale, ZoomTime).OnComplete(() => Active = false);
+    }
+
+    IEnumerator<Wait> CountDown(float time, float delay)
+    {
+        ellapsedTime = 0;
+        ShowTime(time, time);
+        yield return Wait.Seconds(delay);
+
+        while (ellapsedTime < time)
+        {
+            ShowTime(time - ellapsedTime, time);
+            ellapsedTime += Clock.Delta;
+            yield return Wait.Frame;
+        }
+
+        ShowTime(0, time);
+        yield return Wait.Seconds(GraceTime);
+        Controller.levels.StopChallenge(fromTimer: true, ellapsedTime);
+    }
+
+    void ShowTime(float left, float full)
+    {
+        Span<char> digits = stackalloc char[8];
+        TimeSpan.FromSeconds(left).TryFormat(digits, out var length, @"mm\:ss", CultureInfo.InvariantCulture);
+        timer.SetText(digits[..length]);
+        timerFill.Value = 1 - left / full;
+    }
+
+    void Stop()
+    {
+        countdown?.Stop();
+        zoom.Stop();
+    }
+}

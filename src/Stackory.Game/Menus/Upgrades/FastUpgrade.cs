@@ -1,0 +1,59 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>The main screen's offer of the cheapest upgrade or unlock: what it adds, and a button that repeats while held.</summary>
+public sealed partial class FastUpgrade : Image
+{
+    TypeFloor? min;
+    double pointsMultiplier;
+    bool isAd, ugradeInvalidate;
+
+    static Localization Words => Controller.localization;
+
+    bool IsForVideo => isAd && min is { canUpgrade: false };
+
+    /// <summary>However often it is called, the panel is redrawn once, late in the frame.</summary>
+    public void UpdateItem(TypeFloor min, double pointsMultiplier, bool isAd) =>
+        (this.min, this.pointsMultiplier, this.isAd, ugradeInvalidate) = (min, pointsMultiplier, isAd, true);
+
+    public void Clicked()
+    {
+        Controller.levels.FastUpdateClicked();
+        foreach (var scaler in upgradeScalers) scaler.Add();
+    }
+
+    protected override void LateUpdate()
+    {
+        // Only a tap may start a video, never a finger that holds on after the coins have run out.
+        hold.shouldStop = IsForVideo;
+        if (!ugradeInvalidate || min is null) return;
+
+        ugradeInvalidate = false;
+        fastUpgradeTitle.Text = Words.GetTypeName(min.index, false);
+        fastUpgradeLevel.SetText(UIController.stringBuilder.Clear().Append($"{Words.LVL} {min.level}"));
+        fastUpgradeIcon.Sprite = Controller.ui.GetFloorPreview(min.index);
+        ShowGains(min);
+        ShowButton(min);
+    }
+
+    void ShowGains(TypeFloor type)
+    {
+        var (now, next) = (Output.Of(type, pointsMultiplier), Output.After(type, pointsMultiplier));
+        var (profit, income) = type.isOpen ? (next.Profit - now.Profit, next.Income - now.Income) : (next.Profit, now.Income);
+
+        profitsIcon.Sprite = Controller.resources.floorsIcons[type.index].resource;
+        profitsIcon.Active = fastUpgradeProfits.Active = profit > 0;
+        fastUpgradeProfits.SetText(UIController.stringBuilder.Clear().Append('+').AppendKMB(profit));
+        fastUpgradeMoney.SetText(UIController.stringBuilder.Clear().Append('+').AppendKMB(income));
+        fastUpgradeProfits.Color = fastUpgradeMoney.Color = type.IsEvolve() ? EvolveGain : PlainGain;
+    }
+
+    void ShowButton(TypeFloor type)
+    {
+        var isOffered = type.canUpgrade || isAd;
+        var (word, hue) = !type.isOpen ? (Words.UNLOCK, Theme.Orange) : type.IsEvolve() ? (Words.EVOLVE, Theme.Purple) : (Words.UPGRADE, Theme.Green);
+
+        var text = UIController.stringBuilder.Clear().Append($"<color={(isOffered ? "#fff" : "#DDE2EE")}>{word}</color>\n");
+        textOnButton.SetText(IsForVideo ? text.Append("<size=50><sprite=3>") : text.Append("<sprite=0>").AppendPrice(type.price, type.canUpgrade));
+        button.Sprite = (isOffered ? hue : Theme.Grey).Button;
+    }
+}

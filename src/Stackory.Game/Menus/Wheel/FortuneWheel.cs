@@ -1,0 +1,71 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>A prize wheel that stops where it is told to, with an arrow that clicks at each zone and lights that blink at the end.</summary>
+public sealed partial class FortuneWheel : Widget
+{
+    public const int wheelZones = 8;
+
+    const float OneZone = 360f / wheelZones, HalfZone = OneZone / 2;
+    const float SpinTime = 5, CreepAngle = -5, BlinkTime = 0.1f, ClickAngle = 15, ClickTime = 0.3f;
+
+    float lastRotation;
+    Tween? arrowTween, lightsTween, turnTween;
+
+    /// <summary>From the start of a spin until the wheel comes to rest.</summary>
+    public bool isSpinned { get; private set; }
+
+    float Angle => Maths.Repeat(wheel.LocalAngles.Z, 360);
+
+    /// <summary>Zones are counted anticlockwise from the top of the unturned wheel.</summary>
+    public void Rotate(int goalZone)
+    {
+        var (turns, offset) = (Rng.Range(5, 7), Rng.Range(10 - HalfZone, HalfZone - 5));
+        isSpinned = true;
+        Turn(turns * 360 - OneZone * goalZone + offset - Angle).OnComplete(LightsOn);
+        Controller.sound.PlayWheelRotation();
+    }
+
+    public void LightsOff()
+    {
+        lightsTween.Stop();
+        lightsOn.Active = false;
+    }
+
+    protected override void Update()
+    {
+        var angle = Angle;
+        if (ZoneAt(angle) != ZoneAt(lastRotation)) OnHit(clockwise: Maths.DeltaAngle(lastRotation, angle) < 0);
+        lastRotation = angle;
+    }
+
+    // The creep outlasts the scene, and would turn the wheel of one that follows at once.
+    protected override void OnDeactivate()
+    {
+        turnTween.Stop();
+        isSpinned = false;
+        LightsOff();
+    }
+
+    static int ZoneAt(float angle) => (int)((angle + HalfZone) / OneZone) % wheelZones;
+
+    Tween Turn(float degrees)
+    {
+        turnTween.Stop();
+        return turnTween = wheel.TweenRotateBy(new(0, 0, degrees), SpinTime).Eased(Ease.OutCubic);
+    }
+
+    void LightsOn()
+    {
+        Turn(CreepAngle);
+        lightsTween.Stop();
+        lightsTween = this.TweenValue(0, 2, 2 * BlinkTime, phase => lightsOn.Active = phase < 1).Eased(Ease.Linear).Looping(Tween.Forever);
+        isSpinned = false;
+    }
+
+    void OnHit(bool clockwise)
+    {
+        arrowTween.Stop();
+        arrow.Turned(clockwise ? ClickAngle : -ClickAngle);
+        arrowTween = arrow.TweenLocalRotation(Quat.Identity, ClickTime);
+    }
+}
