@@ -1,15 +1,43 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>Makes a small chest tappable.</summary>
-public sealed partial class BonusChest : Component
+/// <summary>Makes a small chest worth a tap. A glow and a coin show it off until it is opened or the ceiling covers it.</summary>
+/// <param name="ceilY">The grid row of the floor's ceiling.</param>
+public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
 {
-    public Node? glow, coin;
-    public int ceilY;
-    public bool isOpened;
+    const float ShrinkSeconds = 0.3f;
 
-    public void OpenChest() => isOpened = true;
+    bool isGlowAndCoinShow = true;
 
-    protected override void OnActivate() => Controller.mesh.clickable.Add(Node);
+    public bool isOpened { get; private set; }
 
-    protected override void OnDeactivate() => Controller.mesh.clickable.Remove(Node);
+    /// <summary>Where the coins burst from.</summary>
+    public Vec3 CoinPosition => (coin.IsDestroyed ? Node : coin).Position;
+
+    public void OpenChest()
+    {
+        isOpened = true;
+        if (isGlowAndCoinShow) HideGlowAndCoin();
+        Node.Get<Chest>()?.Trigger(Chest.FastOpen);
+    }
+
+    protected override void OnDeactivate()
+    {
+        glow.KillTweens();
+        coin.KillTweens();
+    }
+
+    protected override void Update()
+    {
+        if (!isGlowAndCoinShow || ceilY >= WorkingGrid.Height) return;
+
+        var (x, z) = (Maths.RoundToInt(coin.Position.X), Maths.RoundToInt(coin.Position.Z));
+        if (Footprint.Contains(x, z) && Controller.sequence.cubes[x, ceilY, z].Exists) HideGlowAndCoin();
+    }
+
+    void HideGlowAndCoin()
+    {
+        isGlowAndCoinShow = false;
+        coin.TweenScale(0, ShrinkSeconds).OnComplete(coin.Destroy);
+        glow.TweenScale(0, ShrinkSeconds).OnComplete(glow.Destroy);
+    }
 }

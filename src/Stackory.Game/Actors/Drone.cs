@@ -1,9 +1,65 @@
 namespace Stackory.Game.Actors;
 
-public sealed partial class Drone : Node
+/// <summary>The delivery drone, which comes in over the camera, hovers about the middle of the view for a while and flies off.</summary>
+public sealed partial class Drone : Figure
 {
-    public bool isFly;
-    public bool IsReady { get; private set; }
-    public void Show(bool isOnCenter) { }
-    public void FlyAway(bool canClick) { }
+    const string Folder = "Figures/drone", EngineSound = "Sounds/drone";
+    const float FadeInSeconds = 2, PropellerSpin = 1500;
+
+    /// <summary>The two in front, then the two behind.</summary>
+    public readonly Node[] propellers;
+
+    /// <summary>Cleared while the drone's scene moves it.</summary>
+    public bool isFly = true;
+
+    readonly AudioSource audio = new() { Clip = Assets.FindClip(EngineSound), Loops = true, Volume = 0 };
+    bool isOnCenter;
+
+    public Drone() : base(Rig.Load(Folder))
+    {
+        Active = false;
+        propellers = [.. Enumerable.Range(0, 4).Select(i => Part($"propeller_{i}"))];
+        Wear(Outfit.Load($"{Folder}/drone"), new(Assets.Shader("lit")) { MainTexture = Assets.Texture("Textures/Figures/drone") });
+        SetLayerOfTree(Layers.Drone);
+        Add(audio);
+    }
+
+    /// <summary>A tap on the drone counts.</summary>
+    public bool IsReady { get; private set; } = true;
+
+    /// <param name="isOnCenter">Hovers exactly in the middle of the view, and stays until it is sent away.</param>
+    public void Show(bool isOnCenter)
+    {
+        this.isOnCenter = isOnCenter;
+        if (Active) return;
+
+        Active = true;
+        Recalculate();
+    }
+
+    public void Stop() => isFly = false;
+
+    protected override void OnActivate()
+    {
+        (IsReady, isFlyAway, isFly, timeToShow) = (true, false, true, -1);
+        audio.Play();
+        FadeSound(1, FadeInSeconds);
+        Controller.mesh.clickable.Add(this);
+    }
+
+    protected override void OnDeactivate() => Controller.mesh.clickable.Remove(this);
+
+    protected override void LateUpdate()
+    {
+        var spin = (float)(Clock.Now * PropellerSpin % 360);
+        foreach (var propeller in propellers) propeller.LocalAngles = new(0, propeller.LocalPosition.X > 0 ? spin : -spin, 0);
+        if (isFly) Fly();
+        UpdateLights();
+    }
+
+    void FadeSound(float volume, float seconds)
+    {
+        audio.KillTweens();
+        audio.TweenVolume(volume, seconds);
+    }
 }

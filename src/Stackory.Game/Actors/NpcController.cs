@@ -1,29 +1,95 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>Places the walkers.</summary>
-public sealed partial class NpcController : Component
+/// <summary>Places and dresses the walkers of the floor under construction, and finds their paths in the background.</summary>
+public sealed class NpcController : Component
 {
-    Pool<Npc>? walkers;
+    const string Cow = "cow";
 
-    Pool<Npc> Walkers => walkers ??= new(() => new Node().Add(new Npc()), Node);
+    static readonly string[] skinsDefault = ["orange_hoodie", "red_hoodie", "girl1"];
 
-    public void GenerateMapAndFreeCellsByBlockSequence(FloorType level) { }
+    readonly Node npcContainer = new("NpcContainer");
+    readonly Pool<Npc> humanPool, catPool, cowPool;
+    readonly Dictionary<string, Npc> impostersPool = [];
+    readonly MyExecutor executor = new();
 
+    WalkMap map = new(new());
+    string[] skins = [];
+
+    public NpcController() =>
+        (humanPool, catPool, cowPool) = (PoolOf(Npc.NpcType.HUMAN, 20), PoolOf(Npc.NpcType.CAT, 1), PoolOf(Npc.NpcType.COW, 3));
+
+    /// <summary>Every walker, on a floor or waiting for one.</summary>
+    public IEnumerable<Npc> Walkers => humanPool.AsList().Concat(catPool.AsList()).Concat(cowPool.AsList()).Concat(impostersPool.Values);
+
+    /// <summary>Makes this the floor on which walkers are placed from now on.</summary>
+    public void GenerateMapAndFreeCellsByBlockSequence(FloorType level) =>
+        (map, skins) = (new(level), Controller.skins.GetForLayout(level.index, level.settings.layoutName));
+
+    /// <summary>A walker for a block, which the caller activates. All but cows take the floor's next character, if there is one.</summary>
+    /// <param name="skin">What a person wears, whoever it is.</param>
     public Npc GenerateNpcInRandomPlaceWithTarget(int x, int y, int z, string name, string? skin)
     {
-        var walker = Walkers.GetCubeFromPool();
-        walker.Node.Position = new(x, y, z);
-        return walker;
+        var character = name == Cow ? null : Controller.levels.IsItBonus();
+        var (npc, worn) = (Puppet.TypeOf(character?.info), character?.info.name) switch
+        {
+            _ when name == Cow => (cowPool.GetCubeFromPool(), Cow),
+            (Npc.NpcType.IMPOSTER, { } own) => (ImposterNamed(own), own),
+            (Npc.NpcType.CAT, { } own) => (catPool.GetCubeFromPool(), own),
+            (_, var own) => (humanPool.GetCubeFromPool(), skin ?? own ?? Rng.Pick(skins is [] ? skinsDefault : skins)),
+        };
+
+        // A bonus scene may have borrowed this walker, and left it anywhere.
+        npc.Node.SetParent(npcContainer, keepWorldPose: false);
+        npc.Node.Position = new(x, y, z);
+        npc.puppet.SetSkin(worn);
+        npc.SetCharacter(character);
+        npc.Reset(name == Cow ? map.RoomAround(x, z) : map.Floor);
+        return npc;
     }
 
+    /// <summary>Starts the search for a way to a random goal of an area.</summary>
+    public PathRequest RequestPath(WalkArea area, Vec2 start)
+    {
+        var request = new PathRequest();
+        if (area.Goals.Count == 0) return request;
+
+        var goal = Rng.Pick(area.Goals);
+        executor.Execute(() => request.Answer(area.FindPath(start, goal)));
+        return request;
+    }
+
+    /// <summary>The tower has moved down: hides the walkers of a finished floor, while those of the next follow it.</summary>
     public void EndOfTheFloor(int level, int offset)
     {
-        foreach (var walker in Walkers)
-            if (walker.level <= level) walker.Node.Active = false;
-            else walker.Node.Get<Bounce>()?.type.offset -= offset;
+        foreach (var node in npcContainer)
+        {
+            if (!node.Active || node.Get<Npc>() is not { } npc) continue;
+            if (npc.level > level) npc.bounce.type.offset -= offset;
+            else node.Active = false;
+        }
     }
 
-    public void TurnFast(bool enabled) => Walkers.TurnFast(enabled);
+    public void Clear()
+    {
+        foreach (var node in npcContainer) node.Active = false;
+        foreach (var npc in Walkers) npc.level = 0;
+    }
 
-    public void Clear() => Walkers.HideAll();
+    public void TurnFast(bool enabled)
+    {
+        foreach (var pool in (ReadOnlySpan<Pool<Npc>>)[humanPool, catPool, cowPool]) pool.TurnFast(enabled);
+    }
+
+    protected override void OnCreate() => Node.Add(npcContainer);
+
+    Pool<Npc> PoolOf(Npc.NpcType type, int count) => new(() => NewWalker(type), npcContainer, count);
+
+    Npc ImposterNamed(string name) =>
+        impostersPool.TryGetValue(name, out var known) ? known : impostersPool[name] = NewWalker(Npc.NpcType.IMPOSTER);
+
+    Npc NewWalker(Npc.NpcType type)
+    {
+        var puppet = new Puppet(type) { Active = false };
+        return puppet.Add(new Npc(puppet, this));
+    }
 }

@@ -63,6 +63,8 @@ public sealed partial class UIController : Component
     public void ShowDoubleSpeedTimer() { }
     public void HideDoubleSpeedTimer() { }
     public void ShowForeverGlobalProgress() { }
+    public readonly Image[] droneLights = [];
+    public void DroneLights(IReadOnlyList<Node> propellers) { }
     public void ShowFreeDroneCoins(Vec3 position, double reward) { }
     public void ShowHintToBuild(int slot) { }
     public void ShowHoldManagerButton() { }

@@ -4,7 +4,7 @@ namespace Stackory.Game.Scene;
 
 public sealed partial class MeshController
 {
-    const string GoldenChest = "golden_chest", BonusWalkerSkin = "duckgirl";
+    const string BonusWalkerSkin = "duckgirl";
     const int WalkerRow = 2;
 
     /// <summary>The doors of the current floor, by column.</summary>
@@ -49,10 +49,9 @@ public sealed partial class MeshController
         var walker = PlaceWalker(info, WalkerRow);
         walker.profit = Levels.GetProfit();
         walker.Node.Active = false;
-        var bounce = walker.Node.Get<Bounce>() ?? walker.Node.Add(new Bounce());
-        bounce.type = info;
+        walker.bounce.type = info;
         walker.Node.Active = true;
-        bounce.Fall(false, 0, notify: true);
+        walker.bounce.Fall(false, 0, notify: true);
     }
 
     Npc PlaceWalker(in BlockInfo info, int y)
@@ -71,7 +70,7 @@ public sealed partial class MeshController
         var chest = new Chest(info.name, Controller.resources.GetUnlitChestMaterial(info.name)) { Layer = Layers.BonusNpc };
         var coin = chest.Add(Props.Coin());
         coin.LocalPosition = new(0, 2, 0);
-        chest.Add(new BonusChest { glow = chest.Add(Props.GlowBox()), coin = coin, ceilY = map.cur.size.Y });
+        chest.Add(new BonusChest(chest.Add(Props.GlowBox()), coin, ceilY: map.cur.size.Y));
         info.mask |= BONUS_CHEST;
         DropChest(info, chest);
     }

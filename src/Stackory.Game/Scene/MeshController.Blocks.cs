@@ -20,7 +20,7 @@ public sealed partial class MeshController
         if (info.mask.Has(LAST)) Levels.CreateLastBlockOfTheFloor(info.level);
 
         if (info.block.type == BlockModelType.NPC) DropWalker(info);
-        else if (info.mask.Has(BONUS) && info.name == GoldenChest) DropGoldenChest(info);
+        else if (info.mask.Has(BONUS) && info.name == Chest.Golden) DropGoldenChest(info);
         else if (info.block.type == BlockModelType.CHEST && Levels.IsBonusChest()) DropSmallChest(info);
         else
         {

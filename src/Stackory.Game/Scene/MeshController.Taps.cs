@@ -31,8 +31,8 @@ public sealed partial class MeshController
                 Levels.ShowDrone();
                 Controller.sound.PlayDroneTap();
                 return true;
-            case Layers.BonusChest when Within(miss + ChestRise, GoldenChestReach):
-                Levels.ShowBonus(target, GoldenChest);
+            case Layers.BonusChest when Within(miss + ChestRise, GoldenChestReach) && target is Chest golden:
+                golden.Click();
                 return true;
             default:
                 return false;
@@ -41,9 +41,8 @@ public sealed partial class MeshController
 
     void OpenSmallChest(BonusChest chest)
     {
-        var position = (chest.coin is { IsDestroyed: false } coin ? coin : chest.Node).Position;
         chest.OpenChest();
-        PullNpcOrChestCoins(position);
+        PullNpcOrChestCoins(chest.CoinPosition);
         Controller.sound.PlayChestOpen();
         Analytics.BonusChestClicked();
     }

@@ -1,0 +1,89 @@
+namespace Stackory.Game.Actors;
+
+public sealed partial class Npc
+{
+    const float ArrivalDistanceSquared = 0.1f, TurnRate = 10, AimBeyond = 10;
+    const float ShortestRest = 2, LongestRest = 5, DoorWait = 0.5f, DoorBehind = 1.5f;
+
+    /// <summary>The longest stride, so that a slow frame neither carries a walker through a wall nor past its target.</summary>
+    const float LongestStride = 0.25f;
+
+    WalkArea? area;
+    PathRequest? request;
+    int current;
+    bool isWalk;
+    float idleTime;
+
+    Vec2 Place => new(Node.Position.X, Node.Position.Z);
+
+    /// <summary>The walker has settled after its drop.</summary>
+    public void OnTheGround() => SetWalk(request?.Path is { Length: > 0 });
+
+    void SetWalk(bool isWalk)
+    {
+        this.isWalk = isWalk;
+        puppet.Trigger(isWalk ? Puppet.Walking : Puppet.Idle);
+    }
+
+    void StandFor(float seconds)
+    {
+        SetWalk(false);
+        idleTime = seconds;
+    }
+
+    void CreateNewPath(Vec2 start, float rest)
+    {
+        StandFor(rest);
+        (request, current) = (area is null ? null : controller.RequestPath(area, start), 0);
+    }
+
+    void Rest()
+    {
+        idleTime -= Clock.Delta;
+        if (idleTime < 0 && request?.Path is not null) SetWalk(true);
+    }
+
+    void Walk()
+    {
+        if (request?.Path is not { } path) return;
+
+        if (current >= path.Length) CreateNewPath(path is [.., var end] ? end : Vec2.Round(Place), Rng.Range(ShortestRest, LongestRest));
+        else if (Vec2.DistanceSquared(Place, path[current]) <= ArrivalDistanceSquared) current++;
+        else
+        {
+            StepTowards(new(path[current].X, Node.Position.Y, path[current].Y));
+            CheckDoor();
+        }
+    }
+
+    void StepTowards(Vec3 target)
+    {
+        var position = Node.Position;
+        Node.Rotation = Quat.Slerp(Node.Rotation, Quat.Facing(target - position), Maths.Clamp01(Clock.Delta * TurnRate));
+        var next = position.MovedTowards(target + Node.Forward * AimBeyond, MathF.Min(speed * Clock.Delta, LongestStride));
+
+        // A curve can swing wide of the path, and then the walker slides along what is in the way.
+        if (CanStandAt(next) || !CanStandAt(position)) Node.Position = next;
+        else if (position.MovedTowards(target, Vec3.Distance(position, next)) is var straight && CanStandAt(straight)) Node.Position = straight;
+        else if (CanStandAt(next with { X = position.X })) Node.Position = next with { X = position.X };
+        else if (CanStandAt(next with { Z = position.Z })) Node.Position = next with { Z = position.Z };
+    }
+
+    bool CanStandAt(Vec3 point) => area?.Contains(new(point.X, point.Z)) == true;
+
+    void CheckDoor()
+    {
+        if (DoorAt(1) is { state: Door.State.CLOSED } ahead)
+        {
+            ahead.Open();
+            StandFor(DoorWait);
+        }
+        DoorAt(-DoorBehind)?.Close(isSound: true, isAnimated: true);
+    }
+
+    Door? DoorAt(float distance)
+    {
+        var point = Node.Position + Node.Forward * distance;
+        return GetAsDoor(Maths.RoundToInt(point.X), 0, Maths.RoundToInt(point.Z));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Stackory.Game.Actors;
+
+/// <summary>A walkable cell, with what the latest search found out about it.</summary>
+public sealed class Cell(Vec2 position)
+{
+    /// <summary>The x and the z.</summary>
+    public readonly Vec2 position = position;
+
+    public float cost, heuristic;
+    public Cell? parent;
+
+    public float f => cost + heuristic;
+}
+
+/// <summary>The cells of the footprint that can be walked on.</summary>
+public sealed class Grid2D
+{
+    static readonly Vec2[] Steps = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
+
+    readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
+
+    public Grid2D(Func<int, int, bool> isWalkable)
+    {
+        for (var x = 0; x < Footprint.Side; x++)
+            for (var z = 0; z < Footprint.Side; z++)
+                if (isWalkable(x, z)) cells[x, z] = new(new(x, z));
+    }
+
+    /// <summary>None where the way is blocked, or beyond the footprint.</summary>
+    public Cell? GetCellByPosition(int x, int z) => Footprint.Contains(x, z) ? cells[x, z] : null;
+
+    public Cell? FindCellByPosition(Vec2 position) => GetCellByPosition((int)position.X, (int)position.Y);
+
+    /// <summary>The cells that share an edge with this one.</summary>
+    public IEnumerable<Cell> GetMooreNeighbours(Cell cell) => Steps.Select(step => FindCellByPosition(cell.position + step)).OfType<Cell>();
+
+    /// <summary>The cells that follow one on a path, up to the first that cannot be seen from it.</summary>
+    public IEnumerable<Cell> GetMooreNeighbours2(Cell[] path, Cell current) =>
+        path.Skip(path.IndexOf(current) + 1).TakeWhile(cell =>
+            Vec2.EqualsAny(cell.position, current.position) || !CheckCrossObstacles(current.position, cell.position));
+
+    /// <summary>Whether a slanting line between two cells is blocked, or passes a blocked cell too closely.</summary>
+    public bool CheckCrossObstacles(Vec2 current, Vec2 next)
+    {
+        var way = next - current;
+        var length = Vec2.Abs(way);
+        if (length == Vec2.One) return IsBlocked(current with { X = next.X }) || IsBlocked(current with { Y = next.Y });
+
+        var (steps, aside) = length.Y < length.X ? (length.X, Vec2.UnitY) : (length.Y, Vec2.UnitX);
+        for (var k = 1; k <= steps; k++)
+        {
+            var point = current + way * k / steps;
+            if (IsBlocked(point) || IsBlocked(point + aside)) return true;
+        }
+        return false;
+    }
+
+    bool IsBlocked(Vec2 point) => Footprint.Contains((int)point.X, (int)point.Y) && FindCellByPosition(point) is null;
+}
