@@ -14,8 +14,8 @@ void vertex()
     vec3 world = worldPosition(), normal = worldNormal();
     vec3 shade = mix(vec3(0.4, 0.36, 0.5), vec3(1.0), aColor.r);
 
-    // The open sky lights tops more than walls, and the two ways that a wall can face stay apart even in shadow.
-    vec3 ambient = _Ambient * (1.0 + 0.08 * normal.y + 0.06 * (normal.z * normal.z - normal.x * normal.x));
+    // Walls catch warm light from the floors around them, and the two ways that they can face stay apart even in shadow.
+    vec3 ambient = _Ambient * (0.96 + normal.z * normal.z * vec3(0.26, 0.22, 0.14) + normal.x * normal.x * vec3(0.16, 0.13, 0.07));
     vec3 sun = light(normal, 1.0) - _Ambient;
 #ifdef MOON
     ambient *= vec3(0.93, 0.88, 1.06);
@@ -23,7 +23,7 @@ void vertex()
 #endif
 
     // The floors far below sink into blue, which sets the one being built apart.
-    shade *= mix(vec3(1.0), vec3(0.74, 0.8, 0.96), clamp(-world.y / 45.0, 0.0, 1.0));
+    shade *= mix(vec3(1.0), vec3(0.8, 0.85, 0.98), clamp(-world.y / 45.0, 0.0, 1.0));
 
     vUv = aUv;
     vShade = vec4(ambient * shade, fogAt(world));

@@ -7,7 +7,10 @@ void vertex()
 {
     vec3 world = worldPosition(), normal = worldNormal();
     float lit = clamp(0.3 + 0.45 * normal.y + 0.45 * dot(normal, _ToSun), 0.0, 1.0);
-    vColor = fogged(aColor.rgb * mix(vec3(0.72, 0.83, 0.98), vec3(1.0), lit), fogAt(world));
+
+    // Clouds loom through the fog that has long swallowed everything else.
+    float fog = fogAt(mix(_CameraPosition, world, 0.55));
+    vColor = fogged(aColor.rgb * mix(vec3(0.72, 0.83, 0.98), vec3(1.0), lit), fog);
     gl_Position = toClip(world);
 }
 #endif

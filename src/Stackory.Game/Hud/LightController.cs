@@ -3,10 +3,10 @@ namespace Stackory.Game.Hud;
 /// <summary>Gives the scene its mood: the sun and the ambient light follow holding, the speed booster and dialogs, and flash.</summary>
 public sealed class LightController : Component
 {
-    public static readonly Color defaultAmbientColor = new(0.6f, 0.62f, 0.72f), holdAmbientColor = new(0.64f, 0.72f, 0.88f);
+    public static readonly Color defaultAmbientColor = new(0.58f, 0.6f, 0.7f), holdAmbientColor = new(0.58f, 0.66f, 0.8f);
     public static readonly Color speedAmbientColor = new(0.74f, 0.62f, 0.6f), speedHoldAmbientColor = new(0.4f, 0.3f, 0.29f);
     public static readonly Color dialogAmbientColor = new(0.68f, 0.62f, 0.52f), evolveAmbientColor = new(0.8f, 0.3f, 1.3f);
-    public static readonly Color defaultLightColor = new(0.56f, 0.5f, 0.38f), speedLightColor = new(0.6f, 0.54f, 0.4f);
+    public static readonly Color defaultLightColor = new(0.54f, 0.47f, 0.34f), speedLightColor = new(0.6f, 0.54f, 0.4f);
     public static readonly Color speedHoldLightColor = new(0.56f, 0.5f, 0.3f), evolveLightColor = new(0.6f, 0.26f, 0.43f);
 
     const float BlendRate = 5, PulseRate = 20;
@@ -57,7 +57,7 @@ public sealed class LightController : Component
         Controller.light = this;
         var lighting = World.Lighting;
         (lighting.Ambient, lighting.SunColor) = (currentAmbientColor, light);
-        lighting.SunDirection = Quat.Euler(52, 105, 0) * Vec3.Forward;
+        lighting.SunDirection = Quat.Euler(52, 92, 0) * Vec3.Forward;
         (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(Footprint.Center, -4, Footprint.Center), new(52, 36, 52)));
     }
 

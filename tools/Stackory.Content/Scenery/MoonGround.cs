@@ -4,9 +4,9 @@ namespace Stackory.Content.Scenery;
 public static class MoonGround
 {
     /// <summary>The colour of the open plain, which the planet's own surface continues.</summary>
-    public static readonly Color Dust = Color.Hex("#b4aed6");
+    public static readonly Color Dust = Color.Hex("#a59fca");
 
-    static readonly Color Rim = Color.Hex("#cfcae8"), Cliff = Color.Hex("#9a92c4"), Bowl = Color.Hex("#8f88bc"), Pit = Color.Hex("#7c74ac");
+    static readonly Color Rim = Color.Hex("#cdc7e4"), Cliff = Color.Hex("#8c82ba"), Bowl = Color.Hex("#7e76b0"), Pit = Color.Hex("#675e9e");
 
     static readonly (Vec2 middle, float radius)[] Dents =
         [(new(23, 12), 4.5f), (new(9, 23), 3.5f), (new(26, 28), 6), (new(-22, 6), 5), (new(3, -23), 4), (new(-21, -20), 5.5f), (new(24, -17), 4), (new(-14, 27), 5)];

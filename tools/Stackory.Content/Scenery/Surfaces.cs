@@ -71,18 +71,18 @@ public static class Surfaces
         var noise = new Noise(12);
         return Paint((x, y) => new(Cover(x, y), Cover(x - 2, y - 1), 0));
 
-        float Cover(int x, int y) => Tiling(noise, x, y, cells: 12, layers: 4) switch { > 0.68f => 1, > 0.645f => 0.6f, _ => 0 };
+        float Cover(int x, int y) => Tiling(noise, x, y, cells: 18, layers: 4) switch { > 0.7f => 1, > 0.665f => 0.6f, _ => 0 };
     }
 
     static Picture Moon()
     {
-        var (noise, craters) = (new Noise(14), Craters(seed: 15, count: 70, largest: 17));
+        var (noise, craters) = (new Noise(14), Craters(seed: 15, count: 190, largest: 13));
         return Paint((x, y) =>
         {
             // The base stands in the corner of the texture, on a plain of its own colour.
             var fromBase = Wrapped(new(x, y)).Length();
             var sea = Tiling(noise, x, y, cells: 6, layers: 4) switch { < 0.38f => -0.16f, < 0.45f => -0.08f, > 0.64f => 0.07f, _ => 0 };
-            var tone = (sea + craters[x, y].R - 0.5f) * Maths.InverseLerp(25, 45, fromBase);
+            var tone = (sea + craters[x, y].R - 0.5f) * Maths.InverseLerp(5, 25, fromBase);
             return MoonGround.Dust * new Color(1 + tone * 1.1f, 1 + tone * 1.15f, 1 + tone * 0.75f);
         });
     }

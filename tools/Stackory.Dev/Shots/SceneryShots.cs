@@ -7,11 +7,10 @@ public abstract class SceneryShots(int location, params int[] floors) : ShotGrou
     {
         foreach (var floor in floors)
         {
-            using var game = floor == 1
-                ? TestGame.WithTower(1, queued: 1, location, save => save.locations[location].lastFloorCount = 1)
-                : TestGame.WithTower(floor - 1, queued: 1, location, seed: floor);
+            using var game = TestGame.WithTower(floor, 0, location, save => save.locations[location].lastFloorCount = 1, seed: floor + 1);
             game.Step(10).Press(TestGame.OpenScene);
-            Controller.mesh.SetHoldSpeed(60);
+            Controller.mesh.SetHoldSpeed(50);
+            CameraForwardSmooth.Rig.autoRotate = false;
             game.RunUntil(() => Controller.sequence.GetCountToEnd() is > 0 and < 30);
             studio.Save($"{floor:0000}-high");
 

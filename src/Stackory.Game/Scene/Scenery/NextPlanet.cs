@@ -9,7 +9,7 @@ public sealed class NextPlanet : Node
     const float FirstSeen = 2250, Reached = 3750;
 
     /// <summary>The camera looks steeply down, so the body keeps to this spot of the sky beside the tower's top.</summary>
-    static readonly Vec3 Bearing = Quat.Euler(39.5f, 50.5f, 0) * Vec3.Forward;
+    static readonly Vec3 Bearing = Quat.Euler(37.5f, 50, 0) * Vec3.Forward;
 
     static readonly string[] Models = ["moon_ball", "mars_ball"];
 
@@ -30,9 +30,10 @@ public sealed class NextPlanet : Node
     public void Place(float planetY, float height)
     {
         LocalPosition = Vec3.Up * (planetY + Altitude + (height - Altitude) * ClimbShare);
-        var distance = MathF.Max(planetY + height - LocalPosition.Y, 100) / -Bearing.Y;
-        body.LocalPosition = (Bearing * distance) with { Y = 0 };
-        body.UniformScale = distance * Maths.Lerp(0.035f, 0.075f, Maths.InverseLerp(FirstSeen, Reached, height));
+        var below = planetY + height - LocalPosition.Y;
+        var distance = Math.Clamp(below, 100, Reached - Altitude) / -Bearing.Y;
+        body.LocalPosition = Vec3.Up * below + Bearing * distance;
+        body.UniformScale = distance * Maths.Lerp(0.04f, 0.07f, Maths.InverseLerp(FirstSeen, Reached, height));
     }
 
     protected override void Update() => body.Rotate(Vec3.Up * Clock.Delta);

@@ -5,8 +5,11 @@ public sealed class PlanetSystem : Node
 {
     public const int Earth = 0, Moon = 1;
 
-    /// <summary>Chosen so that the horizon stays in the strip of the screen above the tower.</summary>
     public const float Radius = 4700;
+
+    // Above the first height the body grows, so that its horizon sinks only slowly and stays in the strip of sky over the tower.
+    // Above the second it follows the camera, and never leaves its range.
+    const float TrueSizeHeight = 1100, FarthestHeight = 4200, Growth = 0.66f;
 
     static readonly Color earthGlowColor = new(0.4f, 0.6509804f, 1), moonGlowColor = new(0.6871745f, 0.2745098f, 0.9529412f);
 
@@ -48,10 +51,11 @@ public sealed class PlanetSystem : Node
         var nearness = MathF.Min(8000 / camY, 10);
         UniformScale = nearness * nearness / 3;
 
-        // The clouds shrink away with the system; the body keeps its size, as far as the camera can see.
-        planet.UniformScale = MathF.Max(1, camY / Radius) / UniformScale;
-        var radius = Radius * planet.UniformScale * UniformScale;
-        glowMaterial.Values["_Planet"] = new(Position + Vec3.Down * radius, radius);
+        // Only the clouds shrink away with the system.
+        var seenFrom = MathF.Min(camY, FarthestHeight);
+        var size = MathF.Pow(MathF.Max(1, seenFrom / TrueSizeHeight), Growth);
+        (planet.UniformScale, planet.LocalPosition) = (size / UniformScale, Vec3.Up * ((camY - seenFrom) / UniformScale));
+        glowMaterial.Values["_Planet"] = new(planet.Position + Vec3.Down * (Radius * size), Radius * size);
         glowMaterial.Set("_Thickness", Maths.Clamp01(1200 / camY) * 0.55f + 0.95f);
 
         // Each doubling of the height hands over to a pattern twice as coarse.
