@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Stackory.Platform;
+
+/// <summary>The computer behind a window.</summary>
+sealed unsafe class SdlDevice : IDevice, IDisposable
+{
+    readonly GlWindow window;
+    readonly LinkPolicy links;
+    readonly List<SDL_JoystickID> gamepads = [];
+
+    public SdlDevice(GlWindow window, LinkPolicy links)
+    {
+        (this.window, this.links) = (window, links);
+        (Language, Country) = PreferredLocale();
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    public string Language { get; }
+
+    public string Country { get; }
+
+    public string Model => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    public int TargetFrameRate { get; set; }
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void ShowAlert(string title, string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, window.Handle))
+            Log.Warning($"{title}: {message}");
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (links.Resolve(url) is not { } address) Log.Warning($"Refused to open '{url}'");
+        else if (!SDL_OpenURL(address)) Log.Warning($"Could not open '{url}': {SDL_GetError()}");
+    }
+
+    public void Rumble(float strength, float seconds)
+    {
+        var speed = (ushort)(Maths.Clamp01(strength) * ushort.MaxValue);
+        foreach (var id in gamepads) SDL_RumbleGamepad(SDL_GetGamepadFromID(id), speed, speed, (uint)(seconds * 1000));
+    }
+
+    public void FlashWindow() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Connect(SDL_JoystickID gamepad)
+    {
+        if (SDL_OpenGamepad(gamepad) is not null) gamepads.Add(gamepad);
+    }
+
+    public void Disconnect(SDL_JoystickID gamepad)
+    {
+        if (gamepads.Remove(gamepad)) SDL_CloseGamepad(SDL_GetGamepadFromID(gamepad));
+    }
+
+    public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    static (string Language, string Country) PreferredLocale()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        SDL_free(locales);
+        return (language is { Length: 2 } ? language.ToLowerInvariant() : "en", country is { Length: 2 } ? country.ToUpperInvariant() : "");
+    }
+}
