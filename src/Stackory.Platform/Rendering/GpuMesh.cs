@@ -1,18 +1,66 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Stackory.Platform;
 
 /// <summary>A mesh's buffers, which follow its changes.</summary>
 sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
 {
+    // Splitting pays only for a mesh that is large and has stopped changing.
+    const int LeastIndicesToSplit = 1200, DrawsBeforeSplit = 4;
+
     readonly VertexArray buffers = new(gl, sizeof(Vertex), [new(0, 3), new(1, 3), new(2, 2), VertexField.Color]);
-    int version = -1;
+    readonly List<Section> sections = [];
+    int version = -1, drawsUnchanged;
 
     public void Draw()
     {
-        buffers.Bind();
-        if (version != mesh.Version) buffers.Upload(mesh.Vertices, mesh.Indices);
-        version = mesh.Version;
+        Bind();
         buffers.Draw(0, mesh.Indices.Length);
     }
 
+    /// <summary>Leaves out what the view cannot see, and draws the rest in any order.</summary>
+    public void DrawVisible(in View view, in Matrix toWorld)
+    {
+        Bind();
+        if (sections.Count == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split();
+        if (sections.Count > 0 && Matrix.Invert(toWorld, out var toLocal))
+            DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)));
+        else buffers.Draw(0, mesh.Indices.Length);
+    }
+
     public void Dispose() => buffers.Dispose();
+
+    void Bind()
+    {
+        buffers.Bind();
+        if (version == mesh.Version) return;
+        (version, drawsUnchanged) = (mesh.Version, 0);
+        sections.Clear();
+        buffers.Upload(mesh.Vertices, mesh.Indices);
+    }
+
+    void Split()
+    {
+        var sorted = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        MeshSections.Split(mesh, sorted, sections);
+        buffers.Upload(sorted.AsSpan(0, mesh.Indices.Length));
+        ArrayPool<int>.Shared.Return(sorted);
+    }
+
+    void DrawSections(in View localView)
+    {
+        var (frustum, first, end) = (localView.Frustum, 0, 0);
+        foreach (ref readonly var section in CollectionsMarshal.AsSpan(sections))
+        {
+            if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)) continue;
+            if (section.FirstIndex != end)
+            {
+                if (end > first) buffers.Draw(first, end - first);
+                first = section.FirstIndex;
+            }
+            end = section.FirstIndex + section.IndexCount;
+        }
+        if (end > first) buffers.Draw(first, end - first);
+    }
 }

@@ -100,6 +100,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         program.SetModel(toWorld);
         gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes[item.Mesh].Draw();
+        if (item.Material is { Blend: Blend.Opaque, DoubleSided: false, MovesVertices: false }) meshes[item.Mesh].DrawVisible(view, toWorld);
+        else meshes[item.Mesh].Draw();
     }
 }

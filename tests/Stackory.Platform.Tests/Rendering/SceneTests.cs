@@ -130,6 +130,29 @@ public sealed class SceneTests : PictureTest
         AssertShows((140, 100, Red));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(130, 1)]
+    [InlineData(250, -1)]
+    public void A_large_mesh_looks_the_same_once_it_is_drawn_by_sections(float turn, float mirror)
+    {
+        var heap = Square(Color.White, new(6, -3, 14), 1, "lit");
+        var (face, mesh, random) = (heap.Mesh!, new Mesh(), new Random(1));
+        for (var i = 0; i < 3000; i++)
+        {
+            var facing = i % 7 == 0 ? Quat.Euler(30, i, 0) : Quat.Euler(random.Next(4) * 90, random.Next(4) * 90, 0);
+            var place = new Vec3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 30 - new Vec3(15);
+            mesh.Append(face, Matrix.CreateFromQuaternion(facing) * Matrix.CreateTranslation(place));
+        }
+        (heap.Mesh, heap.LocalAngles, heap.LocalScale, World.Lighting.Shadows) = (mesh, new(0, turn, 0), new(mirror, 1, 1), true);
+        heap.Material?.Keywords.Add("HAS_SHADOWS");
+
+        using var whole = Film.Capture(Host);
+        for (var frame = 0; frame < 10; frame++) Film.Draw(Host);
+        using var bySections = Film.Capture(Host);
+        Assert.InRange(whole.Pixels.Zip(bySections.Pixels).Count(pair => pair.First != pair.Second), 0, 3);
+    }
+
     [Fact]
     public void A_broken_shader_is_reported_with_its_name()
     {

@@ -1,0 +1,93 @@
+using System.Buffers;
+
+namespace Stackory.Platform;
+
+/// <summary>A run of a mesh's indices whose triangles lie close together and, unless it is zero, all face one way.</summary>
+readonly record struct Section(int FirstIndex, int IndexCount, Bounds Bounds, Vec3 Facing)
+{
+    /// <summary>Whether any of it can show its front to a viewer; see <see cref="View.Eye"/>.</summary>
+    public bool Faces(Vec4 eye)
+    {
+        var rearmost = Vec3.Dot(Facing, Vec3.One) > 0 ? Bounds.Min : Bounds.Max;
+        return Facing == Vec3.Zero || Vec3.Dot(Facing, new Vec3(eye.X, eye.Y, eye.Z) - rearmost * eye.W) > 0;
+    }
+}
+
+/// <summary>
+/// Sorts a large mesh's triangles by place and by the way they face. Half of anything built from blocks faces away from the
+/// viewer, and most of a tall thing is off the screen: in sections, neither costs the driver a single vertex.
+/// </summary>
+static class MeshSections
+{
+    const int TrianglesInCell = 1000, MostCells = 256;
+
+    static readonly Vec3[] Facings = [Vec3.UnitY, Vec3.UnitX, -Vec3.UnitX, Vec3.UnitZ, -Vec3.UnitZ, -Vec3.UnitY, Vec3.Zero];
+
+    /// <summary>Writes the mesh's indices in their new order, and lists the sections that they form.</summary>
+    public static void Split(Mesh mesh, Span<int> sorted, List<Section> sections)
+    {
+        var indices = mesh.Indices;
+        var vertices = mesh.Vertices;
+        var grid = Grid.Over(mesh.Bounds, Math.Clamp(indices.Length / 3 / TrianglesInCell, 1, MostCells));
+        var groups = ArrayPool<ushort>.Shared.Rent(indices.Length / 3);
+        Span<int> ends = stackalloc int[Facings.Length * grid.Count];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+
+            // The middle of its box is the same for both halves of a quad, which so stay together and share their corners.
+            var middle = (Vec3.MinNative(a, Vec3.MinNative(b, c)) + Vec3.MaxNative(a, Vec3.MaxNative(b, c))) / 2;
+            groups[i / 3] = (ushort)(FacingOf(Vec3.Cross(b - a, c - a)) * grid.Count + grid.CellOf(middle));
+            ends[groups[i / 3]] += 3;
+        }
+
+        // Each group's size becomes its start, which then moves to its end as the group is filled.
+        for (int group = 0, start = 0; group < ends.Length; group++) (ends[group], start) = (start, start + ends[group]);
+        for (var i = 0; i < indices.Length; i++) sorted[ends[groups[i / 3]]++] = indices[i];
+        ArrayPool<ushort>.Shared.Return(groups);
+
+        for (int group = 0, start = 0; group < ends.Length; start = ends[group++])
+        {
+            if (ends[group] > start)
+                sections.Add(new(start, ends[group] - start, Measure(vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
+        }
+    }
+
+    static int FacingOf(Vec3 normal)
+    {
+        var straight = normal.Length() * 0.999999f;
+        var facing = 0;
+        while (facing < Facings.Length - 1 && Vec3.Dot(normal, Facings[facing]) < straight) facing++;
+        return facing;
+    }
+
+    static Bounds Measure(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var (min, max) = (Vec3.PositiveInfinity, Vec3.NegativeInfinity);
+        foreach (var index in indices) (min, max) = (Vec3.MinNative(min, vertices[index].Position), Vec3.MaxNative(max, vertices[index].Position));
+        return new(min, max);
+    }
+
+    /// <summary>A box cut into cells that are about as wide as they are high.</summary>
+    readonly record struct Grid(Vec3 Origin, Vec3 CellSize, Vec3 Cells)
+    {
+        public int Count => (int)(Cells.X * Cells.Y * Cells.Z);
+
+        public static Grid Over(Bounds box, int mostCells)
+        {
+            var (size, cells) = (box.Size + new Vec3(0.001f), Vec3.One);
+            for (var count = 2; count <= mostCells; count *= 2)
+            {
+                var cell = size / cells;
+                cells[cell.Y >= cell.X && cell.Y >= cell.Z ? 1 : cell.X >= cell.Z ? 0 : 2] *= 2;
+            }
+            return new(box.Min, size / cells, cells);
+        }
+
+        public int CellOf(Vec3 point)
+        {
+            var cell = Vec3.ClampNative((point - Origin) / CellSize, Vec3.Zero, Cells - Vec3.One);
+            return ((int)cell.Y * (int)Cells.X + (int)cell.X) * (int)Cells.Z + (int)cell.Z;
+        }
+    }
+}

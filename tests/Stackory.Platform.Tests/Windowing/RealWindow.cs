@@ -1,0 +1,69 @@
+namespace Stackory.Platform.Tests;
+
+/// <summary>A program's window on a virtual display, handled as a player would. Points are in canvas units.</summary>
+public sealed class RealWindow
+{
+    readonly VirtualDisplay display;
+    readonly RunningProgram program;
+    readonly Vec2 canvas;
+    readonly string id;
+
+    /// <summary>Waits until the program shows a window of that title.</summary>
+    public RealWindow(VirtualDisplay display, RunningProgram program, string title, Vec2 canvas)
+    {
+        (this.display, this.program, this.canvas) = (display, program, canvas);
+        program.WaitUntil("its window opens", () => Find() is not null);
+        id = Find() ?? throw new InvalidOperationException("The window closed at once");
+
+        string? Find() => display.Do($"search --onlyvisible --name ^{title}$").FirstOrDefault(line => long.TryParse(line, out _));
+    }
+
+    /// <summary>Its place on the screen, from the top left.</summary>
+    public SKRectI Frame
+    {
+        get
+        {
+            var facts = display.Do($"getwindowgeometry --shell {id}").Select(line => line.Split('='))
+                .ToDictionary(fact => fact[0], fact => int.Parse(fact[1]));
+            return SKRectI.Create(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Press and release follow each other at once, well within one frame.</summary>
+    public void Click(Vec2 point) => display.Do($"{MoveTo(point)} click 1");
+
+    public void Press(Vec2 point) => display.Do($"{MoveTo(point)} mousedown 1");
+
+    public void Release() => display.Do("mouseup 1");
+
+    public void TurnWheelAway(Vec2 point) => display.Do($"{MoveTo(point)} click 4");
+
+    public void Resize(int width, int height) => display.Do($"windowmove {id} 0 0 windowsize --sync {id} {width} {height}");
+
+    /// <summary>With no window manager, this is what minimising comes down to.</summary>
+    public void Minimise() => display.Do($"windowunmap --sync {id}");
+
+    public void Restore() => display.Do($"windowmap --sync {id}");
+
+    public SKColor ColorAt(Vec2 point)
+    {
+        var pixel = OnScreen(point);
+        using var screen = display.Grab();
+        return screen.GetPixel(pixel.X, pixel.Y);
+    }
+
+    public void WaitForColor(Vec2 point, SKColor color) => program.WaitUntil($"{point} turns {color}", () => ColorAt(point) == color);
+
+    string MoveTo(Vec2 point)
+    {
+        var pixel = OnScreen(point);
+        return $"mousemove {pixel.X} {pixel.Y}";
+    }
+
+    SKPointI OnScreen(Vec2 point)
+    {
+        var frame = Frame;
+        var fromMiddle = (point - canvas / 2) * MathF.Min(frame.Width / canvas.X, frame.Height / canvas.Y);
+        return new(frame.MidX + (int)fromMiddle.X, frame.MidY - (int)fromMiddle.Y);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Stackory.Platform.Tests;
+
+/// <summary>A red canvas with a white button, which turns it green and back. It prints what happens to it.</summary>
+sealed class SampleScene : Canvas
+{
+    public const string Argument = "--sample-scene";
+
+    public static readonly Vec2 CanvasSize = new(1000, 2000), ButtonPlace = new(250, 1600);
+
+    SampleScene()
+    {
+        Color red = new(1, 0, 0), green = new(0, 1, 0);
+        var camera = Add(new Camera { DrawsToScreen = true, Background = red });
+        var button = Add(new Button().Sized(200).At(Vec2.Zero, ButtonPlace.X, ButtonPlace.Y));
+        button.Clicked += () => camera.Background = camera.Background == red ? green : red;
+        button.Released += () => Console.WriteLine("released");
+        button.Pressed += () => Console.WriteLine("pressed");
+    }
+
+    public static int Run()
+    {
+        using var window = new AppWindow(new("Sample", CanvasSize) { Margins = new(0, 0, 1) });
+        using var speaker = Speaker.TryOpen();
+        using var host = new Host(CanvasSize, AssetStore.Locate(), seed: 1) { Device = window.Device, Audio = speaker?.Mixer };
+        Console.WriteLine($"locale {window.Device.Language} {window.Device.Country}");
+        World.Root.Add(new SampleScene());
+        window.Run(host);
+        return 0;
+    }
+
+    protected override void Update()
+    {
+        if (Input.Wheel != 0) Console.WriteLine($"wheel {Input.Wheel}");
+    }
+
+    protected override void OnPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");
+
+    protected override void OnQuit() => Console.WriteLine("quit");
+}

@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+
+namespace Stackory.Platform.Tests;
+
+/// <summary>An X server of the test's own, with a mouse to move and a screen to look at.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280, Height = 1024;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("stackory-display-");
+    readonly RunningProgram server;
+    readonly string name;
+
+    public VirtualDisplay()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need an X server");
+
+        // The server picks a free number and prints it once it is ready.
+        server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]);
+        server.WaitUntil("the display is ready", () => server.Lines.Any(IsNumber));
+        name = $":{server.Lines.First(IsNumber)}";
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    /// <summary>The data folder of the programs that are started here.</summary>
+    public string DataFolder => Path.Combine(folder.FullName, "data");
+
+    /// <summary>Starts a program on this display, with no sound device.</summary>
+    public RunningProgram Start(string[] command, params (string Name, string? Value)[] variables)
+    {
+        Dictionary<string, string?> environment = new()
+        {
+            ["DISPLAY"] = name,
+            ["WAYLAND_DISPLAY"] = "none",
+            ["SDL_VIDEO_DRIVER"] = null,
+            ["SDL_AUDIO_DRIVER"] = "none",
+            ["STACKORY_DATA"] = DataFolder,
+        };
+        foreach (var (variable, value) in variables) environment[variable] = value;
+        return new(command, environment);
+    }
+
+    /// <summary>Runs xdotool and returns what it prints.</summary>
+    public IReadOnlyList<string> Do(string command)
+    {
+        using var tool = Start(["xdotool", .. command.Split(' ')]);
+        tool.WaitForExit();
+        return tool.Lines;
+    }
+
+    /// <summary>The whole screen, from the file in which the server keeps it.</summary>
+    public SKBitmap Grab()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var (headerSize, colors) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var screen = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = screen.GetPixelSpan();
+        dump.AsSpan(headerSize + colors * 12, pixels.Length).CopyTo(pixels);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = 255;
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

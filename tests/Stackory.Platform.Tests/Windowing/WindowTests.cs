@@ -1,0 +1,77 @@
+namespace Stackory.Platform.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    static readonly Vec2 Button = SampleScene.ButtonPlace, Middle = SampleScene.CanvasSize / 2;
+
+    readonly VirtualDisplay display = new();
+    readonly RunningProgram program;
+    readonly RealWindow window;
+
+    public WindowTests()
+    {
+        var self = RunningProgram.Built("Stackory.Platform.Tests", "Stackory.Platform.Tests");
+        program = display.Start([.. self, SampleScene.Argument], ("LANG", "pt_BR.UTF-8"));
+        window = new(display, program, "Sample", SampleScene.CanvasSize);
+        window.WaitForColor(Middle, SKColors.Red);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        display.Dispose();
+    }
+
+    [Fact]
+    public void It_opens_upright_within_the_display_and_the_quickest_click_changes_the_picture()
+    {
+        var frame = window.Frame;
+        Assert.InRange(frame.Height, VirtualDisplay.Height * 3 / 4, VirtualDisplay.Height - 1);
+        Assert.Equal(0.5, (double)frame.Width / frame.Height, 0.01);
+        program.WaitForLine("locale pt BR");
+
+        window.Click(Button);
+        window.WaitForColor(Middle, SKColors.Lime);
+        window.TurnWheelAway(Middle);
+        program.WaitForLine("wheel 1");
+    }
+
+    [Theory]
+    [InlineData(1200, 600, -40, 1000)]
+    [InlineData(300, 1000, 500, 2040)]
+    public void Resized_it_keeps_its_proportion_between_margins_and_clicks_still_land(int width, int height, float marginX, float marginY)
+    {
+        window.Resize(width, height);
+        window.WaitForColor(new(marginX, marginY), SKColors.Blue);
+        window.WaitForColor(Button, SKColors.White);
+        window.Click(Button);
+        window.WaitForColor(new(20, 1980), SKColors.Lime);
+        window.WaitForColor(new(980, 20), SKColors.Lime);
+    }
+
+    [Fact]
+    public void Minimising_pauses_it_and_lets_go_of_a_held_button()
+    {
+        window.Press(Button);
+        program.WaitForLine("pressed");
+        window.Minimise();
+        program.WaitForLine("paused");
+        window.Restore();
+        program.WaitForLine("resumed");
+        program.WaitForLine("released");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Told_to_end_it_gets_its_chance_to_save(bool minimised)
+    {
+        if (minimised)
+        {
+            window.Minimise();
+            program.WaitForLine("paused");
+        }
+        Assert.Equal(0, program.Terminate());
+        Assert.Equal("quit", program.Lines[^1]);
+    }
+}
