@@ -40,7 +40,7 @@ sealed class Renderer : IRenderer
             else if (camera.DrawsToScreen) screenCamera = camera;
         }
 
-        if (screenCamera is null || Target.Area.Corner != Vec2.Zero) ClearTarget();
+        ClearTarget();
         if (screenCamera is not null) Film(world, screenCamera, Target, World.Lighting.Shadows);
         overlayPass.Draw(overlay, Target);
 

@@ -2,16 +2,18 @@ namespace Stackory.Platform.Tests;
 
 public sealed class OverlayTests : PictureTest
 {
-    readonly Canvas canvas = World.Root.Add(new Canvas());
+    readonly Canvas canvas;
+
+    public OverlayTests() => canvas = World.Root.Add(new Canvas());
 
     [Fact]
     public void Images_are_tinted_greyed_and_see_through_over_the_world()
     {
-        var sprite = Sprite.Of(Paint(2, (_, y) => y == 0 ? Green : Color.White));
+        var sprite = Sprite.Of(Pictures.Paint(2, (_, y) => y == 0 ? Green : Color.White));
         canvas.Add(
             new Image(sprite).Sized(40).At(-50, 50).Tinted(new(1, 0.5f, 0)),
             new Image(sprite) { Greyscale = true }.Sized(40).At(50, 50),
-            new Image().Sized(40).At(0, -50).Tinted(Red.WithAlpha(0.5f)));
+            new Image(Pictures.White).Sized(40).At(0, -50).Tinted(Red.WithAlpha(0.5f)));
         AssertShows((50, 160, new(0, 0.5f, 0)), (50, 140, new(1, 0.5f, 0)), (150, 160, new(0.59f, 0.59f, 0.59f)), (100, 50, new(0.6f, 0.1f, 0.1f)));
     }
 
@@ -45,7 +47,7 @@ public sealed class OverlayTests : PictureTest
         (World.Lighting.Shadows, Camera.PostEffect) = (true, new(Assets.Shader("unlit")));
         World.Root.Add(new Camera { Target = new(20, 20) });
         for (var i = 0; i < 20; i++) Square(Red.WithAlpha(i % 2 + 0.5f), new(0, 0, 10 + i), shader: "lit").Material?.Keywords.Add("HAS_SHADOWS");
-        canvas.Add(new Image().Sized(40), new Label(new("Nunito-Black", 40), "Hi").Stretched());
+        canvas.Add(new Image(Pictures.White).Sized(40), new Label(new("Nunito-Black", 40), "Hi").Stretched());
 
         // The least of several frames, since the runtime allocates now and then as it recompiles hot code.
         Assert.Equal(0, Enumerable.Range(0, 10).Min(_ =>

@@ -33,15 +33,6 @@ public abstract class PictureTest : IDisposable
         static Vertex Corner(float u, float v) => new(new(u - 0.5f, v - 0.5f, 0), -Vec3.Forward, new(u, v));
     }
 
-    /// <summary>A picture whose pixels are counted from the top left, as in a file.</summary>
-    protected static Texture Paint(int size, Func<int, int, Color> colorAt, Filter filter = Filter.Crisp)
-    {
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        for (var i = 0; i < size * size; i++) BitConverter.TryWriteBytes(bitmap.GetPixelSpan()[(i * 4)..], colorAt(i % size, i / size).Packed);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return new ImageTexture(png.ToArray()) { Filter = filter };
-    }
-
     protected static void AssertNear(Color expected, SKColor actual) => Assert.True(
         Vec4.Distance(expected.Vector, new Vec4(actual.Red, actual.Green, actual.Blue, actual.Alpha) / 255) < 0.03f,
         $"Expected {expected}, saw {actual}");

@@ -17,7 +17,7 @@ public sealed class SceneTests : PictureTest
     [Fact]
     public void A_picture_stands_upright()
     {
-        Square(Color.White, new(0, 0, 10), 20).Material?.MainTexture = Paint(2, (x, y) => y > 0 ? Blue : x > 0 ? Green : Red);
+        Square(Color.White, new(0, 0, 10), 20).Material?.MainTexture = Pictures.Paint(2, (x, y) => y > 0 ? Blue : x > 0 ? Green : Red);
         AssertShows((50, 150, Red), (150, 150, Green), (50, 50, Blue));
     }
 
@@ -100,7 +100,7 @@ public sealed class SceneTests : PictureTest
     public void A_tile_never_takes_colour_from_its_neighbours(float distance)
     {
         var square = Square(Color.White, new(0, 0, distance), 18);
-        square.Material?.MainTexture = Paint(512, (x, y) => (x / 16, y / 16) == (1, 30) ? Green : Red);
+        square.Material?.MainTexture = Pictures.Paint(512, (x, y) => (x / 16, y / 16) == (1, 30) ? Green : Red);
         foreach (ref var vertex in square.Mesh!.Edit()) vertex.Uv = (vertex.Uv + Vec2.One) / 32;
         Camera.Background = Green;
         using var picture = Film.Capture(Host);

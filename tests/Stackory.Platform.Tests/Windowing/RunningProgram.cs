@@ -7,7 +7,7 @@ namespace Stackory.Platform.Tests;
 public sealed class RunningProgram : IDisposable
 {
     // Only a failing test ever waits this long.
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly Process process;
     readonly ConcurrentQueue<string> lines = [];

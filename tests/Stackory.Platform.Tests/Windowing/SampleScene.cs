@@ -11,7 +11,7 @@ sealed class SampleScene : Canvas
     {
         Color red = new(1, 0, 0), green = new(0, 1, 0);
         var camera = Add(new Camera { DrawsToScreen = true, Background = red });
-        var button = Add(new Button().Sized(200).At(Vec2.Zero, ButtonPlace.X, ButtonPlace.Y));
+        var button = Add(new Button(Pictures.White).Sized(200).At(Vec2.Zero, ButtonPlace.X, ButtonPlace.Y));
         button.Clicked += () => camera.Background = camera.Background == red ? green : red;
         button.Released += () => Console.WriteLine("released");
         button.Pressed += () => Console.WriteLine("pressed");

@@ -7,13 +7,16 @@ public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280, Height = 1024;
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("stackory-display-");
+    readonly DirectoryInfo folder;
     readonly RunningProgram server;
     readonly string name;
 
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need an X server");
+
+        // In memory: the server writes its screen to a file in here after every change, and would wait for a disk.
+        folder = Directory.CreateDirectory($"/dev/shm/stackory-display-{Guid.NewGuid():N}");
 
         // The server picks a free number and prints it once it is ready.
         server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]);
