@@ -14,12 +14,11 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need an X server");
+        folder = Directory.CreateTempSubdirectory("stackory-display-");
 
-        // In memory: the server writes its screen to a file in here after every change, and would wait for a disk.
-        folder = Directory.CreateDirectory($"/dev/shm/stackory-display-{Guid.NewGuid():N}");
-
-        // The server picks a free number and prints it once it is ready.
-        server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]);
+        // The server picks a free number and prints it once it is ready. Its cursor would hide what a test looks at.
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        server = new(["Xvfb", "-displayfd", "1", "-nocursor", "-noreset", .. screen]);
         server.WaitUntil("the display is ready", () => server.Lines.Any(IsNumber));
         name = $":{server.Lines.First(IsNumber)}";
 
