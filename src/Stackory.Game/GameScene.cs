@@ -19,7 +19,7 @@ public static class GameScene
             new Node("Tower") { new MeshController { drone = drone } },
             drone,
             new Node("Stage") { new TutorialController() },
-            new Node("Interface") { ui },
+            ui,
             new Node("Progress") { input, new LevelsController(drone, input, ui.timeToAd), new GameController(ui.map) },
         };
     }

@@ -15,6 +15,8 @@ public sealed partial class TutorialController : Component
     public void ShowSpeed(Action confirm) { }
     public void ShowNewCharacter(CharacterInfo character, int level, Action? end) { }
     public void StartScrollTutorial() { }
+    public void ShowOddFloorBonus(OddFloor floor, Action<bool> confirm) => confirm(false);
+    public void StartTutor(int steps, Widget fastBuild, Widget fastUpgrade, Widget floorQueue, Widget currentFloorProgress, Widget currentFloorIcon, int count, Drone drone) { }
 
     protected override void OnCreate() => Controller.tutorial = this;
 }

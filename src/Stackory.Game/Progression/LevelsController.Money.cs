@@ -25,7 +25,7 @@ public sealed partial class LevelsController
     public void ResourceFlew(int index, double value)
     {
         resources[index] += value;
-        Ui.UpdateResource(index, resources[index], resources);
+        Ui.UpdateResource(index, resources[index]);
 
         // Only the next two types are built from this resource.
         for (var user = index + 1; user < Math.Min(index + 3, typesCount); user++) RecheckCanBuy(user);

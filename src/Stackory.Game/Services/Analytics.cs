@@ -17,6 +17,10 @@ public static partial class Analytics
     public static void EndOfTheLevel(int level, string location) { }
     public static void FirstOpen(int type) { }
     public static void Initialization() { }
+    public static void OpenBuildMenu(int level) { }
+    public static void OpenUpgradesMenu(int level) { }
+    public static void SendMapButtonClick() { }
+    public static void SendCharacterButtonClick() { }
     public static void PressSpeedButton() { }
     public static void SendAppLifetimePause() { }
     public static void SendAppLifetimeResume() { }

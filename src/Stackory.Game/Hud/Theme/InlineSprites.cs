@@ -3,7 +3,8 @@ namespace Stackory.Game.Hud;
 /// <summary>The pictures that texts show between their letters. Texts refer to them by position, so the order is fixed.</summary>
 public static class InlineSprites
 {
-    static readonly string[] FloorTypes = ["homes", "farm", "cafe", "workshop", "library", "studio", "lab", "observatory"];
+    /// <summary>The names under which the floor types' pictures are filed.</summary>
+    public static readonly string[] FloorTypes = ["homes", "farm", "cafe", "workshop", "library", "studio", "lab", "observatory"];
 
     /// <summary>The default set of every style of the theme.</summary>
     public static readonly SpriteSet General = new(

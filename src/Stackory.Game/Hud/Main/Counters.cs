@@ -1,0 +1,51 @@
+namespace Stackory.Game.Hud;
+
+/// <summary>The coin balance, which swells with every change.</summary>
+public sealed class CounterText : Label
+{
+    readonly Scaler scaler = new();
+
+    public CounterText() : base(Theme.Caption.Sized(52), "0") => Add(scaler);
+
+    public void Add(double value)
+    {
+        Text = value.ToKMB();
+        scaler.Add();
+    }
+}
+
+/// <summary>The gem balance, which is always shown in full.</summary>
+public sealed class CounterTextInt : Label
+{
+    readonly Scaler scaler = new();
+
+    public CounterTextInt() : base(Theme.Caption.Sized(52), "0") => Add(scaler);
+
+    public void Add(int value)
+    {
+        SetText(value);
+        scaler.Add();
+    }
+}
+
+/// <summary>The stock of one resource, under its icon.</summary>
+public sealed class ResourceItem : Widget
+{
+    public readonly Image image;
+    public readonly Label text;
+
+    readonly Scaler scaler = new();
+
+    public ResourceItem(string icon) => Add(
+        new Image(out image, icon) { scaler }.Sized(70).At(0, 58),
+        new Label(out text, Theme.Small, "0").Sized(114, 40).At(0, 2));
+
+    public void Show() => Active = true;
+
+    public void Hide() => Active = false;
+
+    public void SetText(string amount) => text.Text = amount;
+
+    /// <summary>Pulses the icon.</summary>
+    public void Scal() => scaler.Add();
+}

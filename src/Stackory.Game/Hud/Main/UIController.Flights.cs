@@ -1,0 +1,81 @@
+namespace Stackory.Game.Hud;
+
+// Floating amounts, and rewards that fly to their counters.
+public sealed partial class UIController
+{
+    const int FloatingAmounts = 30, FlightIcons = 10, NoResource = -1;
+    const float FlightIconSide = 110, CreditTime = 1.2f;
+
+    readonly Pool<TextPoint> textPointPool;
+
+    /// <summary>The ray along which things in the world appear to be at the coin counter.</summary>
+    public Ray pointsCounterPos => MainCamera.ScreenToRay(GetCoinIconScreenPosition());
+
+    public Ray GetCounterPos(int index) => MainCamera.ScreenToRay(resources[index].image.Position.XY);
+
+    public Vec2 GetCoinIconScreenPosition() => pointsCounterIcon.Position.XY;
+
+    public void ShowCointText(Vec3 position, double v) => ShowResourceText(position, v, NoResource);
+
+    public void ShowResourceText(Vec3 position, double v, int index)
+    {
+        var amount = textPointPool.GetCubeFromPool();
+        amount.Position = position.XY.XY0;
+        amount.Setup(v, index);
+        amount.Active = true;
+    }
+
+    public void ShowFreeDroneCoins(Vec2 position, double reward)
+    {
+        droneCoins.Active = false;
+        droneCoins.Position = position.XY0;
+        droneCoins.Setup(reward, 0, "coin_icon");
+        droneCoins.Active = true;
+    }
+
+    /// <summary>
+    /// Flies ten icons to the coin or gem counter and to the counters of the resources in <paramref name="set"/>. They only
+    /// decorate: <paramref name="callback"/> runs once, as they arrive, and credits the reward.
+    /// </summary>
+    public void PullCoins(Vec2 start, HashSet<int>? set, Action callback, PullCoinType type) =>
+        Start(FlyRewards(start, set ?? [], callback, type == PullCoinType.HARD ? hardCounterIcon : pointsCounterIcon));
+
+    /// <summary>What each icon of a flight shows: up to half are resources, as long as that leaves one for each kind.</summary>
+    static List<int> DealFlight(HashSet<int> kinds)
+    {
+        List<int> slots = [.. kinds.SelectMany(kind => Enumerable.Repeat(kind, Math.Max(FlightIcons / 2 / kinds.Count, 1)))];
+        while (slots.Count < FlightIcons) slots.Add(NoResource);
+        slots.Shuffle();
+        return slots;
+    }
+
+    IEnumerator<Wait> FlyRewards(Vec2 start, HashSet<int> kinds, Action callback, Image currency)
+    {
+        Sound.PlayCollectReward();
+        var slots = DealFlight(kinds);
+        var creditingSlot = slots.IndexOf(NoResource);
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var burst = new Vec2(Scatter(), Scatter());
+            if (slots[i] == NoResource) Fly(start, burst, currency, delay: 0);
+            else Fly(start, delay: Rng.Range(0.3f, 0.5f), burst: burst with { Y = Rng.Range(-200f, -400f) }, target: resources[slots[i]].image);
+            if (i == creditingSlot) this.After(CreditTime, callback);
+            yield return Wait.Frame;
+        }
+
+        static float Scatter() => Extensions.RandomSign() * Rng.Range(50f, 300f);
+    }
+
+    void Fly(Vec2 start, Vec2 burst, Image target, float delay)
+    {
+        var icon = coinsContainer.Add(new Image(target.Sprite) { Active = delay == 0 }.Sized(FlightIconSide));
+        icon.Position = (start + new Vec2(Rng.Range(-30f, 30f), Rng.Range(-30f, 30f))).XY0;
+        new Timeline(icon)
+            .At(delay, () => icon.Active = true)
+            .At(delay, icon.TweenMoveBy(burst.XY0, 0.5f))
+            .At(delay, icon.TweenMoveBy(new(0, 100, 0), 0.5f).Eased(Ease.InQuad))
+            .At(delay, icon.TweenScale(target.Width / icon.Width, 1))
+            .At(delay + 0.5f, icon.TweenPosition(target.Position, 0.5f).Eased(Ease.InSine))
+            .OnComplete(icon.Destroy);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Stackory.Game.Hud;
+
+// The popups, which take turns over one shared overlay.
+public sealed partial class UIController
+{
+    static readonly Color winColor = Color.Hex("#0B4FA8"), failColor = Color.Hex("#6B0F2E");
+
+    readonly Queue<Action> darkerOverUIQueue = [];
+
+    /// <summary>A popup is showing; others may be waiting for it to close.</summary>
+    public bool isDarkerOverUIShown { get; private set; }
+
+    public void ShowDoubleMoneyPopup()
+    {
+        ShowOverDarkerOverUI(() => doubleMoneyPopup.Show(HideDarkerOverUI));
+        Sound.PlayOpenMenu();
+    }
+
+    public void HideDoubleMoneyPopup()
+    {
+        doubleMoneyPopup.Hide();
+        Sound.PlayCloseMenu();
+    }
+
+    public void ShowTasksPopup() => ShowOverDarkerOverUI(() => tasksPopup.Show(HideDarkerOverUI));
+
+    public void UpdateTasks(TaskInfo[] tasks) => tasksPopup.UpdateTasks(tasks);
+
+    public void ShowTasksAlert() => tasksAlert.Show();
+
+    public void HideTasksAlert() => tasksAlert.Hide();
+
+    public void ShowTournament() => ShowOverDarkerOverUI(() => tournamentPopup.Show(HideDarkerOverUI));
+
+    public void HideTournament() => tournamentPopup.Hide();
+
+    public bool IsTournamentPopupShow() => tournamentPopup.Active;
+
+    public void SetTournamentOffline(bool offline) => tournamentPopup.offlineForeground.Active = offline;
+
+    public void ShowTournamentWinPopup(int place, Action<Vec2> claimButtonClick)
+    {
+        tournamentWinPopup.SetPlace(place);
+        ShowOverDarkerOverUI(() => tournamentWinPopup.Show(HideDarkerOverUI, claimButtonClick));
+    }
+
+    public void HideTournamentWinPopup() => tournamentWinPopup.Hide();
+
+    public void ShowOfflineProgress(double points, double[] resources, double multiplier, Action<OfflineProgress.ClickAction, Vec2> confirmed) =>
+        ShowOverDarkerOverUI(() => offlineProgress.Show(points, resources, multiplier, confirmed, HideDarkerOverUI));
+
+    public void HideOfflineProgress() => offlineProgress.Hide();
+
+    public void ShowMilestoneLandmarkPopup(Milestones.Milestone milestone, Action<Vec2> closed) =>
+        ShowOverDarkerOverUI(() => milestoneLandmarkPopup.Show(milestone, closed, HideDarkerOverUI));
+
+    public void ShowMilestoneLandmarkPopup(Landmark landmark, Action<Vec2> closed) =>
+        ShowOverDarkerOverUI(() => milestoneLandmarkPopup.Show(landmark, closed, HideDarkerOverUI));
+
+    public void ShowTapChallengeEndPopup(bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom) =>
+        ShowOverDarkerOverUI(
+            () => tapChallengePopup.Show(win, reward, character, level, top, bottom, HideDarkerOverUI), win ? winColor : failColor);
+
+    public void HideTapChallengeEndPopup() => tapChallengePopup.Hide();
+
+    public void ShowAndroidReviewUsPopup() => ShowOverDarkerOverUI(() => androidRateUsPopup.Show(HideDarkerOverUI));
+
+    void ShowSettings() => ShowOverDarkerOverUI(() =>
+    {
+        settingsPopup.Active = true;
+        Sound.PlayOpenMenu();
+    });
+
+    void CloseSettings()
+    {
+        settingsPopup.Active = false;
+        Sound.PlayCloseMenu();
+        HideDarkerOverUI();
+    }
+
+    void ShowCharacters() => ShowOverDarkerOverUI(() =>
+    {
+        Sound.PlayOpenMenu();
+        Controller.ambient.TurnDown();
+        charactersMenu.Show();
+        Analytics.SendCharacterButtonClick();
+    });
+
+    void CloseCharacters()
+    {
+        Sound.PlayCloseMenu();
+        Controller.ambient.TurnUp();
+        charactersMenu.Close();
+        HideDarkerOverUI();
+    }
+
+    /// <summary>Shows a popup now or in its turn. One that has to wait takes the overlay in the colour it finds.</summary>
+    void ShowOverDarkerOverUI(Action show, Color? color = null)
+    {
+        if (isDarkerOverUIShown)
+        {
+            darkerOverUIQueue.Enqueue(show);
+            return;
+        }
+
+        isDarkerOverUIShown = true;
+        Controller.ambient.TurnDown();
+        darkerOverUI.Show(color ?? Color.Black);
+        show();
+    }
+
+    void HideDarkerOverUI()
+    {
+        if (!isDarkerOverUIShown) return;
+        if (darkerOverUIQueue.TryDequeue(out var showNext))
+        {
+            showNext();
+            return;
+        }
+
+        isDarkerOverUIShown = false;
+        Controller.ambient.TurnUp();
+        darkerOverUI.Hide();
+    }
+}

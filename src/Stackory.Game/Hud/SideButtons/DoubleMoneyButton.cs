@@ -1,0 +1,19 @@
+namespace Stackory.Game.Hud;
+
+/// <summary>Opens the double-income offer. It shows the time left, or else the time that one video gives.</summary>
+public sealed class DoubleMoneyButton : IconButton
+{
+    public readonly Label timer;
+
+    public DoubleMoneyButton() : base(Theme.Yellow, "icons/double_money") => Add(SlidingButton.TimerPlate(out timer));
+
+    public void OnTime(float progress, string time) =>
+        timer.Text = progress > 0 ? time : $"{DoubleMoneyFeature.TimePerVideo / 60}{Localization.SPACE}{Controller.localization.MIN}";
+
+    // It is never hidden, so it listens for as long as the game runs.
+    protected override void OnFirstFrame()
+    {
+        OnTime(0, "");
+        Controller.levels.doubleMoneyFeature.OnTime += OnTime;
+    }
+}

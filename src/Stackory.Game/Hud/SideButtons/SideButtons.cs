@@ -1,0 +1,59 @@
+namespace Stackory.Game.Hud;
+
+/// <summary>The column at the right edge. Its visible buttons stack up from the foot in the order they came, without gaps.</summary>
+public sealed class SideButtons : Widget
+{
+    const int count = 5;
+    const float stepY = 155;
+
+    readonly List<SideButton> buttons = [];
+    bool isNeedTighten;
+
+    public SideButtons(params ReadOnlySpan<Widget> children)
+    {
+        foreach (var child in children) Add(child).Add(new SideButton(child)).OnVisible += OnVisible;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!isNeedTighten) return;
+        isNeedTighten = false;
+        for (var i = 0; i < buttons.Count; i++) buttons[i].EnsureY(stepY * (i + 0.5f));
+    }
+
+    void OnVisible(SideButton button, bool visible)
+    {
+        if (!visible) buttons.Remove(button);
+        else if (buttons.Count < count) buttons.Add(button);
+        isNeedTighten = true;
+    }
+}
+
+/// <summary>Tells the column when its button comes and goes, and moves the button to its slot.</summary>
+public sealed class SideButton(Widget button) : Component
+{
+    Tween? yTween;
+    float slotY;
+    bool isEnableCurrentFrame;
+
+    public event Action<SideButton, bool>? OnVisible;
+
+    /// <summary>A button that has just appeared jumps to its place; any other glides there.</summary>
+    public void EnsureY(float target)
+    {
+        if (!isEnableCurrentFrame && target == slotY) return;
+
+        yTween.Stop();
+        if (isEnableCurrentFrame) button.AnchoredY = target;
+        else yTween = button.TweenAnchoredY(target, 0.2f);
+        (slotY, isEnableCurrentFrame) = (target, false);
+    }
+
+    protected override void OnActivate()
+    {
+        isEnableCurrentFrame = true;
+        OnVisible?.Invoke(this, true);
+    }
+
+    protected override void OnDeactivate() => OnVisible?.Invoke(this, false);
+}
