@@ -5,6 +5,7 @@ var commands = new RootCommand("Stackory's development tools.")
     Stackory.Content.Art.PreviewCommand.Create(),
     Stackory.Content.Checks.ContentChecks.Command(),
     Stackory.Dev.ShotsCommand.Create(),
+    Stackory.Dev.LayoutCommand.Create(),
     Stackory.Dev.BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -11,16 +11,18 @@ public static class ShotsCommand
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the PNG files go." };
         var names = Plugins.Choice("groups", groups.Select(group => group.Name));
         var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
+        var everyLanguage = new Option<bool>("--all-languages") { Description = "Screens in every language, not only in English." };
 
-        var command = new Command("shots", "Takes screenshots of the game.") { folder, names, width };
+        var command = new Command("shots", "Takes screenshots of the game.") { folder, names, width, everyLanguage };
         command.SetAction(given =>
         {
             var target = Directory.CreateDirectory(given.GetRequiredValue(folder).FullName).FullName;
             var pixels = given.GetValue(width);
+            var languages = given.GetValue(everyLanguage) ? ScreenGroup.Languages : ScreenGroup.Languages[..1];
             using var camera = new OffscreenCamera(pixels, (int)(pixels * StackoryGame.CanvasSize.Y / StackoryGame.CanvasSize.X));
             foreach (var group in groups.Where(group => given.Chose(names, group.Name)))
             {
-                var studio = new Studio(camera, target, group.Name);
+                var studio = new Studio(camera, target, group.Name) { Languages = languages };
                 group.Take(studio);
                 Console.WriteLine($"{group.Name}: {studio.Count}");
             }

@@ -5,6 +5,9 @@ namespace Stackory.Dev;
 /// <summary>Takes one group's pictures of the running game.</summary>
 public sealed class Studio(OffscreenCamera camera, string folder, string group)
 {
+    /// <summary>Those in which screens with text are wanted.</summary>
+    public required IReadOnlyList<string> Languages { get; init; }
+
     public int Count { get; private set; }
 
     /// <summary>Saves the frame last stepped as "group-name.png".</summary>

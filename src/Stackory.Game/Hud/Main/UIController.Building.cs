@@ -32,7 +32,11 @@ public sealed partial class UIController
 
     public void UpdateFastUpgrade(TypeFloor min, double pointsMultiplier, bool isAd) => fastUpgrade.UpdateItem(min, pointsMultiplier, isAd);
 
-    public void UpdateBlocksMaterial(Material material) => floorTypesUpgrades.UpdateBlocksMaterials(material);
+    public void UpdateBlocksMaterial(Material material)
+    {
+        floorTypesUpgrades.UpdateBlocksMaterials(material);
+        loading.BlockMaterial = material;
+    }
 
     /// <param name="floor">None once every type is unlocked.</param>
     public void UpdateNextForUnlock(TypeFloor? floor)

@@ -25,10 +25,10 @@ public sealed partial class UIController
         amount.Active = true;
     }
 
-    public void ShowFreeDroneCoins(Vec2 position, double reward)
+    public void ShowFreeDroneCoins(Vec3 position, double reward)
     {
         droneCoins.Active = false;
-        droneCoins.Position = position.XY0;
+        droneCoins.Position = position.XY.XY0;
         droneCoins.Setup(reward, 0, "coin_icon");
         droneCoins.Active = true;
     }

@@ -1,8 +1,5 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>What the view button does next: look at the tower, go back up to its top, or leave the view.</summary>
-public enum ScrollIcon { EYE, UP, EXIT }
-
 // The tap challenge and the history view, for which the controls slide out of the way.
 public sealed partial class UIController
 {

@@ -16,6 +16,8 @@ public sealed class Loading : Image
         block.Sized(440).At(0, -60),
         new Label(out text, Theme.Title.Sized(72).Left()).At(0, -400));
 
+    public Material? BlockMaterial { get => block.Cube.Material; set => block.Cube.Material = value; }
+
     public void Show() => Active = true;
 
     public void Hide() => Active = false;
@@ -67,7 +69,5 @@ public sealed class Loading : Image
             Camera.Add(Cube).Add(new RotateGoldBlock(0, 90, 0));
             Cube.LocalPosition = new(0, -0.45f, 5.5f);
         }
-
-        protected override void OnFirstFrame() => Cube.Material = Controller.resources.defaultMaterial;
     }
 }

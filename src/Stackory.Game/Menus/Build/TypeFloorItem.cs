@@ -28,7 +28,7 @@ public sealed partial class TypeFloorItem : Image
         var isTold = shown.isOpen || UnlocksForCoins;
         (type, details.Active, offer.Active, mystery.Active) = (shown, isTold, true, !isTold);
         Sprite = shown.isOpen ? Controller.resources.floorsIcons[shown.index].plate : Sprite.Named("ui/plate_locked");
-        (icon.Sprite, icon.Greyscale) = (Controller.ui.GetFloorPreview(shown.index), !shown.isOpen);
+        (icon.Sprite, icon.Greyscale) = (UIController.GetFloorPreview(shown.index), !shown.isOpen);
 
         var isUnlock = !shown.isOpen && UnlocksForCoins;
         (buildText.Text, buildImage.Sprite) = isUnlock ? (Words.UNLOCK, Sprite.Named("icons/unlock")) : (Words.BUILD, Sprite.Named("icons/build"));
@@ -62,7 +62,7 @@ public sealed partial class TypeFloorItem : Image
     {
         var (text, index) = (UIController.stringBuilder, shown.index);
         info.SetText(text.Clear()
-            .Append($"<size=60><color={Controller.ui.GetLightColor(index)}>{Words.GetTypeName(index, false)}</size></color>\n")
+            .Append($"<size=60><color={UIController.GetLightColor(index)}>{Words.GetTypeName(index, false)}</size></color>\n")
             .Append(Words.GetDescription(index)));
         level.SetText(text.Clear().Append($"{Words.LVL} {shown.level}"));
         profit.SetText(text.Clear()

@@ -30,7 +30,7 @@ public sealed partial class FastUpgrade : Image
         ugradeInvalidate = false;
         fastUpgradeTitle.Text = Words.GetTypeName(min.index, false);
         fastUpgradeLevel.SetText(UIController.stringBuilder.Clear().Append($"{Words.LVL} {min.level}"));
-        fastUpgradeIcon.Sprite = Controller.ui.GetFloorPreview(min.index);
+        fastUpgradeIcon.Sprite = UIController.GetFloorPreview(min.index);
         ShowGains(min);
         ShowButton(min);
     }

@@ -28,7 +28,7 @@ public sealed partial class FloorTypeUpgrades
     void FillInfo(TypeFloor type)
     {
         name.Text = Words.GetTypeName(type.index, false);
-        (showcase.Sprite, icon.Sprite) = (Controller.resources.floorsIcons[type.index].plate, Controller.ui.GetFloorPreview(type.index));
+        (showcase.Sprite, icon.Sprite) = (Controller.resources.floorsIcons[type.index].plate, UIController.GetFloorPreview(type.index));
         FillTiers(type);
         FillOutput(type, type.IsEvolve() ? EvolveAccent : PlainAccent);
         UpdateCanUpgrade();
