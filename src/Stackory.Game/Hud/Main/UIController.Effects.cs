@@ -7,8 +7,9 @@ public sealed partial class UIController
 
     static readonly string[] droneLightSprites = ["fx/light_front", "fx/light_back"];
 
+    public readonly Image[] droneLights;
+
     readonly TouchMarker touchMarker = new();
-    readonly Image[] droneLights;
     Tween? flash;
     long droneLightsFrame;
     bool isHold, isSpeed;
