@@ -12,7 +12,10 @@ public static class GameScene
         return new Node("Game")
         {
             new Node("Data") { new ResourcesController(), new Localization(), new SkinsController() },
-            new Node("Services") { new NotificationController() },
+            new Node("Services")
+            {
+                new AttributionAnalyticsServiceImplementor(), new CrashReporterInit(), new NotificationController(), new Ad(ui.timeToAd),
+            },
             new Node("Audio") { new AmbientMusic(), new SoundController() },
             new Node("Light") { new LightController() },
             CameraForwardSmooth.Create(),

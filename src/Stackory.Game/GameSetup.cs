@@ -15,7 +15,12 @@ public sealed class GameSetup
 
     public IDataFiles Files { get => field ??= new DiskFiles(DataFolder); init; }
 
-    public SaveCiphers Ciphers { get; init; } = new("Stackory", "stackory-save-k1", "stackory-save-v1");
+    public AppSettings Settings { get; init; } = new();
+
+    public SaveCiphers Ciphers { get => field ??= new(Settings.SaveKey, Settings.LegacySaveSalt, Settings.LegacySaveVector); init; }
+
+    /// <summary>Whoever runs the game disposes of these when it has ended.</summary>
+    public Backends Backends { get => field ??= Backends.Local(Settings, DataFolder, Clock, new WindowFlash()); init; }
 
     /// <summary>The computer's own clock.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

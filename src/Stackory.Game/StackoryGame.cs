@@ -10,7 +10,8 @@ public static class StackoryGame
     /// <summary>Starts with a scene of the caller's choice.</summary>
     public static void StartAt(Func<Node> scene, GameSetup setup)
     {
-        GameSetup.Current = setup;
+        (GameSetup.Current, Reporters.Current) = (setup, setup.Backends.Reporters);
+        SecondaryAnalyticsActivator.Activate();
         World.Load(scene);
     }
 }

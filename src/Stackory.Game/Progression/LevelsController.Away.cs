@@ -65,7 +65,7 @@ public sealed partial class LevelsController
         if (IsStarted && !Ad.IsPlaying && !IsBonusUnderway && Sequence.HasNext() && resuming is not { IsRunning: true })
             resuming = Start(ResumeAfterPause());
         Analytics.Resume();
-        Controller.notifications.CheckIfAppWasOpenedFromNotification();
+        NotificationController.CheckIfAppWasOpenedFromNotification();
     }
 
     IEnumerator<Wait> ResumeAfterPause()

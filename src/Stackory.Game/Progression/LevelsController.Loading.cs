@@ -59,7 +59,6 @@ public sealed partial class LevelsController
         Ui.UpdateResources(resources);
         CheckLastUpgrade();
         CalculateHoldSpeed();
-        RemoteConfig.ActivateAndLoadValues(SetRemindersSettings);
     }
 
     static void SetRemindersSettings() => Controller.notifications.configNotifications = RemoteConfig.GetNotifications();

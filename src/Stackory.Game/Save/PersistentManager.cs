@@ -14,9 +14,9 @@ public static partial class PersistentManager
     /// <summary>The save as it is stored. It is an error when there is none.</summary>
     public static byte[] ReadSaving() => Files.Read(Saving) ?? throw new FileNotFoundException("There is no save yet", Saving);
 
-    public static void CheckCloudSave() => PlatformsFeatures.GetCloudSave(PathOf(CloudSaving), Saving);
+    public static void CheckCloudSave() => PlatformsFeatures.GetCloudSave(CloudSaving, Saving);
 
-    public static void SendToCloud(int progress) => PlatformsFeatures.SendCloudSave(PathOf(Saving), Saving, progress);
+    public static void SendToCloud(int progress) => PlatformsFeatures.SendCloudSave(Saving, Saving, progress);
 
     /// <summary>A cloud copy has been downloaded: the running game may adopt it.</summary>
     public static void AvailableCloudSave()

@@ -1,7 +1,10 @@
 namespace Stackory.Game.Services;
 
-public static partial class RemoteConfig
+/// <summary>Values that a server could tune. There is none, so they are fixed.</summary>
+public static class RemoteConfig
 {
-    public static int[] GetNotifications() => [86400, 259200, 604800];
-    public static void ActivateAndLoadValues(Action callback) { }
+    const int Day = 86400;
+
+    /// <summary>The delays of the reminders, in seconds.</summary>
+    public static int[] GetNotifications() => [Day, 3 * Day, 7 * Day];
 }

@@ -9,6 +9,7 @@ public sealed partial class TestGame : IDisposable
     static readonly AssetStore Content = AssetStore.Locate();
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("stackory-");
+    Backends? backends;
     int seed;
 
     /// <summary>Prepares a game; nothing runs until it is opened.</summary>
@@ -26,6 +27,18 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>What the next opening reads and writes through.</summary>
     public IDataFiles Files { get => field ??= new UnflushedFiles(new DiskFiles(DataFolder)); set; }
+
+    /// <summary>What the next opening is set up with.</summary>
+    public AppSettings Settings { get; set; } = new();
+
+    /// <summary>Plays the videos. Left alone, it always has one, which is watched to its end within the call.</summary>
+    public ScriptedAds Ads { get; } = new();
+
+    /// <summary>Shows the real video card instead of using <see cref="Ads"/>, from the next opening on.</summary>
+    public bool ShowsVideoCards { get; set; }
+
+    /// <summary>Replaces some of the services of the next opening.</summary>
+    public Func<Backends, Backends> Services { get; set; } = local => local;
 
     /// <summary>The real seconds that a step takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
@@ -119,6 +132,7 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        backends?.Dispose();
         Host.Dispose();
         folder.Delete(recursive: true);
     }
@@ -135,8 +149,12 @@ public sealed partial class TestGame : IDisposable
 
     void Boot(Func<Node> scene)
     {
+        backends?.Dispose();
         Host = NewHost();
-        StackoryGame.StartAt(scene, new() { DataFolder = DataFolder, Files = Files, Clock = Time, Time = Time });
+        var local = Backends.Local(Settings, DataFolder, Time, new WindowFlash());
+        backends = Services(ShowsVideoCards ? local : local with { Ads = Ads });
+        StackoryGame.StartAt(
+            scene, new() { DataFolder = DataFolder, Files = Files, Clock = Time, Time = Time, Settings = Settings, Backends = backends });
         Step();
     }
 }

@@ -1,0 +1,57 @@
+namespace Stackory.Game.Services;
+
+// Carries the save between its files and the cloud.
+public static partial class PlatformsFeatures
+{
+    static readonly PerRun<bool> isInitialized = new(() => false);
+
+    // Until the cloud copy has been read, an upload could put a new game in the place of a taller tower.
+    static readonly PerRun<bool> isLoadChecked = new(() => false);
+
+    static IDataFiles Files => GameSetup.Current.Files;
+
+    public static void GameServicesLogged()
+    {
+        isInitialized.Value = true;
+        PersistentManager.CheckCloudSave();
+    }
+
+    /// <summary>Once signed in, starts a download into the file. <see cref="PersistentManager.AvailableCloudSave"/> follows it.</summary>
+    public static void GetCloudSave(string file, string key)
+    {
+        if (isInitialized.Value) Backends.Current.Cloud.Read(key, (status, bytes) => OnSavedGameDataRead(status, bytes, file));
+    }
+
+    /// <summary>Uploads the file as played for <paramref name="progress"/> minutes, so that the cloud keeps the most floors.</summary>
+    public static void SendCloudSave(string file, string key, int progress)
+    {
+        if (!isLoadChecked.Value) return;
+        TryFile(() =>
+        {
+            if (Files.Read(file) is { } bytes)
+                Backends.Current.Cloud.Commit(key, bytes, TimeSpan.FromMinutes(progress), status => Log.Info($"Cloud Save Written: {status}"));
+        });
+    }
+
+    static void OnSavedGameDataRead(CloudStatus status, byte[] bytes, string file)
+    {
+        Log.Info($"Cloud Save Read: {status}");
+        if (status != CloudStatus.Success || !TryFile(() => Files.Replace(file, bytes))) return;
+        isLoadChecked.Value = true;
+        PersistentManager.AvailableCloudSave();
+    }
+
+    static bool TryFile(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Error(error);
+            return false;
+        }
+    }
+}

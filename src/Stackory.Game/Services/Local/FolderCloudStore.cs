@@ -1,0 +1,44 @@
+using System.Buffers.Binary;
+
+namespace Stackory.Game.Services;
+
+/// <summary>
+/// Keeps saved games in a folder that several games may share. A copy is its played minutes (8 bytes, little-endian) followed by
+/// its data, and is replaced only by one that was played at least as long.
+/// </summary>
+public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
+{
+    const int HeaderSize = sizeof(long);
+    const string Extension = ".copy";
+
+    readonly BackgroundWork work = new();
+    readonly DiskFiles files = new(folder);
+
+    public void Read(string key, Action<CloudStatus, byte[]> read) =>
+        work.Run<byte[]?>(() => Load(key).Data, null, data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
+
+    public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) =>
+        work.Run(() => KeepLongest(key, data, (long)playedTime.TotalMinutes), CloudStatus.InternalError, written);
+
+    public void Dispose() => work.Dispose();
+
+    (long Minutes, byte[] Data) Load(string key)
+    {
+        Directory.CreateDirectory(folder);
+        var file = files.Read(key + Extension) ?? [];
+        return file.Length < HeaderSize ? (0, []) : (BinaryPrimitives.ReadInt64LittleEndian(file), file[HeaderSize..]);
+    }
+
+    CloudStatus KeepLongest(string key, byte[] data, long minutes)
+    {
+        // Of two games that commit at the same moment one fails here, and commits again with its next upload.
+        Directory.CreateDirectory(folder);
+        using var turn = new FileStream(Path.Combine(folder, key + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        if (minutes < Load(key).Minutes) return CloudStatus.Success;
+
+        byte[] file = [.. new byte[HeaderSize], .. data];
+        BinaryPrimitives.WriteInt64LittleEndian(file, minutes);
+        files.Replace(key + Extension, file);
+        return CloudStatus.Success;
+    }
+}

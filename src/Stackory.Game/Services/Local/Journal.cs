@@ -1,0 +1,19 @@
+using System.Text.Json.Nodes;
+
+namespace Stackory.Game.Services;
+
+/// <summary>Where a local service notes what it is told, one entry at a time. Any thread may write.</summary>
+public abstract class Journal : IDisposable
+{
+    public static readonly Journal None = new Discarding();
+
+    public abstract void Write(JsonObject entry);
+
+    /// <summary>Finishes writing.</summary>
+    public virtual void Dispose() { }
+
+    sealed class Discarding : Journal
+    {
+        public override void Write(JsonObject entry) { }
+    }
+}

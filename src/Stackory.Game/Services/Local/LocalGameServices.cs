@@ -1,0 +1,95 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Stackory.Game.Services;
+
+/// <summary>
+/// A profile for each data folder. Every profile keeps its best scores in a file of its own in the cloud folder, so the games
+/// that share that folder share a high-score table and never write over one another.
+/// </summary>
+public sealed partial class LocalGameServices(string dataFolder, string cloudFolder, string playerName) : IGameServices, IDisposable
+{
+    readonly BackgroundWork work = new();
+    readonly string scoresFolder = Path.Combine(cloudFolder, "scores");
+    readonly Dictionary<string, int> best = [];
+    List<Profile> others = [];
+    string ownFile = "";
+
+    public string UserName => playerName;
+
+    public void SignIn(Action<bool> answered) => work.Run<string?>(ScoresFileOfThisProfile, null, file =>
+    {
+        if (file is null) answered(false);
+        else
+        {
+            ownFile = file;
+            Refresh(() => answered(true));
+        }
+    });
+
+    public void ReportScore(string board, int score)
+    {
+        if (score <= best.GetValueOrDefault(board)) return;
+        best[board] = score;
+        var (file, json) = (Path.GetFileName(ownFile), JsonSerializer.SerializeToUtf8Bytes(new(playerName, best), ProfileJson.Default.Profile));
+        work.Run(() => new DiskFiles(scoresFolder).Replace(file, json));
+    }
+
+    public void LoadRank(string board, Action<int, int> loaded)
+    {
+        var table = Table(board);
+        if (table.FindIndex(row => row.IsPlayer) is >= 0 and var index) loaded(index + 1, table.Count);
+    }
+
+    public void ShowLeaderboard(string board) => Refresh(() =>
+    {
+        if (World.Root.FindAll<HighScores>() is []) World.Root.Add(new HighScores(Leaderboards.LocationOf(board), Table(board)));
+    });
+
+    public void Dispose() => work.Dispose();
+
+    static Profile? ReadProfile(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(File.ReadAllBytes(file), ProfileJson.Default.Profile);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    string ScoresFileOfThisProfile()
+    {
+        var file = Path.Combine(dataFolder, "profile");
+        if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
+            File.WriteAllText(file, (id = Guid.NewGuid()).ToString());
+        Directory.CreateDirectory(scoresFolder);
+        return Path.Combine(scoresFolder, $"{id}.json");
+    }
+
+    void Refresh(Action refreshed) => work.Run(() => Directory.GetFiles(scoresFolder, "*.json").ToDictionary(file => file, ReadProfile), [], read =>
+    {
+        // A score reported while the files were being read is newer than they are.
+        if (read.Remove(ownFile, out var own) && own is not null)
+            foreach (var (board, score) in own.Best) best[board] = Math.Max(score, best.GetValueOrDefault(board));
+        others = [.. read.Values.OfType<Profile>()];
+        refreshed();
+    });
+
+    List<HighScore> Table(string board) =>
+    [
+        .. others.Select(other => new HighScore(other.Name, other.Best.GetValueOrDefault(board), IsPlayer: false))
+            .Prepend(new(playerName, best.GetValueOrDefault(board), IsPlayer: true))
+            .Where(row => row.Floors > 0)
+            .OrderByDescending(row => row.Floors),
+    ];
+
+    sealed record Profile(string Name, Dictionary<string, int> Best);
+
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+    [JsonSerializable(typeof(Profile))]
+    sealed partial class ProfileJson : JsonSerializerContext;
+}

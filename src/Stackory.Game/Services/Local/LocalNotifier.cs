@@ -1,0 +1,58 @@
+namespace Stackory.Game.Services;
+
+/// <summary>Holds notifications until they are due. Its timers run on while the minimised game does not, and end with the program.</summary>
+public sealed class LocalNotifier(TimeProvider time, INotificationDisplay display) : INotifier, IDisposable
+{
+    readonly Lock gate = new();
+    readonly Dictionary<object, ITimer> timers = [];
+    string sender = "";
+
+    public void RegisterChannel(NotificationChannel channel) => sender = channel.Name;
+
+    public void Schedule(Notification notification, TimeSpan delay)
+    {
+        var ticket = new object();
+        lock (gate) timers[ticket] = time.CreateTimer(_ => Fire(ticket, notification), null, delay, Timeout.InfiniteTimeSpan);
+    }
+
+    public void CancelScheduled()
+    {
+        lock (gate)
+        {
+            foreach (var timer in timers.Values) timer.Dispose();
+            timers.Clear();
+        }
+    }
+
+    public void CancelDisplayed() => display.CloseAll();
+
+    public string? TakeOpenedId() => display.TakeClickedId();
+
+    public void Dispose()
+    {
+        CancelScheduled();
+        (display as IDisposable)?.Dispose();
+    }
+
+    void Fire(object ticket, Notification notification)
+    {
+        lock (gate)
+        {
+            // A timer can go off just as it is cancelled.
+            if (!timers.Remove(ticket, out var timer)) return;
+            timer.Dispose();
+            display.Show(sender, notification);
+        }
+    }
+}
+
+/// <summary>The desktop's way to show a notification. Any thread may call it, and no call waits.</summary>
+public interface INotificationDisplay
+{
+    void Show(string sender, Notification notification);
+
+    void CloseAll();
+
+    /// <summary>The id of the notification that the player last clicked, given out once.</summary>
+    string? TakeClickedId();
+}

@@ -1,0 +1,21 @@
+namespace Stackory.Game.Services;
+
+/// <summary>Keeps what helps to understand a failure. Any thread may call it.</summary>
+public interface ICrashReporter
+{
+    /// <summary>Answers, on any thread, with null when all is there or else with the name of the trouble.</summary>
+    void CheckDependencies(Action<string?> answered);
+
+    void Log(string message);
+
+    void Record(Exception error);
+
+    void SetKey(string name, string value);
+}
+
+/// <summary>Sends a save file to the developers.</summary>
+public interface ICrashUploader
+{
+    /// <summary>Returns at once and reports nothing back. The header values are already escaped.</summary>
+    void Upload(IReadOnlyList<(string Name, string Value)> headers, byte[] body);
+}
