@@ -7,5 +7,6 @@ var commands = new RootCommand("Stackory's development tools.")
     Stackory.Dev.ShotsCommand.Create(),
     Stackory.Dev.LayoutCommand.Create(),
     Stackory.Dev.BenchCommand.Create(),
+    Stackory.Dev.SaveFuzzer.Command(),
 };
 return commands.Parse(args).Invoke();

@@ -34,8 +34,7 @@ public static partial class PersistentManager
             {
                 var (plain, namesCount, tableSize) = SaveWriter.Encode(settings);
                 var file = Ciphers.Xor(plain);
-                Files.Replace(TempSaving, file);
-                CheckSaving(plain, namesCount, tableSize);
+                Files.Replace(TempSaving, file, readBack => CheckSaving(Ciphers.Xor(readBack), file.Length, namesCount, tableSize));
                 Files.Replace(Saving, file);
                 RequestCloudUpload(settings.FloorsInAll);
             }
@@ -46,15 +45,13 @@ public static partial class PersistentManager
         }
     }
 
-    static void CheckSaving(byte[] written, int dictionaryCount, uint dictionarySize)
+    static void CheckSaving(byte[] read, int length, int dictionaryCount, uint dictionarySize)
     {
-        var read = Ciphers.Xor(Files.Read(TempSaving));
-        var sizeAt = written.Length - sizeof(uint);
-        if (read.Length < written.Length) throw new EndOfStreamException();
+        var sizeAt = length - sizeof(uint);
+        if (read.Length < length) throw new EndOfStreamException();
         if (read[sizeAt - dictionarySize] != dictionaryCount) throw new InvalidDataException("count != dictionaryCount");
         if (BinaryPrimitives.ReadUInt32LittleEndian(read.AsSpan(sizeAt)) != dictionarySize)
             throw new InvalidDataException("ReadUInt32() != dictionarySize");
-        if (!read.AsSpan().SequenceEqual(written)) throw new InvalidDataException("The save reads back differently");
     }
 
     static void RequestCloudUpload(int floors)

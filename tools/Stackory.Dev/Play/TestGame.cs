@@ -65,10 +65,17 @@ public sealed partial class TestGame : IDisposable
             return state;
         }).Open();
 
+    /// <summary>Starts a run with the game's data and texts, and no game.</summary>
+    public TestGame LoadData()
+    {
+        Boot(() => new Node { new ResourcesController(), new Localization() });
+        return this;
+    }
+
     /// <summary>Writes a save for the next opening. The game's data is loaded while <paramref name="state"/> runs.</summary>
     public TestGame WithSave(Func<SettingsV2> state)
     {
-        Boot(() => new Node { new ResourcesController(), new Localization() });
+        LoadData();
         PersistentManager.Save(state());
         return this;
     }

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace Stackory.Dev;
@@ -10,12 +11,12 @@ public static class SaveFuzzer
 
     static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(10);
 
-    public static int Run(int files)
+    public static Command Command()
     {
-        var failures = Fuzz(files);
-        foreach (var failure in failures) Console.Error.WriteLine(failure);
-        Console.WriteLine($"files: {files}\nfailures: {failures.Count}");
-        return failures.Count == 0 ? 0 : 1;
+        var count = new Option<int>("--files") { DefaultValueFactory = _ => 100_000 };
+        var command = new Command("fuzz-saves", "Loads damaged save files of every format.") { count };
+        command.SetAction(line => Figures.Report("files", line.GetValue(count), "failures", Fuzz(line.GetValue(count))));
+        return command;
     }
 
     /// <summary>Returns the failures, each with the number of its file, which is also its seed.</summary>

@@ -21,12 +21,20 @@ public static class DataFiles
 {
     const int WindowsDiskFull = 112, WindowsHandleDiskFull = 39, UnixNoSpace = 28;
 
-    /// <summary>Whenever the program or the computer stops, the file holds all of its old content or all of the new.</summary>
-    public static void Replace(this IDataFiles files, string name, byte[] bytes)
+    /// <summary>Whatever fails or stops, the file holds all of its old content or all of the new.</summary>
+    /// <param name="diagnose">Given what was read back when that differs, and may raise a more telling error.</param>
+    public static void Replace(this IDataFiles files, string name, byte[] bytes, Action<byte[]>? diagnose = null)
     {
         var draft = name + ".new";
         files.Write(draft, bytes);
         files.Flush(draft);
+
+        var readBack = files.Read(draft) ?? [];
+        if (!readBack.SequenceEqual(bytes))
+        {
+            diagnose?.Invoke(readBack);
+            throw new IOException($"'{name}' reads back differently");
+        }
         files.Move(draft, name);
     }
 
