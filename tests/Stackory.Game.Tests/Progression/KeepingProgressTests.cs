@@ -24,7 +24,7 @@ public sealed class KeepingProgressTests
             var floors = game.Floors;
             var before = Describe(game.Close());
             Assert.Equal(before, Describe(game.Open()));
-            game.BuildUntil(() => game.Floors > floors);
+            game.Press(TestGame.OpenScene).RunUntil(() => game.Floors > floors);
             Assert.Empty(game.Errors);
         }
     }
