@@ -1,0 +1,88 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>Offers what was earned while the player was away: as it is, tripled by a video, or multiplied for gems.</summary>
+public sealed partial class OfflineProgress : Popup
+{
+    public enum ClickAction { AD, GEMS, NOTHING }
+
+    const float DotTime = 0.5f;
+
+    Action<ClickAction, Vec2>? confirmed;
+    Action? closed;
+
+    /// <summary>The video button's loading animation.</summary>
+    Routine? ad;
+
+    static Localization Words => Controller.localization;
+
+    /// <param name="confirmed">Takes the answer and the place that the reward flies from; hides the popup if it accepts.</param>
+    public void Show(double money, double[] resources, double multiplier, Action<ClickAction, Vec2> confirmed, Action closed)
+    {
+        (this.confirmed, this.closed) = (confirmed, closed);
+        (earned.Text, earnedMult.Text) = (Amounts(money, resources, 1), Amounts(money, resources, multiplier));
+        gemsFactor.Text = $"x{multiplier}";
+        StopLoading();
+        Open();
+    }
+
+    public void Hide()
+    {
+        confirmed = null;
+        Close(closed);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        (ribbonText.Text, collect.Caption.Text) = (Words["earned_while"], Words["collect"]);
+        collectGems.Caption.Text = $"{Words["collect_x5"]}\n<sprite=2>{LevelsController.AwayGemsPrice}";
+        collect.Clicked += () => AnswerWithoutVideo(ClickAction.NOTHING, earned);
+        collectGems.Clicked += () => AnswerWithoutVideo(ClickAction.GEMS, earnedMult);
+        collectMult.Clicked += RequestVideo;
+    }
+
+    // An icon and its amount are joined by a space that does not break, so a long list wraps between resources.
+    static string Amounts(double money, double[] resources, double factor)
+    {
+        var coins = $"{PriceText.NamedCoin}\u00A0{(money * factor).ToKMB()}";
+        var earned = resources.Index().Where(resource => resource.Item > 0);
+        var list = string.Join("  ", earned.Select(resource => $"<sprite={resource.Index}>\u00A0{(resource.Item * factor).ToKMB()}"));
+        return list == "" ? coins : $"{coins}\n<size=70>{list}</size>";
+    }
+
+    void AnswerWithoutVideo(ClickAction answer, Label amount)
+    {
+        Ad.Cancel();
+        StopLoading();
+        confirmed?.Invoke(answer, amount.Position.XY);
+    }
+
+    void RequestVideo()
+    {
+        StopLoading();
+        ad = Start(AnimateLoading());
+        Ad.PlayReward(AdPlacement.OFFLINE_PROGRESS, VideoEnded, loaded: StopLoading);
+        Analytics.SendClickOfflineX3();
+    }
+
+    void VideoEnded(bool isWatched)
+    {
+        if (isWatched) confirmed?.Invoke(ClickAction.AD, earnedMult.Position.XY);
+    }
+
+    IEnumerator<Wait> AnimateLoading()
+    {
+        for (var dots = 0; ; dots = (dots + 1) % 4)
+        {
+            SetVideoCaption(Words.LOADING + new string('.', dots));
+            yield return Wait.Seconds(DotTime);
+        }
+    }
+
+    void StopLoading()
+    {
+        ad?.Stop();
+        SetVideoCaption(Words["watch_video"]);
+    }
+
+    void SetVideoCaption(string secondLine) => collectMult.Caption.Text = $"{Words["collect_x3"]}\n<size=34><color=#EFFFC9>{secondLine}";
+}

@@ -1,0 +1,19 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>One offer of the shop: what it gives, its picture and its price. The whole card is the button.</summary>
+public sealed class ShopItem : Button
+{
+    public readonly Label topText;
+
+    public ShopItem(string picture, Hue hue, int price, string? sticker) : base(hue.Card)
+    {
+        this.Sized(335, 366).Add(
+            new Showcase(hue, raysSize: 420, light: new(0, -25)).Stretched(16, 16, 16, 70),
+            new Image(picture).Sized(200).At(0, 6),
+            new Label(out topText, Theme.Caption).Across(Anchor.Top, 60, -28, margin: 32),
+            new Image(Theme.Green.Button) { new Label(Theme.Caption.Sized(50), $"<sprite=2>{price}").Stretched(20, 8, 20, 22) }
+                .Sized(250, 96).Pinned(Anchor.Bottom, 0, 16));
+        if (sticker is not null)
+            Add(new Image(Theme.Red.Burst) { new Label(Theme.Small.Sized(36), sticker).Stretched(12) }.Sized(112).Turned(-10).At(104, -26));
+    }
+}

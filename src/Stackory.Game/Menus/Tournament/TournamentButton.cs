@@ -1,0 +1,31 @@
+namespace Stackory.Game.Menus;
+
+/// <summary>The side button with the tournament's time left.</summary>
+public sealed class TournamentButton : SlidingButton
+{
+    public readonly Button button;
+
+    internal readonly Label timer;
+
+    readonly Image timerPlate;
+
+    public TournamentButton() => Add(
+        new Rays(degreesPerSecond: 60).Tinted(Theme.Yellow.Light).Sized(270),
+        new IconButton(Theme.Purple, "icons/tournament").Sized(Side).As<Button>(out button),
+        TimerPlate(out timer).As(out timerPlate));
+
+    static TournamentFeature Tournament => Controller.levels.tournamentFeature;
+
+    public void Init(Action clicked) => button.Clicked += clicked;
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        ShowTime(Tournament.GetShortTimeString());
+        Tournament.OnShortTime += ShowTime;
+    }
+
+    protected override void OnDeactivate() => Tournament.OnShortTime -= ShowTime;
+
+    void ShowTime(string time) => (timer.Text, timerPlate.Active) = (time, time != "");
+}

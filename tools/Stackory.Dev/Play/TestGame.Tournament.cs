@@ -1,0 +1,25 @@
+namespace Stackory.Dev;
+
+public sealed partial class TestGame
+{
+    /// <summary>A game in a tournament whose best rivals end on 300, 229, 175 and 134 floors.</summary>
+    public static TestGame InTournament(int score, TimeSpan left, int floors = 32, int queued = 0, string language = "en")
+    {
+        var game = new TestGame(language: language);
+        return game.WithSave(() =>
+        {
+            var names = Assets.Text("names").Split('\n');
+            var rivals = Enumerable.Range(0, TournamentFeature.playersCount - 1)
+                .Select(number => new TournamentFeature.Player { number = number, name = names[number * 5] });
+            PersistentManager.SaveTournamentSaving(new()
+            {
+                startTimestamp = (game.Time.Now + left).AddSeconds(-TournamentFeature.DURATION).Ticks,
+                duration = TournamentFeature.DURATION,
+                seed = 1234,
+                resultScale = 300,
+                players = [.. rivals, new() { number = TournamentFeature.playersCount - 1, name = Leaderboards.UserName, floors = score, isPlayer = true }],
+            });
+            return Towers.Saved(floors, queued);
+        }).Open().Run(1);
+    }
+}
