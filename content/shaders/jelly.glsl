@@ -12,7 +12,7 @@ void vertex()
     vec3 toEye = normalize(_CameraPosition - world);
     float rim = 1.0 - abs(dot(normal, toEye));
     float shine = pow(max(dot(normal, normalize(toEye + _ToSun)), 0.0), 24.0);
-    vec3 body = _Color.rgb * mix(light(normal, 1.0), vec3(1.0), 0.35);
+    vec3 body = _Color.rgb * mix(light(normal, 1.0), vec3(1.0), 0.55);
     vColor = fogged(mix(body, _GlowColor.rgb, 0.6 * rim * rim + 0.3 * shine), fogAt(world));
     gl_Position = toClip(world);
 }

@@ -1,5 +1,6 @@
 // Figures and props: texture times tint times vertex colour, under the sun and the ambient light, in the fog.
 // HAS_SHADOWS receives the sun's shadows; CUTOUT drops what is less than half opaque; NO_FOG stays clear at any distance.
+// FILL_LIGHT adds a lamp at the camera, so that a face which is turned from the sun still reads.
 
 VARYING vec2 vUv;
 VARYING vec4 vColor;
@@ -16,6 +17,11 @@ void vertex()
     vUv = aUv;
     vColor = aColor * _Color;
     vSun = light(normal, 1.0) - _Ambient;
+#ifdef FILL_LIGHT
+    vec3 lit = _Ambient + vSun;
+    float facing = max(dot(normal, normalize(_CameraPosition - world)), 0.0);
+    vColor.rgb *= mix(lit, max(lit, vec3(1.04)), 0.1 + 0.7 * facing) / lit;
+#endif
     vShadowPoint = shadowPoint(world, normal);
     vFog = fogAt(world);
     gl_Position = toClip(world);

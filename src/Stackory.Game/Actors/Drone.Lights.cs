@@ -7,7 +7,7 @@ public sealed partial class Drone
 
     float timeToBackLight = -1;
 
-    /// <summary>The interface draws the lights for as long as it is asked to. The front ones flicker, and the back ones flash now and then.</summary>
+    /// <summary>The front lights flicker and the back ones flash. The interface hides them when it is no longer asked.</summary>
     void UpdateLights()
     {
         Controller.ui.DroneLights(propellers);

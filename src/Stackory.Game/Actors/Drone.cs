@@ -19,7 +19,9 @@ public sealed partial class Drone : Figure
     {
         Active = false;
         propellers = [.. Enumerable.Range(0, 4).Select(i => Part($"propeller_{i}"))];
-        Wear(Outfit.Load($"{Folder}/drone"), new(Assets.Shader("lit")) { MainTexture = Assets.Texture("Textures/Figures/drone") });
+        var paint = ResourcesController.FigureMaterial();
+        paint.MainTexture = Assets.Texture("Textures/Figures/drone");
+        Wear(Outfit.Load($"{Folder}/drone"), paint);
         SetLayerOfTree(Layers.Drone);
         Add(audio);
     }

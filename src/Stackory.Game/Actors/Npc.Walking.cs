@@ -61,19 +61,23 @@ public sealed partial class Npc
         var position = Node.Position;
         Node.Rotation = Quat.Slerp(Node.Rotation, Quat.Facing(target - position), Maths.Clamp01(Clock.Delta * TurnRate));
         var next = position.MovedTowards(target + Node.Forward * AimBeyond, MathF.Min(speed * Clock.Delta, LongestStride));
+        var straight = position.MovedTowards(target, Vec3.Distance(position, next));
 
         // A curve can swing wide of the path, and then the walker slides along what is in the way.
-        if (CanStandAt(next) || !CanStandAt(position)) Node.Position = next;
-        else if (position.MovedTowards(target, Vec3.Distance(position, next)) is var straight && CanStandAt(straight)) Node.Position = straight;
-        else if (CanStandAt(next with { X = position.X })) Node.Position = next with { X = position.X };
-        else if (CanStandAt(next with { Z = position.Z })) Node.Position = next with { Z = position.Z };
+        foreach (var step in (ReadOnlySpan<Vec3>)[next, straight, next with { X = position.X }, next with { Z = position.Z }])
+        {
+            if (!CanStandAt(step) && CanStandAt(position)) continue;
+            Node.Position = step;
+            return;
+        }
     }
 
     bool CanStandAt(Vec3 point) => area?.Contains(new(point.X, point.Z)) == true;
 
     void CheckDoor()
     {
-        if (DoorAt(1) is { state: Door.State.CLOSED } ahead)
+        // Somebody else may shut the door on a walker who is in the doorway already.
+        if ((DoorAt(1) ?? DoorAt(0)) is { state: Door.State.CLOSED } ahead)
         {
             ahead.Open();
             StandFor(DoorWait);

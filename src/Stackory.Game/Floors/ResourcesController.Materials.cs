@@ -9,7 +9,7 @@ public sealed partial class ResourcesController
 
     public readonly Material imposterMaterial = new(Assets.Shader("jelly"));
 
-    readonly Material defaultMaterial = Lit(), unlitMaterial = new(Assets.Shader("unlit"));
+    readonly Material defaultMaterial = FigureMaterial(), unlitMaterial = new(Assets.Shader("unlit"));
     readonly Dictionary<string, Material> materials = [], unlitMaterials = [];
 
     public Material GetChestMaterial(string name) => materials.Dressed(name, defaultMaterial, "Textures/Chests/");
@@ -18,11 +18,14 @@ public sealed partial class ResourcesController
 
     public void SetShadersForQuality(int quality) => Controller.mesh.SetQualityShaders(isHigh: quality == HighQuality);
 
+    /// <summary>A lit material without a texture, whose side towards the camera is never dark.</summary>
+    public static Material FigureMaterial() => new(Assets.Shader("lit")) { Keywords = { "FILL_LIGHT" } };
+
     static Material Lit() => new(Assets.Shader("lit"));
 
     static LocationMaterials MaterialsIn(Color tint)
     {
-        var (main, npc) = (Lit(), Lit());
+        var (main, npc) = (Lit(), FigureMaterial());
         (main.MainTexture, main.Color, npc.Color) = (Assets.Texture("Textures/blocks"), tint, tint);
         return new(main, npc, tint);
     }

@@ -36,7 +36,7 @@ public static class ContentChecks
         findings.Examine("cost_and_profit", () => CostRules.Check(content, findings));
         findings.Examine("names", () =>
             findings.Require(content.Text("names.txt").Split('\n').All(name => name != "" && name == name.Trim()), "one is blank"));
-        if (content.Has("Textures/Skins/girl_miner.png")) findings.Examine("skins", () => FigureRules.Check(content, findings));
+        findings.Examine("skins", () => FigureRules.Check(content, findings));
         if (content.Has("Sounds/sounds.txt")) findings.Examine("sounds", () => SoundRules.Check(content, findings));
         return [.. findings.All];
     }

@@ -1,6 +1,6 @@
 namespace Stackory.Content.Checks;
 
-/// <summary>Finds walkers, characters and chests without a picture, which the game would show blank without complaint.</summary>
+/// <summary>Finds walkers, characters and chests that nobody has modelled.</summary>
 public static class FigureRules
 {
     /// <summary>The skins that the game's code asks for by name.</summary>
@@ -17,8 +17,7 @@ public static class FigureRules
         string[] worn =
         [
             .. FixedSkins, .. skins.bonus, .. skins.types.Concat(skins.layouts.Values).SelectMany(names => names),
-            .. characters.Where(character => character.Value.mesh != "imposter")
-                .Select(character => character.Value.mesh == "cat" ? $"cat/{character.Key}" : character.Key),
+            .. characters.Select(character => character.Value.mesh == "human" ? character.Key : $"{character.Value.mesh}/{character.Key}"),
         ];
         string[] pictures =
         [

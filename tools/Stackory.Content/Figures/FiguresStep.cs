@@ -9,7 +9,7 @@ public sealed class FiguresStep : ContentStep
     const int TilesPerSide = 8;
 
     static readonly Vec3 ToLight = Vec3.Normalize(new(-0.5f, 1, -0.25f));
-    static readonly Color Shade = Color.Hex("#9C90B4");
+    static readonly Color Shade = Color.Hex("#B8A8BC");
 
     public override string[] Folders => [Folder, PaintBox.Folder];
 

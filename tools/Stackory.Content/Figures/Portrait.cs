@@ -7,7 +7,7 @@ namespace Stackory.Content.Figures;
 static class Portrait
 {
     const int Size = 256, OutlineWidth = 5, OutlineStamps = 24;
-    const float Yaw = 200, Pitch = 8;
+    const float Yaw = 163, Pitch = 8;
 
     static readonly SKColor Ink = new(0x30, 0x2B, 0x45);
 

@@ -21,6 +21,7 @@ public sealed class WalkMap
         FillMap(level.innerWalls);
         if (level.settings.layoutName == LayoutWithDoorsInWalls) FillMap(level.doors);
         FillMap(level.furniture);
+        foreach (var prize in level.bonus) FillMap(prize);
         Floor = AreaOf((x, z) => map[x, z] != Ground.Blocked);
     }
 
@@ -43,15 +44,17 @@ public sealed class WalkMap
 
     void FillMap(Dict group)
     {
-        foreach (ref readonly var info in group)
-        {
-            var (x, z) = (info.parameters.x, info.parameters.z);
-            if (!info.Exists || info.parameters.y is 0 or > HeadRow || !Footprint.Contains(x, z)) continue;
+        foreach (ref readonly var info in group) FillMap(info);
+    }
 
-            if (info.block.group == BlockGroup.DOOR) map[x, z] = map[x, z] == Ground.Free ? Ground.Free : Ground.PassOnly;
-            else if (!info.block.walkthrough) map[x, z] = Ground.Blocked;
-            if (info.name == Bed) MarkFootOfBed(x, z, info.parameters.d);
-        }
+    void FillMap(in BlockInfo info)
+    {
+        var (x, z) = (info.parameters.x, info.parameters.z);
+        if (!info.Exists || info.parameters.y is 0 or > HeadRow || !Footprint.Contains(x, z)) return;
+
+        if (info.block.group == BlockGroup.DOOR) map[x, z] = map[x, z] == Ground.Free ? Ground.Free : Ground.PassOnly;
+        else if (!info.block.walkthrough) map[x, z] = Ground.Blocked;
+        if (info.name == Bed) MarkFootOfBed(x, z, info.parameters.d);
     }
 
     void MarkFootOfBed(int x, int z, int yaw)

@@ -1,0 +1,72 @@
+using Stackory.Dev;
+
+namespace Stackory.Game.Tests.Actors;
+
+public sealed class TappableTests : IDisposable
+{
+    readonly TestGame game = TestGame.WithOpenFloor("homes_1").Run(1);
+
+    static Drone Drone => World.Root.FindAll<Drone>().Single();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_drone_hovers_in_view_then_leaves_and_can_be_caught_on_its_way_out()
+    {
+        Drone.Show(isOnCenter: false);
+        game.Levels.droneFeature.Cancel();
+        game.RunUntil(() => game.Levels.droneFeature.time > 0, limit: 30);
+        Assert.True(Drone.IsReady);
+        Assert.Equal(MeshController.droneY, Drone.Position.Y, 0.1f);
+        Assert.InRange(ScreenPointOf(Drone).Y, 0, Screen.Height);
+
+        Drone.FlyAway(canClick: false);
+        Drone.FlyAway(canClick: true);
+        Assert.False(Drone.IsReady);
+        game.RunUntil(() => !Drone.Active, limit: 5.1f);
+        Assert.DoesNotContain(Drone, Controller.mesh.clickable);
+
+        game.RunUntil(() => Drone is { Active: true, IsReady: true }, limit: 60);
+    }
+
+    [Fact]
+    public void The_tutorial_drone_waits_in_the_middle_of_the_screen()
+    {
+        Drone.Show(isOnCenter: true);
+        game.Run(30);
+        Assert.True(Drone.Active && Vec2.Distance(ScreenPointOf(Drone), Screen.Size / 2) < 30);
+    }
+
+    [Fact]
+    public void A_small_chest_pays_for_one_tap_and_loses_its_coin()
+    {
+        var (chest, coin) = (Place("chest_wood", Layers.BonusNpc), new Node());
+        chest.Add(new BonusChest(chest.Add(new Node()), chest.Add(coin), ceilY: 20));
+        var expected = game.Coins + game.Levels.GetNpcOrChestBonusPoints();
+
+        game.Tap(ScreenPointOf(chest)).Tap(ScreenPointOf(chest)).Run(5);
+        Assert.Equal(expected, game.Coins, 0.001);
+        Assert.True(coin.IsDestroyed);
+        Assert.True(chest.Lid.Up.Y < 0, "the lid is still down");
+    }
+
+    [Fact]
+    public void A_golden_chest_answers_only_when_refused_and_then_only_once()
+    {
+        var chest = Place(Chest.Golden, Layers.Default);
+        var touch = new Touch { Position = ScreenPointOf(chest) };
+        Assert.False(Controller.mesh.CheckClickResults(touch));
+
+        chest.Layer = Layers.BonusChest;
+        Assert.True(Controller.mesh.CheckClickResults(touch));
+        Assert.False(Controller.mesh.CheckClickResults(touch));
+    }
+
+    static Vec2 ScreenPointOf(Node node) => CameraForwardSmooth.main.WorldToScreen(node.Position).XY;
+
+    static Chest Place(string name, int layer) => World.Root.Add(new Chest(name, Controller.resources.GetChestMaterial(name))
+    {
+        Layer = layer,
+        LocalPosition = CameraForwardSmooth.main.ScreenToWorld(new(TestGame.OpenScene, 40)),
+    });
+}
