@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Stackory.Platform.Tests;
 
 public sealed class MixerTests
@@ -18,7 +16,7 @@ public sealed class MixerTests
     [InlineData(22050, 0.5f)]
     public void A_tone_comes_out_clean_at_its_pitch_and_loops_without_a_seam(int clipRate, float pitch)
     {
-        mixer.Play(source, Clip(clipRate / 10, i => Tone(i, clipRate), clipRate), Plain with { Pitch = pitch, Loops = true, Gain = 0.5f });
+        mixer.Play(source, Sounds.Of(clipRate / 10, i => Tone(i, clipRate), clipRate), Plain with { Pitch = pitch, Loops = true, Gain = 0.5f });
         var heard = Listen(Rate);
         Assert.InRange(heard.Select((sample, i) => Math.Abs(sample - Tone(i * pitch, Rate) / 2)).Max(), 0, 0.001);
     }
@@ -26,7 +24,7 @@ public sealed class MixerTests
     [Fact]
     public void A_stereo_clip_keeps_its_sides_and_ends_by_itself()
     {
-        mixer.Play(source, Clip(200, i => i % 2 == 0 ? 0.5 : -0.25, channels: 2), Plain);
+        mixer.Play(source, Sounds.Of(200, i => i % 2 == 0 ? 0.5 : -0.25, channels: 2), Plain);
         var frames = new Vec2[200];
         mixer.Read(frames);
         Assert.True(Vec2.Distance(new(0.5f, -0.25f), frames[99]) < 0.001f);
@@ -40,10 +38,10 @@ public sealed class MixerTests
     [InlineData("replace", 0)]
     public void No_change_is_heard_as_a_click(string change, float level)
     {
-        mixer.Play(source, Clip(Rate, _ => 0.5), Plain);
+        mixer.Play(source, Sounds.Of(Rate, _ => 0.5), Plain);
         var before = Listen(100);
         if (change == "stop") mixer.Stop(source);
-        else if (change == "replace") mixer.Play(source, Clip(Rate, _ => 0), Plain);
+        else if (change == "replace") mixer.Play(source, Sounds.Of(Rate, _ => 0), Plain);
         else mixer.Adjust(source, change == "pause" ? Plain with { Paused = true } : Plain with { Gain = 0.2f });
 
         float[] heard = [.. before, .. Listen(1000)];
@@ -56,7 +54,7 @@ public sealed class MixerTests
     [InlineData(false, 0.3)]
     public void A_paused_voice_keeps_its_place_and_a_muted_one_keeps_time(bool paused, double level)
     {
-        mixer.Play(source, Clip(Rate, i => 0.5 * i / Rate), paused ? Plain with { Paused = true } : Plain with { Gain = 0 });
+        mixer.Play(source, Sounds.Of(Rate, i => 0.5 * i / Rate), paused ? Plain with { Paused = true } : Plain with { Gain = 0 });
         Assert.All(Listen(Rate / 2), sample => Assert.Equal(0, sample));
         mixer.Adjust(source, Plain);
         Assert.Equal(level, Listen(Rate / 10)[^1], 0.001);
@@ -65,7 +63,7 @@ public sealed class MixerTests
     [Fact]
     public void Many_sounds_at_once_are_turned_down_rather_than_clipped()
     {
-        var clip = Clip(Rate / 10, i => Tone(i, Rate));
+        var clip = Sounds.Of(Rate / 10, i => Tone(i, Rate));
         for (var i = 0; i < 30; i++) mixer.Play(new(), clip, Plain);
         var loud = Listen(Rate / 10).Select(Math.Abs).ToList();
         Assert.InRange(loud.Max(), 0.9, 0.99);
@@ -79,15 +77,6 @@ public sealed class MixerTests
     }
 
     static double Tone(double frame, int rate) => 0.5 * Math.Sin(Math.Tau * 440 * frame / rate);
-
-    static AudioClip Clip(int count, Func<int, double> sample, int rate = Rate, short channels = 1)
-    {
-        var header = new byte[44];
-        BitConverter.TryWriteBytes(header.AsSpan(22), channels);
-        BitConverter.TryWriteBytes(header.AsSpan(24), rate);
-        var samples = Enumerable.Range(0, count).Select(i => (short)(sample(i) * short.MaxValue)).ToArray();
-        return new("clip", [.. header, .. MemoryMarshal.AsBytes(samples.AsSpan())]);
-    }
 
     float[] Listen(int count)
     {

@@ -94,17 +94,23 @@ public sealed class SceneTests : PictureTest
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(150)]
-    [InlineData(900)]
-    public void A_tile_never_takes_colour_from_its_neighbours(float distance)
+    [InlineData(10, false)]
+    [InlineData(150, false)]
+    [InlineData(900, false)]
+    [InlineData(10.3f, true)]
+    [InlineData(900, true)]
+    public void A_tile_never_takes_colour_from_its_neighbours(float distance, bool smooth)
     {
+        using var film = new OffscreenCamera(Side, Side, smooth);
         var square = Square(Color.White, new(0, 0, distance), 18);
+        var source = Assets.Shader("unlit").Source.Replace("sampleTexture(_MainTex, vUv)", "sampleTile(_MainTex, vUv, 32.0)");
+        square.Material?.Shader = new("tiles", source);
         square.Material?.MainTexture = Pictures.Paint(512, (x, y) => (x / 16, y / 16) == (1, 30) ? Green : Red);
         foreach (ref var vertex in square.Mesh!.Edit()) vertex.Uv = (vertex.Uv + Vec2.One) / 32;
-        Camera.Background = Green;
-        using var picture = Film.Capture(Host);
-        Assert.All(picture.Pixels.Distinct(), pixel => AssertNear(Green, pixel));
+        Camera.Background = Blue;
+        using var picture = film.Capture(Host);
+        Assert.Contains(SKColors.Lime, picture.Pixels);
+        Assert.All(picture.Pixels.Distinct(), pixel => Assert.Equal(0, pixel.Red));
     }
 
     [Fact]

@@ -1,9 +1,10 @@
 namespace Stackory.Platform.Tests;
 
-/// <summary>A red canvas with a white button, which turns it green and back. It prints what happens to it.</summary>
+/// <summary>A red canvas with a white button, which turns it green and back. It hums, and prints what happens to it.</summary>
 sealed class SampleScene : Canvas
 {
     public const string Argument = "--sample-scene";
+    public const short HumLevel = 4096;
 
     public static readonly Vec2 CanvasSize = new(1000, 2000), ButtonPlace = new(250, 1600);
 
@@ -17,6 +18,8 @@ sealed class SampleScene : Canvas
         button.Pressed += () => Console.WriteLine("pressed");
     }
 
+    public static string[] Command => [.. RunningProgram.Built("Stackory.Platform.Tests", "Stackory.Platform.Tests"), Argument];
+
     public static int Run()
     {
         using var window = new AppWindow(new("Sample", CanvasSize) { Margins = new(0, 0, 1) });
@@ -27,6 +30,8 @@ sealed class SampleScene : Canvas
         window.Run(host);
         return 0;
     }
+
+    protected override void OnFirstFrame() => Add(new AudioSource { Clip = Sounds.Of(1000, _ => HumLevel / 32768.0), Loops = true }).Play();
 
     protected override void Update()
     {

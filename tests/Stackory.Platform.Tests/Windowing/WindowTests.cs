@@ -10,8 +10,7 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        var self = RunningProgram.Built("Stackory.Platform.Tests", "Stackory.Platform.Tests");
-        program = display.Start([.. self, SampleScene.Argument], ("LANG", "pt_BR.UTF-8"));
+        program = display.Start(SampleScene.Command, ("LANG", "pt_BR.UTF-8"));
         window = new(display, program, "Sample", SampleScene.CanvasSize);
         window.WaitForColor(Middle, SKColors.Red);
     }
