@@ -18,7 +18,7 @@ public static class FloorPreviewCommand
         var size = new Option<int>("--size") { Description = "The pixels across each floor", DefaultValueFactory = _ => 660 };
         var yaw = new Option<float>("--yaw") { Description = "0 looks north, 90 east", DefaultValueFactory = _ => 35 };
         var output = new Option<string>("--out")
-            { Description = "The picture to write", DefaultValueFactory = _ => "artifacts/preview.png" };
+        { Description = "The picture to write", DefaultValueFactory = _ => "artifacts/preview.png" };
 
         var command = new Command("preview-floors", "Draws layouts into one picture.") { names, size, yaw, output };
         command.SetAction(given =>
