@@ -13,6 +13,6 @@ public sealed class SpeakerTests
         program.WaitUntil("its hum is recorded", () => File.Exists(recording) && Recorded().Count(SampleScene.HumLevel) > 10_000);
         Assert.Equal(0, program.Terminate());
 
-        ReadOnlySpan<short> Recorded() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording));
+        ReadOnlySpan<float> Recorded() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording));
     }
 }

@@ -4,7 +4,7 @@ namespace Stackory.Platform.Tests;
 sealed class SampleScene : Canvas
 {
     public const string Argument = "--sample-scene";
-    public const short HumLevel = 4096;
+    public const float HumLevel = 0.125f;
 
     public static readonly Vec2 CanvasSize = new(1000, 2000), ButtonPlace = new(250, 1600);
 
@@ -31,7 +31,7 @@ sealed class SampleScene : Canvas
         return 0;
     }
 
-    protected override void OnFirstFrame() => Add(new AudioSource { Clip = Sounds.Of(1000, _ => HumLevel / 32768.0), Loops = true }).Play();
+    protected override void OnFirstFrame() => Add(new AudioSource { Clip = Sounds.Of(1000, _ => HumLevel), Loops = true }).Play();
 
     protected override void Update()
     {
