@@ -4,8 +4,8 @@ namespace Stackory.Game.Scene;
 
 public sealed partial class MeshController
 {
-    /// <summary>The blocks that have landed since the last coin.</summary>
-    int currentBlocksCount;
+    /// <summary>The blocks that have landed since the last coin, for which the next one pays.</summary>
+    public int currentBlocksCount;
 
     double lastCoinTime, lastSmokeTime;
 
