@@ -4,10 +4,10 @@ namespace Stackory.Dev;
 public sealed class LayoutCheck
 {
     /// <summary>Sprites have a clear rim, and lines of text have room above and below their letters.</summary>
-    const float ButtonSlack = 4, TextSlack = 4;
+    const float Slack = 4;
 
-    /// <summary>In the order they are drawn, each with the part of the screen that its clipping parents leave it.</summary>
-    readonly List<(Widget Widget, Rect Window)> shown = [];
+    /// <summary>The texts and buttons in front, in the order they are drawn.</summary>
+    readonly List<Item> shown = [];
 
     LayoutCheck()
     {
@@ -18,7 +18,7 @@ public sealed class LayoutCheck
     public static List<string> Problems()
     {
         var check = new LayoutCheck();
-        return [.. check.TextProblems(), .. check.ButtonProblems()];
+        return [.. check.shown.SelectMany(check.ProblemsOf)];
     }
 
     static IEnumerable<Widget> Ancestry(Widget widget)
@@ -39,59 +39,59 @@ public sealed class LayoutCheck
     /// <summary>Floating amounts go wherever the game sends them, and controls that slid off the screen are meant to be there.</summary>
     static bool IsExempt(Widget widget) =>
         widget is TextPoint or DroneTextPoint
-        || (widget is GlobalProgress || widget.IgnoresPointer) && widget.ScreenRect.Inset(ButtonSlack) is var box
-            && !Holds(Screen.Rect, Rect.Around(box.Center, Vec2.Zero));
+        || (widget is GlobalProgress or { IgnoresPointer: true } && !Screen.Rect.Contains(widget.ScreenRect.Center));
+
+    /// <summary>A dimmer, a panel or a backdrop: something that is opened over other things on purpose.</summary>
+    static bool IsCover(Widget widget) => widget is { BlocksPointer: true } and not Button { Sinks: true };
+
+    // Upright boxes say nothing about two lines that slant side by side.
+    static bool AreTurnedTogether(Widget a, Widget b) => a.Rotation != Quat.Identity && a.Rotation == b.Rotation;
 
     void Collect(Widget widget, Rect window)
     {
         if (widget.Alpha < 0.05f || widget.Scale.X == 0 || IsExempt(widget)) return;
 
-        shown.Add((widget, window));
+        var isRead = widget is Label { CharacterCount: > 0, Color.A: > 0 };
+        if (IsCover(widget)) shown.RemoveAll(item => item.IsBehind(widget));
+        else if (isRead || widget is Button) shown.Add(new(widget, window));
+
         if (widget.Clips) window = window.Intersect(widget.ScreenRect);
         foreach (var child in widget)
             if (child is Widget { Active: true } inner and not Canvas) Collect(inner, window);
     }
 
-    /// <summary>Whatever is not wholly behind a dimmer or a panel that was opened over it.</summary>
-    IEnumerable<(T Widget, Rect Window)> InFront<T>(Func<T, Rect> area) where T : Widget
+    IEnumerable<string> ProblemsOf(Item item, int index)
     {
-        for (var i = 0; i < shown.Count; i++)
-        {
-            if (shown[i] is not (T widget, var window)) continue;
+        if (OwnProblemOf(item) is { } problem) yield return $"{Describe(item.Widget)}: {problem}";
 
-            var box = area(widget).Intersect(Screen.Rect);
-            var covers = shown.Skip(i + 1).Select(later => later.Widget).Where(later => later is { BlocksPointer: true } and not Button { Sinks: true });
-            if (!covers.Any(cover => Holds(cover.ScreenRect, box) && !Ancestry(cover).Contains(widget))) yield return (widget, window);
-        }
+        foreach (var later in shown.Skip(index + 1))
+            if (item.IsOverlappedBy(later)) yield return $"{Describe(item.Widget)}: overlapped by {Describe(later.Widget)}";
     }
 
-    IEnumerable<string> TextProblems()
+    static string? OwnProblemOf(Item item)
     {
-        var labels = InFront<Label>(label => label.TextScreenRect).Where(text => text.Widget is { CharacterCount: > 0, Color.A: > 0 }).ToList();
-        foreach (var (i, (label, window)) in labels.Index())
-        {
-            if (label.Problems != 0) yield return $"{Describe(label)}: {label.Problems}";
+        var (widget, window) = item;
+        if (widget is Label label) return label.Problems == TextProblems.None ? null : label.Problems.ToString();
+        if (Ancestry(widget).Any(link => link.IgnoresPointer)) return null;
+        if (!Holds(window, widget.ScreenRect.Inset(Slack))) return IsInList(widget) ? null : "off the screen";
 
-            var lines = label.TextScreenRect.Inset(TextSlack).Intersect(window);
-            foreach (var (other, otherWindow) in labels.Skip(i + 1))
-                if (!AreTurnedTogether(label, other) && !lines.Intersect(other.TextScreenRect.Inset(TextSlack)).Intersect(otherWindow).IsEmpty)
-                    yield return $"{Describe(label)} overlaps {Describe(other)}";
-        }
-
-        // Upright boxes say nothing about two lines that slant side by side.
-        static bool AreTurnedTogether(Label a, Label b) => a.Rotation != Quat.Identity && a.Rotation == b.Rotation;
+        var front = Pointer.WidgetAt(widget.ScreenRect.Center);
+        return front is null || Ancestry(front).Contains(widget) ? null : $"covered by {Describe(front)}";
     }
 
-    IEnumerable<string> ButtonProblems()
+    /// <summary>A text or a button, with the part of the screen that its clipping parents leave it.</summary>
+    sealed record Item(Widget Widget, Rect Window)
     {
-        foreach (var (button, window) in InFront<Button>(button => button.ScreenRect))
-        {
-            var box = button.ScreenRect.Inset(ButtonSlack);
-            if (!button.Sinks || Ancestry(button).Any(link => link.IgnoresPointer) || (IsInList(button) && !Holds(window, box))) continue;
+        /// <summary>A button counts without its rim, for the corners of a round one are empty.</summary>
+        readonly Rect body = Window.Intersect(Widget is Label label
+            ? label.TextScreenRect.Inset(Slack)
+            : Widget.ScreenRect.Inset(0.15f * MathF.Min(Widget.ScreenRect.Width, Widget.ScreenRect.Height)));
 
-            if (!Holds(window, box)) yield return $"{Describe(button)} is off the screen";
-            else if (Pointer.WidgetAt(box.Center) is { } front && !Ancestry(front).Contains(button))
-                yield return $"{Describe(button)} is covered by {Describe(front)}";
-        }
+        public bool IsBehind(Widget cover) => (body.IsEmpty ? Holds(cover.ScreenRect, Window) : Holds(cover.ScreenRect, body))
+            && !Ancestry(cover).Contains(Widget);
+
+        public bool IsOverlappedBy(Item later) =>
+            !body.Intersect(later.body).IsEmpty && !Ancestry(later.Widget).Contains(Widget) && !AreTurnedTogether(Widget, later.Widget)
+            && (Widget is Label || later.Widget is Button);
     }
 }

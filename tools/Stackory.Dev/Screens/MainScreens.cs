@@ -13,7 +13,7 @@ public sealed class MainScreens : ScreenGroup
         var ui = game.Hold(6).Run(1).Ui;
         yield return "early";
 
-        ui.FirstOpen(6, game.Levels.types[6], 1);
+        ui.FirstOpen(2, game.Levels.types[2], 1);
         game.Run(2);
         yield return "new-type";
 

@@ -38,7 +38,7 @@ public sealed class ResourceItem : Widget
 
     public ResourceItem(string icon) => Add(
         new Image(out image, icon) { scaler }.Sized(70).At(0, 58),
-        new Label(out text, Theme.Small, "0").Sized(114, 40).At(0, 2));
+        new Label(out text, Theme.Small, "0").Sized(122, 40).At(0, 2));
 
     public void Show() => Active = true;
 

@@ -6,12 +6,13 @@ public sealed class FloorsQueue : Widget
     /// <summary>Five orders, and one more slot for a special floor that is put in front of a full queue.</summary>
     const int count = 6;
 
-    const float ImageSize = 70, SmallScale = 0.5f, GrowTime = 0.5f;
+    const float ImageSize = 76, SmallScale = 0.5f, GrowTime = 0.5f;
 
     /// <summary>The icon in the middle of the ring.</summary>
     public readonly Image currentFloorIcon;
 
     readonly List<FlyingImage> images = [];
+    readonly Image track;
     readonly Image[] silhouettes = new Image[count];
     readonly Pool<FlyingImage> pool;
     readonly List<FlyingImage> leaving = [];
@@ -21,6 +22,9 @@ public sealed class FloorsQueue : Widget
     {
         this.currentFloorIcon = currentFloorIcon;
         Size = new(580, 120);
+
+        // Its left end is tucked under the ring.
+        track = Add(new Image(Theme.Pill).Sized(0, 104).Pinned(Anchor.Left, -70));
         for (var i = 0; i < count; i++) silhouettes[i] = Add(new Image("ui/slot").At(Anchor.TopLeft, 70 + 90 * i, -60));
         pool = new(() => new FlyingImage().Sized(ImageSize), this);
         Reset();
@@ -108,5 +112,6 @@ public sealed class FloorsQueue : Widget
         if (animated) silhouette.TweenScale(scale, GrowTime);
         else silhouette.UniformScale = scale;
         silhouettes[^1].Active = images.Count == count;
+        track.Width = silhouettes[silhouettes[^1].Active ? ^1 : ^2].AnchoredX + 56 - track.AnchoredX;
     }
 }

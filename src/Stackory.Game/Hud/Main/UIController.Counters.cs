@@ -3,7 +3,7 @@ namespace Stackory.Game.Hud;
 // Coins, gems, resources and the floor's number.
 public sealed partial class UIController
 {
-    const float ResourceCounterWidth = 137, ResourceMargin = 60;
+    const float ResourceCounterWidth = 133, ResourceMargin = 75;
     const int BlocksPerFloor = 1200;
 
     public readonly ResourceItem[] resources;

@@ -51,7 +51,7 @@ public sealed partial class UIController
 
     readonly Canvas mainScreen, toasts;
     readonly Widget gamePoints, resourcesContainer, coinsContainer, droneLightsContainer;
-    readonly Image pointsCounterIcon, hardCounterIcon, bonusIcon, fastBuildLockedNewTag, shot;
+    readonly Image floorDial, pointsCounterIcon, hardCounterIcon, bonusIcon, fastBuildLockedNewTag, shot;
     readonly Label fastBuildLockedNewText, viewButtonText;
     readonly Image viewButtonTextBackground;
     readonly Badge mapAlert;
@@ -67,7 +67,7 @@ public sealed partial class UIController
     public UIController()
     {
         var tag = PriceTag(out var price, out fastBuildLockedNewTag, out fastBuildLockedNewText);
-        var currentFloorIcon = new Image().Sized(92).At(Anchor.TopLeft, 112, -118);
+        var currentFloorIcon = new Image().Sized(102);
         mainScreen = new(CanvasOrder.Main)
         {
             godRays,
@@ -76,12 +76,14 @@ public sealed partial class UIController
             new Widget().Stretched().As(out droneLightsContainer),
 
             new FloorsQueue(currentFloorIcon).Pinned(Anchor.TopLeft, 190, -114).As(out floorsQueue),
-            new Image("ui/ring_back").Sized(198).At(Anchor.TopLeft, 112, -118),
-            new Image(out currentFloorProgress, "ui/ring") { FillKind = FillKind.Ring, Fill = 0 }.Sized(180).At(Anchor.TopLeft, 112, -118),
-            currentFloorIcon,
-            new Image(out bonusIcon, "icons/bonus").Sized(84).At(Anchor.TopLeft, 112, -116).Hidden(),
+            new Image(out floorDial, "ui/ring_back")
+            {
+                new Image(out currentFloorProgress, "ui/ring") { FillKind = FillKind.Ring, Fill = 0 }.Sized(180),
+                currentFloorIcon,
+                new Image(out bonusIcon, "icons/bonus").Sized(80).At(0, 2).Hidden(),
+            }.Sized(198).At(Anchor.TopLeft, 112, -118),
             new Image(Theme.Purple.Tag) { new Label(out floorsCounter, Theme.Caption).Stretched(22, 6, 22, 12) }
-                .Sized(320, 84).Pinned(Anchor.TopRight, -20, -132),
+                .Sized(330, 92).Pinned(Anchor.TopRight, -22, -128),
             new IconButton(Theme.Blue, "icons/settings").Sized(104).At(Anchor.TopRight, -68, -64).As<Button>(out openSettings),
 
             globalProgress,
@@ -117,7 +119,7 @@ public sealed partial class UIController
         var menus = new Canvas(CanvasOrder.Menus)
         {
             darkBackground,
-            new Image(Theme.Pill).Sized(0, 128).Pinned(Anchor.TopLeft, 22, -232).As<Widget>(out resourcesContainer),
+            new Image(Theme.Pill).Sized(0, 128).Pinned(Anchor.TopLeft, 22, -234).As<Widget>(out resourcesContainer),
             new Widget
             {
                 Balance(out coinsShopButton, out pointsCounterIcon, "icons/coin", counter = new(), x: 262, width: 380),
@@ -184,7 +186,9 @@ public sealed partial class UIController
         {
             var button = bottom.Add(new FastNewFloor().Hidden());
             var span = bottom.Width - 80 - button.Width;
-            row.Set(i, button.At(Anchor.Bottom, span / (fastCount - 1) * i - span / 2, 100));
+            var x = span / (fastCount - 1) * i - span / 2;
+            bottom.Add(new Image(Theme.DarkInset).Sized(button.Width - 24).At(Anchor.Bottom, x, 100)).SiblingIndex = button.SiblingIndex;
+            row.Set(i, button.At(Anchor.Bottom, x, 100));
         }
         return row;
     }

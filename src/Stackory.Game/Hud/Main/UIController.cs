@@ -42,7 +42,7 @@ public sealed partial class UIController : Node
     }
 
     public void StartTutorial(int steps, TutorialController tutor, int count, Drone drone) => tutor.StartTutor(
-        steps, GetFastFloorByIndex(0), fastUpgrade.button, floorsQueue, currentFloorProgress, floorsQueue.currentFloorIcon, count, drone);
+        steps, GetFastFloorByIndex(0), fastUpgrade.button, floorsQueue, floorDial, floorsQueue.currentFloorIcon, count, drone);
 
     protected override void OnCreate() => Controller.ui = this;
 

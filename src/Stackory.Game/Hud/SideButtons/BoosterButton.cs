@@ -53,11 +53,11 @@ public abstract class BoosterButton : SlidingButton
 /// <summary>Offers a minute of fourfold speed.</summary>
 public sealed class SpeedButton : BoosterButton
 {
-    readonly Image flame;
+    readonly AnimatedImage flame = new([Sprite.Named("icons/flame"), Sprite.Named("icons/flame_2")], frameRate: 6);
     readonly PulseButton pulseXx = new();
 
     public SpeedButton() : base(Theme.Red, "icons/speed") => button.Add(
-        new Image(out flame, "icons/flame").Sized(62).At(Anchor.TopRight, -18, -20),
+        flame.Sized(62).At(Anchor.TopRight, -18, -20),
         new Sticker(Theme.Yellow, "x4") { pulseXx });
 
     protected override void SetReady(bool isReady)

@@ -5,7 +5,7 @@ public sealed class DoubleMoneyButton : IconButton
 {
     public readonly Label timer;
 
-    public DoubleMoneyButton() : base(Theme.Yellow, "icons/double_money") => Add(SlidingButton.TimerPlate(out timer));
+    public DoubleMoneyButton() : base(Theme.Green, "icons/double_money") => Add(SlidingButton.TimerPlate(out timer).At(0, 2));
 
     public void OnTime(float progress, string time) =>
         timer.Text = progress > 0 ? time : $"{DoubleMoneyFeature.TimePerVideo / 60}{Localization.SPACE}{Controller.localization.MIN}";

@@ -17,13 +17,13 @@ public sealed partial class DoubleMoneyPopup
             new Image(Theme.Red.Burst) { new Label(Theme.Title, "x2") }.Turned(-12).At(175, 175),
             new Ribbon(out doubleRevenueText, Theme.Orange),
             new CloseButton(out close),
-            new Label(out talkText, Theme.Body.Sized(46)).Sized(780, 124).At(0, 10),
+            new Label(out talkText, Theme.Body.Sized(46)).Sized(700, 124).At(0, 10),
             new Image("ui/bar_back")
             {
                 new Image(out fill, Theme.Green.Bar).Sized(startFill, 72).Pinned(Anchor.Left, 6),
                 new Label(out timeText, Theme.Caption).Stretched(8),
             }.Sized(startFill + maxFill + 12, 84).At(0, -120),
-            new Label(out maxTimeText, Theme.Caption.Sized(36)).Sized(780, 50).At(0, -205),
+            new Label(out maxTimeText, Theme.Strong.Sized(38)).Sized(780, 50).At(0, -205),
             new TextButton(out button, Theme.Green).Sized(560, 150).Pinned(Anchor.Bottom, 0, 90));
     }
 }

@@ -1,14 +1,15 @@
 namespace Stackory.Game.Hud;
 
 /// <summary>Shows in the side column how long the double speed from the shop will last.</summary>
-public sealed class DoubleSpeedTimer : Image
+public sealed class DoubleSpeedTimer : Widget
 {
     public readonly Label timer;
 
     int lastTimeStringLength = -1;
 
-    public DoubleSpeedTimer() : base("icons/double_speed") =>
-        this.Sized(120).At(Anchor.BottomRight, SlidingButton.showX).Hidden().Add(SlidingButton.TimerPlate(out timer).Sized(156, 50).At(0, 8));
+    public DoubleSpeedTimer() => this.Sized(SlidingButton.Side).At(Anchor.BottomRight, SlidingButton.showX).Hidden().Add(
+        new Image(Theme.Teal.Round) { new Image("icons/double_speed").Sized(92).At(0, 16) },
+        SlidingButton.TimerPlate(out timer).Sized(156, 50));
 
     static DoubleSpeedFeature Feature => Controller.levels.doubleSpeedFeature;
 
