@@ -9,7 +9,7 @@ public sealed class MainScreens : ScreenGroup
 
     static IEnumerable<string> Early(string language)
     {
-        using var game = TestGame.WithTower(3, queued: 3, language: language);
+        using var game = TestGame.WithTower(3, queued: 3, language: language, edit: save => save.locations[0].points = 25_000);
         var ui = game.Hold(6).Run(1).Ui;
         yield return "early";
 

@@ -104,7 +104,7 @@ public sealed partial class UIController
                 // It reaches below the screen, so that the overshoot of its slide shows no gap.
                 new Image("ui/dock").Stretched(-12, 0, -12, -80).Blocking(),
                 DockButton(out addNewFloor, Theme.Green, "icons/build", x: -462),
-                fastUpgrade,
+                fastUpgrade.At(Anchor.Bottom, 0, 296),
                 DockButton(out upgrades, Theme.Blue, "icons/upgrade", x: 462),
                 tag,
             }.Across(Anchor.Bottom, height: 400).As(out bottom),

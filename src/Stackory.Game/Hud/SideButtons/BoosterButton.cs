@@ -12,7 +12,10 @@ public abstract class BoosterButton : SlidingButton
     readonly Image timerPlate;
     Routine? countdown;
 
-    protected BoosterButton(Hue hue, string icon) => Add(new IconButton(out button, hue, icon), timerPlate = TimerPlate(out timer));
+    protected BoosterButton(Hue hue, string icon) => Add(
+        new Image("ui/circle").Tinted(Theme.Ink).Sized(Side - 6),
+        new IconButton(out button, hue, icon),
+        timerPlate = TimerPlate(out timer));
 
     public void Init(Action clicked) => button.Clicked += clicked;
 

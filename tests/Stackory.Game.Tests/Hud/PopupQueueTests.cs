@@ -1,0 +1,64 @@
+using Stackory.Dev;
+
+namespace Stackory.Game.Tests;
+
+public sealed class PopupQueueTests : IDisposable
+{
+    readonly TestGame game = TestGame.WithTower(3).Run(1);
+
+    UIController Ui => game.Ui;
+
+    Darker? Overlay => Ui.FindAll<Darker>().SingleOrDefault(darker => darker.Active);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Popups_take_turns_over_one_overlay_and_give_the_screen_back()
+    {
+        game.Tap(Ui.openSettings);
+        Ui.ShowDoubleMoneyPopup();
+        Ui.charactersButton.Click();
+        (Widget Popup, Button Close)[] turns =
+        [
+            (Ui.settingsPopup, Ui.settingsPopup.close),
+            (Ui.doubleMoneyPopup, Ui.doubleMoneyPopup.close),
+            (Ui.charactersMenu, Ui.charactersMenu.close),
+        ];
+
+        foreach (var (popup, close) in turns)
+        {
+            game.Run(1);
+            Assert.Same(popup, Assert.Single(turns, turn => turn.Popup.Active).Popup);
+            Assert.Equal(0.5f, Overlay?.Color.A);
+            game.Tap(close);
+        }
+
+        game.Run(1);
+        Assert.Null(Overlay);
+        Assert.False(Ui.isDarkerOverUIShown);
+    }
+
+    [Fact]
+    public void Closing_a_popup_twice_does_not_skip_the_next_one()
+    {
+        game.Tap(Ui.doubleMoneyButton).Run(1);
+        Ui.openSettings.Click();
+        game.Tap(Ui.doubleMoneyPopup.close).Tap(Ui.doubleMoneyPopup.close);
+        Ui.HideDoubleMoneyPopup();
+        game.Run(1);
+        Assert.Equal((true, true), (Ui.settingsPopup.Active, Ui.isDarkerOverUIShown));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_result_colours_the_overlay_unless_it_had_to_wait(bool waits)
+    {
+        if (waits) game.Tap(Ui.doubleMoneyButton).Run(1);
+        Ui.ShowTapChallengeEndPopup(win: false, 100, null, 0, _ => { }, _ => { });
+        if (waits) game.Tap(Ui.doubleMoneyPopup.close);
+        game.Run(1);
+        Assert.True(Ui.tapChallengePopup.Active);
+        Assert.Equal(waits, Overlay?.Color.WithAlpha(1) == Color.Black);
+    }
+}
