@@ -3,7 +3,7 @@ namespace Stackory.Game.Menus;
 /// <summary>One of the main screen's quick build buttons, which is grey while a click on it would be refused.</summary>
 public sealed class FastNewFloor : Button
 {
-    public const float Side = 170;
+    public const float Side = 160;
 
     const float HopHeight = 20, HopTime = 0.1f;
     const int HopLegs = 4;

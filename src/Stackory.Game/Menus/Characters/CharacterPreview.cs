@@ -3,10 +3,13 @@ namespace Stackory.Game.Menus;
 /// <summary>A character's live model: a person standing, a cat sitting, or an impostor that cannot decide whether to walk.</summary>
 public sealed class CharacterPreview : LiveView
 {
-    const float Distance = 8, Tilt = 10, Turn = 205;
+    const float Distance = 8, Tilt = 10, Turn = 160;
 
     /// <summary>Out of the reach of every other preview's camera.</summary>
     static readonly Vec3 Place = new(0, 100, 0);
+
+    /// <summary>From the sun's direction to the camera's, so that the light falls on the face from the upper left.</summary>
+    static readonly Quat FromTheSun = Quat.Euler(-22, -18, 0);
 
     readonly Node stand = new() { LocalPosition = new(0, -1.22f, Distance), LocalAngles = new(-Tilt, 0, 0) };
     readonly ColorRenderTextureCorrection colorCorrection;
@@ -35,6 +38,8 @@ public sealed class CharacterPreview : LiveView
         if (type == Npc.NpcType.IMPOSTER) ToggleImposterAnimation(shown, isWalking: true);
         else shown.Trigger(type == Npc.NpcType.CAT ? Puppet.Sitting : Puppet.Idle);
     }
+
+    protected override void LateUpdate() => Camera.LocalRotation = Quat.Facing(World.Lighting.SunDirection) * FromTheSun;
 
     protected override void OnDeactivate()
     {

@@ -30,8 +30,8 @@ public sealed partial class TapChallengePopup
             new TextButton(out bottomButton, Theme.Blue).At(Anchor.Bottom, 0, -90).Sized(420, 120),
             new Widget
             {
-                new Image(out emblem).At(0, 170).Sized(220),
-                new Ribbon(out topText, width: 960).At(Anchor.Center).As<Image>(out ribbon),
+                new Image(out emblem).At(0, 146).Sized(220),
+                new Ribbon(out topText, width: 960).At(Anchor.Center, 0, -26).As<Image>(out ribbon),
             }.As(out heading));
 
         topButton.Clicked += () => topAction?.Invoke(text.Position.XY);

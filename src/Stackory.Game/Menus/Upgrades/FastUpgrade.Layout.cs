@@ -2,7 +2,8 @@ namespace Stackory.Game.Menus;
 
 public sealed partial class FastUpgrade
 {
-    static readonly Color PlainGain = Theme.Green.Dark, EvolveGain = Theme.Purple.Main;
+    static readonly Color PlainGain = Theme.Green.Light, EvolveGain = Theme.Purple.Light;
+    static readonly TextStyle Gain = Theme.Small.Left();
 
     public readonly Button button;
     public readonly ClickAndHold hold;
@@ -12,21 +13,24 @@ public sealed partial class FastUpgrade
     readonly Image fastUpgradeIcon, profitsIcon;
     readonly Scaler[] upgradeScalers;
 
-    public FastUpgrade() : base(Theme.Card)
+    public FastUpgrade() : base("ui/plate")
     {
-        this.Sized(760, 180).Blocking().Add(
-            new Image(out fastUpgradeIcon).At(Anchor.Left, 84, 18).Sized(116),
+        this.At(Anchor.Bottom, 0, 296).Sized(745, 165).Blocking().Add(
+            new Image(out fastUpgradeIcon).At(Anchor.Left, 78, 18).Sized(108),
             new Image("ui/tag_blue") { new Label(out fastUpgradeLevel, Theme.Small.Sized(28)).Stretched(10, 0, 10, 6) }
-                .At(Anchor.Left, 84, -42).Sized(136, 48),
-            new Label(out fastUpgradeTitle, Theme.Strong.Sized(40).Left()).Pivoted(Anchor.Left).Stretched(162, 14, 270, 116),
-            new Row(gap: 6) { new Image("icons/coin").Sized(42), new Label(out fastUpgradeMoney, Theme.Strong.Sized(36)) }
-                .Pinned(Anchor.Left, 162, 4),
-            new Row(gap: 6) { new Image(out profitsIcon).Sized(42), new Label(out fastUpgradeProfits, Theme.Strong.Sized(36)) }
-                .Pinned(Anchor.Left, 162, -40),
+                .At(Anchor.Left, 78, -40).Sized(128, 48),
+            new Label(out fastUpgradeTitle, Theme.Caption.Sized(42).Left()).Pinned(Anchor.Left, 152, 38).Sized(326, 56),
+            new Image(Theme.Pill)
+            {
+                new Image("icons/coin").At(Anchor.Left, 30).Sized(40),
+                new Label(out fastUpgradeMoney, Gain).Pinned(Anchor.Left, 52).Sized(116, 44),
+                new Image(out profitsIcon).At(Anchor.Left, 192).Sized(40),
+                new Label(out fastUpgradeProfits, Gain).Pinned(Anchor.Left, 214).Sized(112, 44),
+            }.Pinned(Anchor.Left, 148, -24).Sized(338, 60),
             new Button(out button, Theme.Green.Button)
             {
-                new Label(out textOnButton, Theme.Caption with { Size = 42, LineSpacing = 0.95f }).Stretched(16, 10, 16, 24),
-            }.Pinned(Anchor.Right, -16, 5).Sized(248, 144));
+                new Label(out textOnButton, Theme.Caption with { Size = 42, LineSpacing = 0.95f }).Stretched(16, 8, 16, 22),
+            }.Pinned(Anchor.Right, -12, 4).Sized(240, 134));
 
         upgradeScalers = Array.ConvertAll([fastUpgradeTitle, fastUpgradeProfits, fastUpgradeMoney, fastUpgradeLevel], label => label.Add(new Scaler()));
         hold = button.Add(new ClickAndHold());

@@ -31,6 +31,7 @@ public sealed partial class FastUpgrade : Image
         fastUpgradeTitle.Text = Words.GetTypeName(min.index, false);
         fastUpgradeLevel.SetText(UIController.stringBuilder.Clear().Append($"{Words.LVL} {min.level}"));
         fastUpgradeIcon.Sprite = UIController.GetFloorPreview(min.index);
+        Sprite = Controller.resources.floorsIcons[min.index].plate;
         ShowGains(min);
         ShowButton(min);
     }

@@ -26,12 +26,12 @@ public sealed partial class FloorTypeUpgrades
                 new Image(out icon).At(0, 120).Sized(170),
                 new Image("icons/arrow_right").At(0, -32).Sized(110),
                 new ProgressBar(out progress, Theme.Green) { new Label(out level, Theme.Caption.Sized(40)).Stretched(24, 0, 24, 0) }
-                    .Pinned(Anchor.BottomLeft, 36, 44).Sized(770, 68),
+                    .Pinned(Anchor.BottomLeft, 36, 44).Sized(736, 68),
                 new Image("ui/tag_purple") { new Label(out nextTierLevel, Theme.Small.Sized(36)).Stretched(14, 2, 14, 10) }
                     .Pinned(Anchor.BottomRight, -30, 40).Sized(190, 76),
             }.Across(Anchor.Top, 520, y: -90, margin: 44),
             Figure(Theme.Orange, "icons/build", out requiresLabel, new Label(out requires, ResourceFigures)).At(Anchor.Top, -254, -732),
-            Figure(Theme.Pink, "icons/bonus", out producesLabel, new Label(out produces, ResourceFigures)).At(Anchor.Top, 254, -732),
+            Figure(Theme.Teal, "icons/bonus", out producesLabel, new Label(out produces, ResourceFigures)).At(Anchor.Top, 254, -732),
             Figure(Theme.Yellow, "icons/money_boost", out incomeLabel, new Label(out income, Figures)).At(Anchor.Top, -254, -942),
             Figure(Theme.Blue, "icons/speed", out speedLabel, new Label(out speed, Figures)).At(Anchor.Top, 254, -942),
             new Button(out upgradeButton, Theme.Green.Button)
@@ -49,7 +49,7 @@ public sealed partial class FloorTypeUpgrades
 
     static Widget Tier(BlockPreview block, out Label name) => new Image(Theme.DarkInset)
     {
-        new Image("fx/rays") { Alpha = 0.3f }.At(0, 24).Sized(310),
+        new Image("fx/rays") { Alpha = 0.45f }.At(0, 24).Sized(310),
         new Image("fx/glow") { Alpha = 0.5f }.At(0, 24).Sized(300),
         block.At(0, 26).Sized(250),
         new Label(out name, Theme.Caption.Sized(38)).Across(Anchor.Bottom, 56, y: 14, margin: 16),
