@@ -20,8 +20,9 @@ public sealed class TapChallengeTests : IDisposable
     {
         var coins = Play(isWon);
 
-        if (withVideo) game.Tap(Popup.topButton).SkipVideo().Tap(Popup.topButton).WatchVideo();
-        else game.Tap(Popup.bottomButton);
+        game.Ads.Outcome = AdOutcome.ClosedEarly;
+        game.Tap(Popup.topButton).Ads.Outcome = AdOutcome.Watched;
+        game.Tap(withVideo ? Popup.topButton : Popup.bottomButton);
 
         // The popup is on its way out, and must not take a second answer.
         game.Tap(Popup.bottomButton).Tap(Popup.topButton).Run(6);
@@ -34,22 +35,13 @@ public sealed class TapChallengeTests : IDisposable
     [Fact]
     public void A_video_that_was_still_loading_is_dropped_by_the_plain_answer()
     {
-        var ads = (LocalAds)Backends.Current.Ads;
         var coins = Play(isWon: true);
-        Ad.PlayReward(AdPlacement.DRONE, _ => Answer());
-        game.WatchVideo().Run(0.5f);
+        game.Ads.RunOut(seconds: 2);
 
-        Assert.False(Ad.IsPlaying);
-        Assert.Equal(coins + Reward, game.Run(3).Coins, tolerance: 1e-3);
+        game.Tap(Popup.topButton).Tap(Popup.bottomButton).Run(6);
 
-        // Just as one video ends, the next has not been loaded yet.
-        void Answer()
-        {
-            Assert.False(ads.IsReady(AdKind.REWARDED));
-            game.Levels.interstitialType = Enums.InterstitialType.NO;
-            Popup.topButton.Click();
-            Popup.bottomButton.Click();
-        }
+        Assert.DoesNotContain(AdKind.REWARDED, game.Ads.Shown);
+        Assert.Equal(coins + Reward, game.Coins, tolerance: 1e-3);
     }
 
     [Fact]

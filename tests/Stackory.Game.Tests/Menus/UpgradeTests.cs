@@ -63,23 +63,23 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void One_upgrade_is_offered_for_a_video_after_the_coins_run_out_and_only_a_tap_asks_for_it()
     {
-        game.Tap(Quick);
-        Assert.False(Ad.IsPlaying);
+        Assert.Empty(game.Tap(Quick).Ads.Shown);
 
         game.Levels.CoinFlew(game.Levels.min.price + 1);
         var steps = Steps + 1;
         Hold(Quick, 2).Step();
         Hold(Quick, 2);
-        Assert.False(Ad.IsPlaying);
+        Assert.Empty(game.Ads.Shown);
         Assert.Contains("<sprite=3>", game.Ui.fastUpgrade.textOnButton.Text);
 
-        game.Tap(Quick).SkipVideo();
+        game.Ads.Outcome = AdOutcome.ClosedEarly;
+        game.Tap(Quick).Ads.Outcome = AdOutcome.Watched;
         Assert.Equal(steps, Steps);
 
         var coins = game.Coins;
-        game.Tap(Quick).WatchVideo().Tap(Quick);
+        game.Tap(Quick).Tap(Quick);
         Assert.Equal((steps + 1, coins), (Steps, game.Coins));
-        Assert.False(Ad.IsPlaying);
+        Assert.Equal(2, game.Ads.Shown.Count);
     }
 
     FloorTypeUpgrades Open() => game.Tap(game.Ui.upgrades).Run(0.5f).Ui.floorTypesUpgrades;
