@@ -82,6 +82,21 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(2, game.Ads.Shown.Count);
     }
 
+    [Fact]
+    public void Coins_arriving_every_frame_make_no_garbage_in_the_upgrade_views()
+    {
+        Open();
+        var garbage = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Ui.UpdateCanUpgrade();
+            game.Ui.UpdateFastUpgrade(game.Levels.min, pointsMultiplier: 1e9, isAd: false);
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, garbage);
+    }
+
     FloorTypeUpgrades Open() => game.Tap(game.Ui.upgrades).Run(0.5f).Ui.floorTypesUpgrades;
 
     TestGame Hold(Button button, float seconds) => game.Press(TestGame.CentreOf(button)).Run(seconds).Release(TestGame.CentreOf(button));

@@ -10,13 +10,12 @@ public sealed class FastNewFloor : Button
 
     public readonly Image icon;
 
-    readonly Image padlock;
     Tween? dragTween;
 
     public FastNewFloor()
     {
         (Size, Tag) = (new(Side), "FastBuild");
-        Add(new Image(out icon) { new Image(out padlock, "icons/lock").At(Anchor.TopLeft, 26, -26).Sized(68).Hidden() }.Stretched());
+        Add(new Image(out icon).Stretched());
         Clicked += () => Click(Enums.AddToQueueSource.FAST);
     }
 
@@ -29,10 +28,7 @@ public sealed class FastNewFloor : Button
         UpdateCanBuy();
     }
 
-    public void UpdateCanBuy()
-    {
-        if (Type is { } type) (icon.Greyscale, padlock.Active) = (!type.IsAffordable, !type.isOpen);
-    }
+    public void UpdateCanBuy() => icon.Greyscale = Type is { IsAffordable: false };
 
     /// <summary>Hops to catch the eye. Only the picture moves, so the tutorial may lift the button meanwhile.</summary>
     public void PlayDrag()

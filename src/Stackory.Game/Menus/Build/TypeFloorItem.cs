@@ -54,7 +54,10 @@ public sealed partial class TypeFloorItem : Image
         if (!type.isOpen && UnlocksForCoins) return text.Append(PriceText.NamedCoin).AppendPrice(type.price, type.canUpgrade);
 
         foreach (var (resource, amount) in type.costs)
-            text.Append($"<sprite={resource}>").AppendPrice(-amount, resources[resource] >= -amount).Append(Localization.SPACE);
+        {
+            text.Append("<sprite=").Append(resource).Append('>');
+            text.AppendPrice(-amount, isAffordable: resources[resource] >= -amount).Append(Localization.SPACE);
+        }
         return text;
     }
 

@@ -28,7 +28,7 @@ public sealed class CharacterTile : Button
     public void SetLevel(int level)
     {
         var isOwned = level > 0;
-        Sprite = isOwned ? CharacterDetails.PlateOf(info) : Sprite.Named("ui/plate_locked");
+        Sprite = isOwned ? CharacterDetails.PlateOf(info) : Sprite.Named("ui/plate");
         (levelBack.Active, padlock.Active, avatar.Greyscale) = (isOwned, !isOwned, !isOwned);
         avatar.Color = isOwned && Puppet.TypeOf(info) != Npc.NpcType.IMPOSTER ? CharactersMenu.characterAvatarMaterial : Color.White;
         levelText.SetText(LocalizationHelper.GetCharacterShortLevelPhrase(level));

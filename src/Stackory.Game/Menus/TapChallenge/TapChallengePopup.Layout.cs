@@ -20,7 +20,7 @@ public sealed partial class TapChallengePopup
                 new Image("ui/tag_orange") { new Label(out bonusText, Theme.Small.Sized(36)).Stretched(20, 2, 20, 10) }
                     .At(Anchor.BottomLeft, 200, 16).Sized(320, 68),
             }.Across(Anchor.Top, 420, y: -64, margin: 44).As(out characterContainer),
-            new Image(Theme.Inset) { new Label(out text, Theme.Caption with { LineSpacing = 0.9f }).Stretched(30, 8, 30, 8) }
+            new Image(Theme.Inset) { new Label(out text, Theme.Caption).Stretched(30, 8, 30, 8) }
                 .Across(Anchor.Bottom, 176, y: 220, margin: 44),
             new Button(out topButton, Theme.Green.Button)
             {

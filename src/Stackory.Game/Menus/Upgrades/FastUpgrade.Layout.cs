@@ -27,10 +27,11 @@ public sealed partial class FastUpgrade
                 new Image(out profitsIcon).At(Anchor.Left, 192).Sized(40),
                 new Label(out fastUpgradeProfits, Gain).Pinned(Anchor.Left, 214).Sized(112, 44),
             }.Pinned(Anchor.Left, 148, -24).Sized(338, 60),
+            new Image("ui/rounded").Tinted(Theme.Night).Pinned(Anchor.Right, -4, 4).Sized(250, 150),
             new Button(out button, Theme.Green.Button)
             {
                 new Label(out textOnButton, Theme.Caption with { Size = 42, LineSpacing = 0.95f }).Stretched(16, 8, 16, 22),
-            }.Pinned(Anchor.Right, -12, 4).Sized(240, 134));
+            }.Pinned(Anchor.Right, -11, 3).Sized(236, 136));
 
         upgradeScalers = Array.ConvertAll([fastUpgradeTitle, fastUpgradeProfits, fastUpgradeMoney, fastUpgradeLevel], label => label.Add(new Scaler()));
         hold = button.Add(new ClickAndHold());

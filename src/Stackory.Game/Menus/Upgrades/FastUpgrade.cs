@@ -29,7 +29,7 @@ public sealed partial class FastUpgrade : Image
 
         ugradeInvalidate = false;
         fastUpgradeTitle.Text = Words.GetTypeName(min.index, false);
-        fastUpgradeLevel.SetText(UIController.stringBuilder.Clear().Append($"{Words.LVL} {min.level}"));
+        fastUpgradeLevel.SetText(UIController.stringBuilder.Clear().Append(Words.LVL).Append(Localization.SPACE).Append(min.level));
         fastUpgradeIcon.Sprite = UIController.GetFloorPreview(min.index);
         Sprite = Controller.resources.floorsIcons[min.index].plate;
         ShowGains(min);

@@ -50,7 +50,7 @@ public sealed partial class FloorTypeUpgrades
     static Widget Tier(BlockPreview block, out Label name) => new Image(Theme.DarkInset)
     {
         new Image("fx/rays") { Alpha = 0.45f }.At(0, 24).Sized(310),
-        new Image("fx/glow") { Alpha = 0.5f }.At(0, 24).Sized(300),
+        new Image("fx/glow").Tinted(Theme.Blue.Light).At(0, 16).Sized(370),
         block.At(0, 26).Sized(250),
         new Label(out name, Theme.Caption.Sized(38)).Across(Anchor.Bottom, 56, y: 14, margin: 16),
     }.Sized(320, 330);
