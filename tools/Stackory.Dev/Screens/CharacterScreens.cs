@@ -12,7 +12,8 @@ public sealed class CharacterScreens : ScreenGroup
         yield return "none";
 
         game.Tap(menu.close).Run(0.6f);
-        foreach (var (i, info) in Controller.resources.characters.Index()) game.Levels.characters.Add(new() { info = info, level = 1 + i * 7 % 12 });
+        foreach (var (i, info) in Controller.resources.characters.Index())
+            game.Levels.characters.Add(new() { info = info, level = 1 + i * 7 % 12 });
         game.Tap(game.Ui.charactersButton).Run(0.6f);
         foreach (var tile in menu.tiles)
         {

@@ -31,7 +31,8 @@ public sealed partial class TypeFloorItem : Image
         (icon.Sprite, icon.Greyscale) = (UIController.GetFloorPreview(shown.index), !shown.isOpen);
 
         var isUnlock = !shown.isOpen && UnlocksForCoins;
-        (buildText.Text, buildImage.Sprite) = isUnlock ? (Words.UNLOCK, Sprite.Named("icons/unlock")) : (Words.BUILD, Sprite.Named("icons/build"));
+        buildText.Text = isUnlock ? Words.UNLOCK : Words.BUILD;
+        buildImage.Sprite = Sprite.Named(isUnlock ? "icons/unlock" : "icons/build");
         Describe(shown, multiplier);
         UpdateCanBuild(resources);
     }

@@ -26,8 +26,10 @@ public sealed class CharacterDetails : Image
             {
                 new Label(out nameText, Theme.Title.Sized(56).Left()).Across(Anchor.Top, 72),
                 new Widget { new Image(out rank, "ranks/0") }.At(Anchor.TopLeft, 128, -102),
-                new Image(Theme.DarkInset) { new Label(out descriptionText, Theme.Small.Sized(34).Left().Wrapped()).Stretched(18, 10, 14, 10) }
-                    .Stretched(-10, 134, -10, 0),
+                new Image(Theme.DarkInset)
+                {
+                    new Label(out descriptionText, Theme.Small.Sized(34).Left().Wrapped()).Stretched(18, 10, 14, 10),
+                }.Stretched(-10, 134, -10, 0),
             }.Stretched(left, 20, 28, 28));
         (backdrop.AnchorMax, backdrop.OffsetMax) = (Anchor.TopLeft, new(modelSide + 16, -16));
     }

@@ -15,7 +15,8 @@ public sealed class CharacterTile : Button
         Add(
             new Image("fx/glow") { Alpha = 0.55f }.At(0, 34).Sized(230),
             new Image(out avatar, ResourcesController.GetPortrait(info.name)) { KeepsAspect = true }.Stretched(12, 20, 12, 76),
-            new Image(Theme.Pill) { new Image(Controller.resources.characterRank[info.rank]).Scaled(0.7f) }.Across(Anchor.Bottom, 54, y: 30, margin: 16),
+            new Image(Theme.Pill) { new Image(Controller.resources.characterRank[info.rank]).Scaled(0.7f) }
+                .Across(Anchor.Bottom, 54, y: 30, margin: 16),
             new Image(out levelBack, "ui/tag_blue") { new Label(out levelText, Theme.Small.Sized(28)).Stretched(10, 0, 10, 6) }
                 .Pinned(Anchor.TopRight, -6, -6).Sized(128, 50),
             new Image(out padlock, "icons/lock").At(Anchor.TopRight, -42, -44).Sized(56),

@@ -12,7 +12,7 @@ public sealed partial class TapChallengePopup : Popup
     static Localization Words => Controller.localization;
 
     /// <param name="level">The level that the character is owned at, 0 when it is not.</param>
-    /// <param name="top">The video button's answer, given the place that coins fly from; <paramref name="bottom"/> is the plain one.</param>
+    /// <param name="top">The answer with a video. Both answers are given the place that coins fly from.</param>
     public void Show(bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom, Action closed)
     {
         (topAction, bottomAction, this.closed) = (top, bottom, closed);
@@ -55,7 +55,8 @@ public sealed partial class TapChallengePopup : Popup
     void ShowTitle(bool win, float y)
     {
         topText.Text = Words[win ? "challenge_completed" : "challenge_failed"];
-        (ribbon.Sprite, emblem.Sprite) = win ? (Theme.Green.Ribbon, Sprite.Named("icons/tournament")) : (Theme.Red.Ribbon, Sprite.Named("icons/clock"));
+        ribbon.Sprite = (win ? Theme.Green : Theme.Red).Ribbon;
+        emblem.Sprite = Sprite.Named(win ? "icons/tournament" : "icons/clock");
         heading.KillTweens();
         heading.At(0, y).Scaled(0.5f).Alpha = 1;
         heading.TweenScale(1, TitleTime).Eased(Ease.OutBack);

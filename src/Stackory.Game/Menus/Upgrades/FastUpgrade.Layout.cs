@@ -33,7 +33,8 @@ public sealed partial class FastUpgrade
                 new Label(out textOnButton, Theme.Caption with { Size = 42, LineSpacing = 0.95f }).Stretched(16, 8, 16, 22),
             }.Pinned(Anchor.Right, -11, 3).Sized(236, 136));
 
-        upgradeScalers = Array.ConvertAll([fastUpgradeTitle, fastUpgradeProfits, fastUpgradeMoney, fastUpgradeLevel], label => label.Add(new Scaler()));
+        Label[] pulsing = [fastUpgradeTitle, fastUpgradeProfits, fastUpgradeMoney, fastUpgradeLevel];
+        upgradeScalers = Array.ConvertAll(pulsing, label => label.Add(new Scaler()));
         hold = button.Add(new ClickAndHold());
         hold.onHold += Clicked;
     }

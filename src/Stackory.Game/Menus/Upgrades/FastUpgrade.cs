@@ -51,10 +51,14 @@ public sealed partial class FastUpgrade : Image
     void ShowButton(TypeFloor type)
     {
         var isOffered = type.canUpgrade || isAd;
-        var (word, hue) = !type.isOpen ? (Words.UNLOCK, Theme.Orange) : type.IsEvolve() ? (Words.EVOLVE, Theme.Purple) : (Words.UPGRADE, Theme.Green);
+        var (word, hue) = !type.isOpen ? (Words.UNLOCK, Theme.Orange)
+            : type.IsEvolve() ? (Words.EVOLVE, Theme.Purple)
+            : (Words.UPGRADE, Theme.Green);
 
         var text = UIController.stringBuilder.Clear().Append($"<color={(isOffered ? "#fff" : "#DDE2EE")}>{word}</color>\n");
-        textOnButton.SetText(IsForVideo ? text.Append("<size=50><sprite=3>") : text.Append("<sprite=0>").AppendPrice(type.price, type.canUpgrade));
+        if (IsForVideo) text.Append("<size=50><sprite=3>");
+        else text.Append("<sprite=0>").AppendPrice(type.price, type.canUpgrade);
+        textOnButton.SetText(text);
         button.Sprite = (isOffered ? hue : Theme.Grey).Button;
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class FloorTypeUpgrades : Sheet
 
         var type = types[selectedIndex];
         var (word, hue) = type.IsEvolve() ? (Words.EVOLVE, Theme.Purple) : (Words.UPGRADE, Theme.Green);
-        upgradeText.SetText(UIController.stringBuilder.Clear().Append(word).Append("\n<sprite=0>").AppendPrice(type.price, type.canUpgrade));
+        upgradeText.SetText(Begin().Append(word).Append("\n<sprite=0>").AppendPrice(type.price, type.canUpgrade));
         upgradeText.Color = type.canUpgrade ? Color.White : Theme.Grey.Light;
         (upgradeButton.Sprite, progress.Bar.Sprite) = ((type.canUpgrade ? hue : Theme.Grey).Button, hue.Bar);
     }

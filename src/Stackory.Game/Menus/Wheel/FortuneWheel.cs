@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>A prize wheel that stops where it is told to, with an arrow that clicks at each zone and lights that blink at the end.</summary>
+/// <summary>A prize wheel that stops where it is told to. Its arrow clicks at each zone, and its lights blink at the end.</summary>
 public sealed partial class FortuneWheel : Widget
 {
     public const int wheelZones = 8;
