@@ -17,7 +17,7 @@ public sealed partial class Drone : Figure
 
     public Drone() : base(Rig.Load(Folder))
     {
-        Active = false;
+        (Active, UniformScale) = (false, 1.3f);
         propellers = [.. Enumerable.Range(0, 4).Select(i => Part($"propeller_{i}"))];
         var paint = ResourcesController.FigureMaterial();
         paint.MainTexture = Assets.Texture("Textures/Figures/drone");

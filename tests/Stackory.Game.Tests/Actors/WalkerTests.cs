@@ -47,6 +47,26 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void Walkers_who_drop_in_while_the_tower_grows_land_on_their_floor_and_walk()
+    {
+        using var game = TestGame.WithTower(floors: 3, queued: 3);
+        var walkers = Controller.mesh.npcController.Walkers;
+        Dictionary<Npc, Vec3> landings = [];
+        HashSet<int> floorsWalked = [];
+        game.FrameTime = 1 / 20f;
+        game.Press(TestGame.OpenScene).RunUntil(limit: 600, condition: () =>
+        {
+            foreach (var npc in walkers)
+            {
+                if (!npc.Node.Active || npc.bounce.Enabled || npc.level != game.Floors) landings.Remove(npc);
+                else if (landings.TryAdd(npc, npc.Node.Position)) Assert.True(IsClear(CellOf(npc)), $"floor {npc.level}, {CellOf(npc)}");
+                else if (Vec3.Distance(landings[npc], npc.Node.Position) > 1) floorsWalked.Add(npc.level);
+            }
+            return floorsWalked.IsSupersetOf([4, 5, 6]);
+        });
+    }
+
+    [Fact]
     public void A_walker_moved_to_a_new_floor_forgets_the_search_begun_on_the_old_one()
     {
         using var game = TestGame.WithOpenFloor("homes_1");
