@@ -25,15 +25,17 @@ public sealed class MapScreens : ScreenGroup
         var popup = ui.milestoneLandmarkPopup;
         foreach (var landmark in Landmark.all[0])
         {
-            popup.Show(landmark, _ => { }, () => { });
-            game.Run(1.5f);
+            ui.ShowMilestoneLandmarkPopup(landmark, _ => { });
+            game.Run(1.4f);
             yield return $"landmark-{landmark.id}";
+            game.Tap(popup.button).Run(0.4f);
         }
         foreach (var milestone in Milestones.milestones.SelectMany(location => location))
         {
-            popup.Show(milestone, _ => { }, () => { });
-            game.Run(1.5f);
+            ui.ShowMilestoneLandmarkPopup(milestone, _ => { });
+            game.Run(1.4f);
             yield return $"milestone-{milestone.id}";
+            game.Tap(popup.button).Run(0.4f);
         }
     }
 

@@ -94,7 +94,9 @@ public sealed partial class GlobalProgress : Button
     protected override void OnFirstFrame()
     {
         Clicked += ShowNotes;
-        if (!isForeverHided) ShowNotes();
+
+        // The game is loaded later in this frame; the notes follow once they have something to say.
+        Show();
     }
 
     float HeightOnBar(float share) => (Height - 60) * share + 35;

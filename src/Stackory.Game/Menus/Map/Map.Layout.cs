@@ -10,7 +10,8 @@ public sealed partial class Map
 
     /// <summary>By id, without the milestones that are planets.</summary>
     internal readonly Dictionary<int, MapMilestoneItem> milestones = [];
-    internal readonly CurveMesh[] paths = [Path(0, Milestones.MOON), Path(Milestones.MOON, Milestones.MARS)];
+    internal readonly CurveMesh[] paths =
+        [Path(0, Milestones.MOON, launchPad: new(-40, 220)), Path(Milestones.MOON, Milestones.MARS, launchPad: new(0, 310))];
 
     readonly Darker darker;
     readonly Widget panel, traveller;
@@ -25,13 +26,11 @@ public sealed partial class Map
             Milestone(Milestones.SPACE),
             Milestone(Milestones.MOON_ATMOSPHERE),
             Milestone(Milestones.MOON_ORBIT),
-            Planet("planets/earth", 640, Theme.Blue, 0).As(out earth),
+            Planet("planets/earth", 560, Theme.Blue, 0).As(out earth),
             Planet("planets/moon", 440, Theme.Purple, Milestones.MOON).As(out moon),
             Planet("planets/mars", 460, Theme.Orange, Milestones.MARS).As(out mars),
+            new Image("map/traveller").As(out traveller),
         }.At(Anchor.BottomLeft, 0, GroundMargin);
-
-        // Over the roads and under the stops, so that it never hides a name.
-        route.Add(new Image("map/traveller").As(out traveller)).SiblingIndex = paths.Length;
 
         this.Stretched().Hidden().Add(
             new Darker().As(out darker),
@@ -44,8 +43,12 @@ public sealed partial class Map
             }.Sized(PanelWidth, Screen.Size.Y).Pinned(Anchor.Left).As(out panel));
     }
 
-    static CurveMesh Path(int first, int last) =>
-        new([.. Enumerable.Range(first, last - first + 1).Select(id => (positions[id], milestonesPaths[id] - milestonesPaths[first]))]);
+    /// <summary>A path sets out from the top of its planet, so that the first floors already show on it.</summary>
+    static CurveMesh Path(int first, int last, Vec2 launchPad) => new(
+    [
+        (positions[first] + launchPad, 0),
+        .. Enumerable.Range(first + 1, last - first).Select(id => (positions[id], milestonesPaths[id] - milestonesPaths[first])),
+    ]);
 
     static MapPlanetItem Planet(string picture, float size, Hue glow, int id) =>
         new MapPlanetItem(picture, size, glow, lift: id == 0 ? -40 : 110).At(positions[id].X, positions[id].Y);

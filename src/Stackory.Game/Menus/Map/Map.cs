@@ -6,6 +6,9 @@ public sealed partial class Map : Widget
     const float PanelWidth = 900, SlideTime = 0.3f;
     const int MoonFloors = 1000;
 
+    /// <summary>The rocket stops short of a path's end, where it would hide the planet's name and button.</summary>
+    const float NearestApproach = 0.87f;
+
     /// <summary>Earth, and then each milestone by its id.</summary>
     static readonly Vec2[] positions =
         [new(726, 116.3f), new(411, 751), new(499, 1361), new(292.8f, 1875.4f), new(632.1f, 2684.8f), new(317.7f, 3367), new(630, 4000)];
@@ -88,12 +91,11 @@ public sealed partial class Map : Widget
     void ShowProgress()
     {
         var (id, fraction) = Controller.game.GetGlobalProgress();
-        var left = id < milestonesPaths.Length ? Maths.Lerp(milestonesPaths[id - 1], milestonesPaths[id], fraction) : paths.Length;
-        foreach (var path in paths)
+        var way = id < milestonesPaths.Length ? Maths.Lerp(milestonesPaths[id - 1], milestonesPaths[id], fraction) : paths.Length;
+        foreach (var (index, path) in paths.Index())
         {
-            path.targetOffset = MathF.Min(left, 1);
-            if (left > 0 || path == paths[0]) traveller.AnchoredPosition = path.PointAt(path.targetOffset);
-            left = MathF.Max(left - 1, 0);
+            path.targetOffset = Maths.Clamp01(way - index);
+            if (way >= index) traveller.AnchoredPosition = path.PointAt(MathF.Min(path.targetOffset, NearestApproach));
         }
         scroll.ScrollTo(traveller);
     }

@@ -14,7 +14,7 @@ public sealed class MapPlanetItem : Widget
 
     /// <param name="lift">How far above the name the globe's middle is.</param>
     public MapPlanetItem(string picture, float size, Hue glow, float lift) => Add(
-        new Image("fx/glow").Tinted(glow.Light).Sized(size * 1.9f).At(0, lift),
+        new Image("fx/glow").Tinted(glow.Light.WithAlpha(0.7f)).Sized(size * 1.9f).At(0, lift),
         new Image(picture).Sized(size).At(0, lift),
         new Label(out name, Theme.Title).Sized(320, 80).At(0, 10),
         new Image(out disabledHolder, Theme.Purple.Tag) { new Label(out disabled, Theme.Small.Sized(36)).Stretched(22, 6, 22, 12) }

@@ -8,7 +8,7 @@ public sealed class OfflineCover : Image
     readonly Image loadingSpin;
     readonly Label text;
 
-    public OfflineCover() : base("ui/rounded") => this.Tinted(Theme.Night.WithAlpha(0.92f)).Stretched().Blocking().Hidden().Add(
+    public OfflineCover() : base("ui/rounded") => this.Tinted(Theme.Night.WithAlpha(0.96f)).Stretched().Blocking().Hidden().Add(
         new Image("fx/glow").Tinted(Theme.Purple.Main).Sized(520).At(0, 130),
         new Image("icons/no_internet").Sized(200).At(0, 130),
         new Label(out text, Theme.Title).Sized(740, 90).At(0, -40),

@@ -8,10 +8,10 @@ public sealed class NotEnoughPopup : Image
     readonly Image icon;
     Tween? tween;
 
-    public NotEnoughPopup() : base(Theme.DarkPanel) => this.Sized(940, 250).At(0, 120).Hidden().Add(
+    public NotEnoughPopup() : base(Theme.DarkPanel) => this.Sized(1040, 240).At(0, 120).Hidden().Add(
         new Image("fx/glow").Tinted(Theme.Purple.Main).Sized(230).At(Anchor.Left, 130, 8),
         new Image(out icon).Sized(128).At(Anchor.Left, 130, 8),
-        new Label(out text, Theme.Caption.Wrapped()).Stretched(215, 44, 56, 58));
+        new Label(out text, Theme.Caption.Sized(52)).Stretched(215, 44, 56, 58));
 
     static Localization Words => Controller.localization;
 

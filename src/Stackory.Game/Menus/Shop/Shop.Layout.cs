@@ -8,7 +8,7 @@ public sealed partial class Shop
     public readonly Button close;
     public readonly TextButton freeGems;
 
-    public readonly ShopItem[] buyInstantCoins = Offers("coins", Theme.Orange, LevelsController.instantCoinsPrice, _ => null);
+    public readonly ShopItem[] buyInstantCoins = Offers("coins", Theme.Purple, LevelsController.instantCoinsPrice, _ => null);
 
     public readonly ShopItem[] buyInstantFloors =
         Offers("floors", Theme.Blue, LevelsController.instantFloorsPrice, index => $"+{LevelsController.instantFloorsCount[index]}");
@@ -18,7 +18,7 @@ public sealed partial class Shop
     readonly Label freeTitle, gemsTitle, instantCoinsTitle, instantFloorsTitle, boostersTitle;
 
     public Shop() => this.Stretched().Hidden().Add(
-        new Image("ui/square") { new Image("fx/gradient").Tinted(Theme.Purple.Dark).Stretched() }.Tinted(Theme.Night).Stretched().Blocking(),
+        new Image("ui/square") { new Image("fx/gradient").Tinted(Theme.Blue.Dark).Stretched() }.Tinted(Theme.Night).Stretched().Blocking(),
         new ScrollView(new Column(gap: 6, padding: 50)
         {
             new Showcase(Theme.Pink, light: new(-370, 0))
@@ -32,7 +32,7 @@ public sealed partial class Shop
                 }.Pinned(Anchor.Left, 285, -38),
                 new TextButton(out freeGems, Theme.Green).Sized(340, 136).Pinned(Anchor.Right, -30),
             }.Sized(ShelfWidth, 200),
-            Shelf(out instantCoinsTitle, Theme.Orange, buyInstantCoins),
+            Shelf(out instantCoinsTitle, Theme.Purple, buyInstantCoins),
             Shelf(out instantFloorsTitle, Theme.Blue, buyInstantFloors),
             Shelf(out boostersTitle, Theme.Teal, buyBooster),
         }).Stretched(0, AwningHeight - 30, 0, 0),

@@ -9,11 +9,11 @@ public sealed class ShopItem : Button
     {
         this.Sized(335, 366).Add(
             new Showcase(hue, raysSize: 420, light: new(0, -25)).Stretched(16, 16, 16, 70),
-            new Image(picture).Sized(200).At(0, 6),
+            new Image(picture).Sized(200).At(sticker is null ? 0 : -30, 6),
             new Label(out topText, Theme.Caption).Across(Anchor.Top, 60, -28, margin: 32),
             new Image(Theme.Green.Button) { new Label(Theme.Caption.Sized(50), $"<sprite=2>{price}").Stretched(20, 8, 20, 22) }
                 .Sized(250, 96).Pinned(Anchor.Bottom, 0, 16));
         if (sticker is not null)
-            Add(new Image(Theme.Red.Burst) { new Label(Theme.Small.Sized(36), sticker).Stretched(12) }.Sized(112).Turned(-10).At(104, -26));
+            Add(new Image(Theme.Red.Burst) { new Label(Theme.Small.Sized(36), sticker).Stretched(12) }.Sized(116).Turned(-10).At(106, -14));
     }
 }

@@ -31,9 +31,9 @@ public sealed partial class TournamentPopup
             }.Pinned(Anchor.Top, 0, -ContentTop).As(out ratingContent),
             new Widget
             {
-                Prize(0, Theme.Yellow, chestSize: 330).Across(Anchor.Top, 540, -10),
+                Prize(0, Theme.Purple, chestSize: 330).Across(Anchor.Top, 540, -10),
                 Prize(1, Theme.Blue, chestSize: 220).Sized(424, 420).Pinned(Anchor.BottomLeft),
-                Prize(2, Theme.Orange, chestSize: 220).Sized(424, 420).Pinned(Anchor.BottomRight),
+                Prize(2, Theme.Teal, chestSize: 220).Sized(424, 420).Pinned(Anchor.BottomRight),
             }.Sized(ContentWidth, 990).Pinned(Anchor.Top, 0, -ContentTop).As(out prizesContent),
             new Image(Theme.Blue.Tag)
             {
@@ -62,6 +62,7 @@ public sealed partial class TournamentPopup
 
     Showcase Prize(int place, Hue hue, float chestSize) => new(hue, raysSize: chestSize * 3, light: new(0, 80))
     {
+        new ScreenParticles(Celebrations.Sparkles with { Rate = 6 - 2 * place }).Stretched(40, 40, 40, 200),
         new Image(TournamentPrizes.Chest(place)).Sized(chestSize).Pinned(Anchor.Top, 0, -16),
         new Image(TournamentPrizes.Medal(place)).Sized(chestSize * 0.5f).Pinned(Anchor.TopLeft, 12, -14),
         new Image(Theme.DarkInset) { new Label(out rewardText[place], Theme.Caption.Sized(54)).Stretched(20, 10, 20, 10) }

@@ -2,7 +2,7 @@ namespace Stackory.Game.Menus;
 
 public sealed partial class TournamentWinPopup
 {
-    static readonly (Hue Back, Hue Stripe)[] PlaceHues = [(Theme.Yellow, Theme.Red), (Theme.Blue, Theme.Purple), (Theme.Orange, Theme.Teal)];
+    static readonly (Hue Back, Hue Stripe)[] PlaceHues = [(Theme.Purple, Theme.Red), (Theme.Blue, Theme.Purple), (Theme.Teal, Theme.Orange)];
 
     public readonly TextButton claimButton;
 
@@ -15,7 +15,7 @@ public sealed partial class TournamentWinPopup
         new Rays(degreesPerSecond: 22.5f).Tinted(Theme.Yellow.Light).Sized(2400).As(out raysBack),
         new Image(Theme.Panel)
         {
-            new Showcase(Theme.Yellow, light: new(0, -50))
+            new Showcase(Theme.Purple, light: new(0, -50))
             {
                 new Label(out stripeNameText, Theme.Title).Across(Anchor.Top, 84, -110, margin: 40),
                 new Image(out rewardImage).Sized(400).At(Anchor.Bottom, 0, 220),
