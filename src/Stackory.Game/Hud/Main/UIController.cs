@@ -9,7 +9,6 @@ public sealed partial class UIController : Node
 
     static readonly string[] colors = ["#C6F3C4", "#FFFFCA", "#C8FCFF", "#FFE3BB", "#FAD8FF", "#CCF8EE", "#C3D6FD", "#EFFFD8"];
     static readonly string[] colorsBack = ["#92FF2A", "#FFEB20", "#00AAFF", "#FF9600", "#D54EFF", "#21FFCC", "#627BFF", "#AFFF00"];
-    static readonly Color[] backgroundColors = Array.ConvertAll(colorsBack, Color.Hex);
 
     /// <summary>The one builder in which labels and phrases are assembled. Take its text before anything else uses it.</summary>
     public static StringBuilder stringBuilder => sharedBuilder.Value;
@@ -27,8 +26,6 @@ public sealed partial class UIController : Node
 
     /// <summary>A floor type's strong colour, for a colour tag.</summary>
     public static string GetBackColor(int index) => colorsBack[index];
-
-    public static Color GetBackgroundColor(int index) => backgroundColors[index];
 
     public static Sprite GetFloorPreview(int index) => Controller.resources.floorsIcons[index].medium;
 
