@@ -104,7 +104,7 @@ public sealed partial class UIController
                 // It reaches below the screen, so that the overshoot of its slide shows no gap.
                 new Image("ui/dock").Stretched(-12, 0, -12, -80).Blocking(),
                 DockButton(out addNewFloor, Theme.Green, "icons/build", x: -462),
-                fastUpgrade.At(Anchor.Bottom, 0, 296),
+                fastUpgrade,
                 DockButton(out upgrades, Theme.Blue, "icons/upgrade", x: 462),
                 tag,
             }.Across(Anchor.Bottom, height: 400).As(out bottom),
@@ -176,7 +176,7 @@ public sealed partial class UIController
     static Image PriceTag(out Label price, out Image newTag, out Label newText) => new Image(Theme.Orange.Tag)
     {
         new Label(out price, Theme.Small).Stretched(10, 2, 10, 6),
-        new Image(out newTag, Theme.Red.Tag) { new Label(out newText, Theme.Small).At(0, 2) }.At(0, 142).Scaled(0.8f),
+        new Image(out newTag, Theme.Red.Tag) { new Label(out newText, Theme.Small).At(0, 2) }.Pivoted(Anchor.Right).At(100, 146).Scaled(0.75f),
     }.Sized(190, 54).Hidden();
 
     FastNewFloors CreateFastBuildRow(Label price)
