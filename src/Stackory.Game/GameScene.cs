@@ -16,7 +16,7 @@ public static class GameScene
             {
                 new AttributionAnalyticsServiceImplementor(), new CrashReporterInit(), new NotificationController(), new Ad(ui.timeToAd),
             },
-            new Node("Audio") { new AmbientMusic(), new SoundController() },
+            new Node("Audio") { new AmbientMusic(), new SoundController(drone.audio) },
             new Node("Light") { new LightController() },
             CameraForwardSmooth.Create(),
             new Node("Tower") { new MeshController { drone = drone } },

@@ -13,6 +13,7 @@ public static class ContentBuild
         new Figures.FiguresStep(),
         new Scenery.SceneryStep(),
 
+        new Sound.SoundStep(),
         new Texts.TextsStep(),
 
         new Floors.FloorsStep(),

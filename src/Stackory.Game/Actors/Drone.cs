@@ -3,7 +3,7 @@ namespace Stackory.Game.Actors;
 /// <summary>The delivery drone, which comes in over the camera, hovers about the middle of the view for a while and flies off.</summary>
 public sealed partial class Drone : Figure
 {
-    const string Folder = "Figures/drone", EngineSound = "Sounds/drone";
+    const string Folder = "Figures/drone", EngineSound = "Sounds/Effects/drone";
     const float FadeInSeconds = 2, PropellerSpin = 1500;
 
     /// <summary>The two in front, then the two behind.</summary>
@@ -12,7 +12,7 @@ public sealed partial class Drone : Figure
     /// <summary>Cleared while the drone's scene moves it.</summary>
     public bool isFly = true;
 
-    readonly AudioSource audio = new() { Clip = Assets.FindClip(EngineSound), Loops = true, Volume = 0 };
+    public readonly AudioSource audio = new() { Clip = Assets.Clip(EngineSound), Loops = true, Volume = 0 };
     bool isOnCenter;
 
     public Drone() : base(Rig.Load(Folder))

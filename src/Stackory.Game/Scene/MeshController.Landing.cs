@@ -66,7 +66,7 @@ public sealed partial class MeshController
         if (Clock.Now <= lastCoinTime + EffectsInterval && !info.mask.Has(LAST)) return;
 
         PullCoin(position, currentBlocksCount);
-        Controller.sound.PlayClipForMaterial(sound, LandingPitch(info), position);
+        Controller.sound.PlayClipForMaterial(sound, LandingPitch(info));
         Vibration.Block(isHold);
         (currentBlocksCount, lastCoinTime) = (0, Clock.Now);
     }

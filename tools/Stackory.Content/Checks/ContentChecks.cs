@@ -37,7 +37,7 @@ public static class ContentChecks
         findings.Examine("names", () =>
             findings.Require(content.Text("names.txt").Split('\n').All(name => name != "" && name == name.Trim()), "one is blank"));
         findings.Examine("skins", () => FigureRules.Check(content, findings));
-        if (content.Has("Sounds/sounds.txt")) findings.Examine("sounds", () => SoundRules.Check(content, findings));
+        findings.Examine("sounds", () => SoundRules.Check(content, findings));
         return [.. findings.All];
     }
 

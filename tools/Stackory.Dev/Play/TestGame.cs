@@ -40,6 +40,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Replaces some of the services of the next opening.</summary>
     public Func<Backends, Backends> Services { get; set; } = local => local;
 
+    /// <summary>What the next opening plays its sound to.</summary>
+    public IAudioOutput? Audio { get; set; }
+
     /// <summary>The real seconds that a step takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -146,7 +149,7 @@ public sealed partial class TestGame : IDisposable
 
     Host NewHost()
     {
-        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, IsStrict = true };
+        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, Audio = Audio, IsStrict = true };
         host.Logged += entry =>
         {
             if (entry.Level >= LogLevel.Error) Errors.Add(entry.Error?.ToString() ?? entry.Message);
