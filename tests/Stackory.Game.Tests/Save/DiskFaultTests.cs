@@ -44,7 +44,7 @@ public sealed class DiskFaultTests : IDisposable
     [Fact]
     public void A_full_disk_is_announced_once_and_saving_recovers()
     {
-        game.WithSave(() => Towers.Saved(floors: 3, queued: 1)).Open();
+        game.WithSave(() => Towers.Saved(floors: 3, queued: 1)).Open().Run(1);
         files.Arm(Fault.DiskFull, persists: true);
         game.Run(7);
         Assert.Equal(Controller.localization["disk_full"], Assert.Single(game.Device.Alerts).Title);
