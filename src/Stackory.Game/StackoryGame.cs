@@ -5,7 +5,7 @@ public static class StackoryGame
 {
     public static readonly Vec2 CanvasSize = new(1125, 2000);
 
-    public static void Start(GameSetup setup) => StartAt(GameScene.Create, setup);
+    public static void Start(GameSetup setup) => StartAt(() => new Loader(), setup);
 
     /// <summary>Starts with a scene of the caller's choice.</summary>
     public static void StartAt(Func<Node> scene, GameSetup setup)

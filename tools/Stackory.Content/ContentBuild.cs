@@ -18,6 +18,8 @@ public static class ContentBuild
 
         new Floors.FloorsStep(),
         new CopyStep("economy", ""),
+        new CopyStep("consent", ""),
+        new CopyStep("documents", "Documents"),
 
         new CopyStep("fonts", "Fonts"),
 

@@ -22,6 +22,7 @@ public interface IDevice
     /// <summary>Shakes a connected gamepad with a strength of 0 to 1.</summary>
     void Rumble(float strength, float seconds);
 
+    /// <summary>Any thread may call this one.</summary>
     void FlashWindow();
 }
 

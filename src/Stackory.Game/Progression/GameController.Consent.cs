@@ -1,11 +1,20 @@
 namespace Stackory.Game.Progression;
 
-// The consent windows that the settings open.
+// The privacy buttons of the settings popup.
 public sealed partial class GameController
 {
-    public bool ShouldShowPrivacySettings() => false;
+    public bool ShouldShowPrivacySettings() => UserConsentManager.Instance.NeedShowCmpButton();
 
-    public void OpenPrivacySettings() { }
+    public void OpenPrivacySettings()
+    {
+        Start(AskAgain());
 
-    public void OpenConsentSettings() { }
+        static IEnumerator<Wait> AskAgain()
+        {
+            yield return Wait.For(UserConsentManager.Instance.ShowCmpFromSettings());
+            Ad.SetUserConsent(UserConsentManager.Instance.GdprConsent);
+        }
+    }
+
+    public void OpenConsentSettings() => Start(UserConsentManager.Instance.ShowGdprWindow(fromSettings: true));
 }

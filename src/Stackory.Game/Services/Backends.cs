@@ -2,8 +2,13 @@ namespace Stackory.Game.Services;
 
 /// <summary>The outside services of one run.</summary>
 public sealed record Backends(
-    Reporters Reporters, IAds Ads, IGameServices GameServices, ICloudStore Cloud, IReviewPrompt Review, INotifier Notifier)
-    : IDisposable
+    Reporters Reporters,
+    IConsentService Consent,
+    IAds Ads,
+    IGameServices GameServices,
+    ICloudStore Cloud,
+    IReviewPrompt Review,
+    INotifier Notifier) : IDisposable
 {
     public static Backends Current => GameSetup.Current.Backends;
 
@@ -11,11 +16,11 @@ public sealed record Backends(
     public static Backends Local(AppSettings settings, string dataFolder, TimeProvider time, INotificationDisplay display)
     {
         var cloudFolder = Path.Combine(dataFolder, settings.CloudFolder);
+        var reporters = Reporters.Local(
+            name => new FileJournal(Path.Combine(dataFolder, "logs", name + ".jsonl"), time), () => LocalConsent.AllowsStatistics);
         return new(
-            Reporters.Local(name => new FileJournal(Path.Combine(dataFolder, "logs", name + ".jsonl"), time)) with
-            {
-                Uploader = settings.CrashEndpoint is { } endpoint ? new HttpCrashUploader(endpoint) : null,
-            },
+            reporters with { Uploader = settings.CrashEndpoint is { } endpoint ? new HttpCrashUploader(endpoint) : null },
+            new LocalConsent(),
             new LocalAds(settings.VideoSeconds, settings.InterstitialSeconds),
             new LocalGameServices(dataFolder, cloudFolder, settings.PlayerName),
             new FolderCloudStore(cloudFolder),
@@ -26,7 +31,7 @@ public sealed record Backends(
     /// <summary>Finishes what the services still have to write.</summary>
     public void Dispose()
     {
-        object[] services = [Ads, GameServices, Cloud, Review, Notifier, Reporters];
+        object[] services = [Consent, Ads, GameServices, Cloud, Review, Notifier, Reporters];
         foreach (var service in services.OfType<IDisposable>()) service.Dispose();
     }
 }

@@ -9,6 +9,7 @@ public sealed unsafe partial class AppWindow
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     volatile bool isClosing;
+    bool wantsRaising;
 
     /// <summary>Shows the window and runs frames until it is closed, the process is asked to end or the host wants to quit.</summary>
     public void Run(Host host)
@@ -24,6 +25,7 @@ public sealed unsafe partial class AppWindow
             while (!isClosing && !host.WantsToQuit)
             {
                 if (clock.HasSlept()) PauseLate(host);
+                TakeRequests();
                 TakeEvents(pointers);
                 if ((SDL_GetWindowFlags(window.Handle) & OutOfSight) != 0) Nap(host, pointers);
                 else RunFrame(host, pacer);
@@ -34,6 +36,17 @@ public sealed unsafe partial class AppWindow
             // Even after a failure in the drawing, the program gets its chance to save.
             host.Quit();
         }
+    }
+
+    /// <summary>Brings the window back to the front. Any thread may call this one.</summary>
+    public void Raise() => Interlocked.Exchange(ref wantsRaising, true);
+
+    void TakeRequests()
+    {
+        device.TakeRequests();
+        if (!Interlocked.Exchange(ref wantsRaising, false)) return;
+        SDL_RestoreWindow(window.Handle);
+        SDL_RaiseWindow(window.Handle);
     }
 
     void CloseOnSignal(PosixSignalContext signal) => signal.Cancel = isClosing = true;

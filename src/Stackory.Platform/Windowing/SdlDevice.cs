@@ -8,6 +8,7 @@ sealed unsafe class SdlDevice : IDevice, IDisposable
     readonly GlWindow window;
     readonly LinkPolicy links;
     readonly List<SDL_JoystickID> gamepads = [];
+    bool wantsFlash;
 
     public SdlDevice(GlWindow window, LinkPolicy links)
     {
@@ -48,7 +49,13 @@ sealed unsafe class SdlDevice : IDevice, IDisposable
         foreach (var id in gamepads) SDL_RumbleGamepad(SDL_GetGamepadFromID(id), speed, speed, (uint)(seconds * 1000));
     }
 
-    public void FlashWindow() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    public void FlashWindow() => Interlocked.Exchange(ref wantsFlash, true);
+
+    /// <summary>Does on the main thread what other threads have asked for.</summary>
+    public void TakeRequests()
+    {
+        if (Interlocked.Exchange(ref wantsFlash, false)) SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
 
     public void Connect(SDL_JoystickID gamepad)
     {

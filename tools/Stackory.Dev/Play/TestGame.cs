@@ -90,6 +90,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Starts as the real program does, with the logo and the consent flow.</summary>
+    public TestGame OpenAtLogo()
+    {
+        Boot(() => new Loader());
+        return this;
+    }
+
     /// <summary>Closes the window.</summary>
     public TestGame Close()
     {

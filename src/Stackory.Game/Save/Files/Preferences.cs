@@ -11,6 +11,8 @@ public static class Preferences
 
     static readonly PerRun<JsonObject> values = new(Read);
 
+    public static bool Has(string key) => values.Value.ContainsKey(key);
+
     public static int GetInt(string key, int fallback = 0) =>
         values.Value[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 

@@ -52,6 +52,7 @@ public sealed partial class Ad(TimeToAd timeToAd) : Component
             RewardedUnitId = settings.RewardedAdUnitId,
             InterstitialUnitId = settings.InterstitialAdUnitId,
         };
+        SetUserConsent(UserConsentManager.Instance.GdprConsent);
         Source.Initialize(options, this);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class VideoCard : Canvas
 
     /// <param name="variant">Picks the floors that the film stacks.</param>
     /// <param name="closed">Told whether the card was watched to its end.</param>
-    public VideoCard(bool isRewarded, float seconds, int variant, Action<bool> closed) : base(ServiceLayers.Ads)
+    public VideoCard(bool isRewarded, float seconds, int variant, Action<bool> closed) : base(ServiceScreen.Topmost)
     {
         (this.isRewarded, this.seconds, this.closed) = (isRewarded, seconds, closed);
         var texts = Controller.localization;

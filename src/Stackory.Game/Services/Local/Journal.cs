@@ -12,6 +12,19 @@ public abstract class Journal : IDisposable
     /// <summary>Finishes writing.</summary>
     public virtual void Dispose() { }
 
+    /// <summary>This journal, taking entries only while a condition holds.</summary>
+    public Journal While(Func<bool> isAllowed) => new Conditional(this, isAllowed);
+
+    sealed class Conditional(Journal journal, Func<bool> isAllowed) : Journal
+    {
+        public override void Write(JsonObject entry)
+        {
+            if (isAllowed()) journal.Write(entry);
+        }
+
+        public override void Dispose() => journal.Dispose();
+    }
+
     sealed class Discarding : Journal
     {
         public override void Write(JsonObject entry) { }
