@@ -147,6 +147,9 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>The one live thing of a kind in the scene, such as a screen that is made when it is needed.</summary>
+    public T Find<T>() where T : Behaviour => World.Root.FindAll<T>().Single(found => found.IsLive);
+
     public void Dispose()
     {
         backends?.Dispose();

@@ -36,5 +36,5 @@ public static partial class Analytics
 
     static void SendVideoAds(string name, string type, AdPlacement placement, string result) =>
         SendToSecondary(name, (PARAM_AD_TYPE, type), (PARAM_PLACEMENT, placement.ToString().ToLowerInvariant()),
-            (PARAM_RESULT, result), (PARAM_CONNECTION, true));
+            (PARAM_RESULT, result), (PARAM_CONNECTION, GameSetup.Current.Time.IsReachable));
 }
