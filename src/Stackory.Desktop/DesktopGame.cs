@@ -3,19 +3,20 @@ namespace Stackory.Desktop;
 /// <summary>Puts the game, the window and the computer's services together, and runs them.</summary>
 static class DesktopGame
 {
-    const string Title = "Stackory";
+    const string Title = "Stackory", Icon = "Textures/app_icon.png";
 
     /// <summary>Returns the exit code.</summary>
     public static int Run(int? height, int seed)
     {
         try
         {
-            var assets = AssetStore.Locate();
+            var (assets, dataFolder) = (AssetStore.Locate(), DataFolder.Locate());
+            var settings = AppSettings.Load(AppContext.BaseDirectory, dataFolder);
             using var window = new AppWindow(WindowFor(assets) with { Height = height });
-            Play(window, assets, seed);
+            Play(window, assets, dataFolder, settings, seed);
             return 0;
         }
-        catch (PlatformException obstacle)
+        catch (Exception obstacle) when (obstacle is PlatformException or SettingsException)
         {
             Console.Error.WriteLine($"{Title} cannot start. {obstacle.Message}");
             return 1;
@@ -24,14 +25,13 @@ static class DesktopGame
 
     static WindowOptions WindowFor(AssetStore assets) => new(Title, StackoryGame.CanvasSize)
     {
-        Icon = new(assets.Read("Textures/app_icon.png")),
+        Icon = new(assets.Read(Icon)),
         Margins = Color.Hex("#1A1440"),
         Documents = Path.Combine(assets.Folder, "Documents"),
     };
 
-    static void Play(AppWindow window, AssetStore assets, int seed)
+    static void Play(AppWindow window, AssetStore assets, string dataFolder, AppSettings settings, int seed)
     {
-        var dataFolder = DataFolder.Locate();
         using var log = new ProgramLog(Path.Combine(dataFolder, "stackory.log"), Console.Error);
         using var speaker = Speaker.TryOpen();
         using var host = new Host(StackoryGame.CanvasSize, assets, seed)
@@ -43,9 +43,12 @@ static class DesktopGame
         };
         Log.Info($"Drawing with {window.GraphicsName}; {(speaker is null ? "there is no sound device" : "sound is on")}");
 
+        var notifications = new DesktopNotifications(window, Path.Combine(assets.Folder, Icon));
+        using var backends = Backends.Local(settings, dataFolder, TimeProvider.System, notifications);
         try
         {
-            StackoryGame.Start(new() { DataFolder = dataFolder, Time = new ComputerTime(window.Time) });
+            StackoryGame.Start(
+                new() { DataFolder = dataFolder, Settings = settings, Backends = backends, Time = new ComputerTime(window.Time) });
             window.Run(host);
         }
         catch (Exception error)

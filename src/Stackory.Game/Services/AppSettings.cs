@@ -4,6 +4,8 @@ using System.Text.Json.Serialization;
 
 namespace Stackory.Game.Services;
 
+public sealed class SettingsException(string message) : Exception(message);
+
 /// <summary>What an installation may change in settings.json: hosts, links, ids, keys and video lengths.</summary>
 public sealed partial class AppSettings
 {
@@ -67,7 +69,7 @@ public sealed partial class AppSettings
     public Uri? CrashEndpoint => Endpoint(CrashHost, "crash.php");
 
     /// <summary>Reads the settings file of each folder that has one; a later file overrides an earlier one key by key.</summary>
-    /// <exception cref="InvalidDataException">A file is not valid; the message names it and the key, never a value.</exception>
+    /// <exception cref="SettingsException">A file is not valid; the message names it and the key, never a value.</exception>
     public static AppSettings Load(params ReadOnlySpan<string> folders)
     {
         var (merged, settings) = (new JsonObject(), new AppSettings());
@@ -82,9 +84,13 @@ public sealed partial class AppSettings
             }
             catch (JsonException error)
             {
-                throw new InvalidDataException($"{file} is not valid at {error.Path ?? $"line {error.LineNumber + 1}"}.");
+                throw new SettingsException($"{file} is not valid at {error.Path ?? $"line {error.LineNumber + 1}"}.");
             }
-            if (settings.FindMistake() is { } mistake) throw new InvalidDataException($"In {file}, {mistake}.");
+            catch (Exception error) when (error.IsFileError())
+            {
+                throw new SettingsException(error.Message);
+            }
+            if (settings.FindMistake() is { } mistake) throw new SettingsException($"In {file}, {mistake}.");
         }
         return settings;
     }

@@ -6,7 +6,7 @@ public abstract class ServiceScreen : Canvas
     /// <summary>The canvas order, above everything that the game itself shows.</summary>
     public const int Topmost = 1000;
 
-    const float FadeTime = 0.3f;
+    const float FadeTime = 0.3f, DimmingOfLogo = 0.15f;
 
     readonly Image dimmer;
 
@@ -20,7 +20,7 @@ public abstract class ServiceScreen : Canvas
 
     protected override void OnCreate()
     {
-        dimmer.TweenAlpha(1, FadeTime);
+        dimmer.TweenAlpha(World.Root.FindAll<Loader>() is [] ? 1 : DimmingOfLogo, FadeTime);
         Panel.Open();
     }
 

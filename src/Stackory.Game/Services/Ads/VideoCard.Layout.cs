@@ -5,7 +5,7 @@ public sealed partial class VideoCard : Canvas
     internal readonly Button close;
     internal readonly TextButton skip;
     readonly Image card, done;
-    readonly Label countdown;
+    readonly Label promise, countdown;
     readonly ProgressBar progress;
     readonly VideoFilm film;
 
@@ -26,7 +26,7 @@ public sealed partial class VideoCard : Canvas
                 new Row(gap: 22)
                 {
                     new Image("icons/bonus").Sized(112),
-                    new Label(Theme.Title.Sized(56), texts["video_reward_in"]),
+                    new Label(out promise, Theme.Title.Sized(56), texts["video_reward_in"]),
                     new Image(Theme.Orange.Round)
                     {
                         new Label(out countdown, Theme.Title.Sized(72)).Stretched(14, 10, 14, 20),

@@ -42,6 +42,7 @@ public sealed partial class VideoCard
     void Cheer()
     {
         (countdown.Active, done.Active, done.UniformScale) = (false, true, 0);
+        promise.Text = Controller.localization["nice"];
         done.TweenScale(1, CheerTime * 0.6f).Eased(Ease.OutBack).InRealTime();
         this.After(isRewarded ? CheerTime : 0, Close).InRealTime();
     }
