@@ -62,8 +62,8 @@ public sealed partial class LevelsController
     {
         Controller.game.RemoveAllNotifications();
         Analytics.SendAppLifetimeResume();
-        if (IsStarted && !Ad.IsPlaying && !IsBonusUnderway && Sequence.HasNext() && resuming is not { IsRunning: true })
-            resuming = Start(ResumeAfterPause());
+        if (IsStarted && resuming is not { IsRunning: true })
+            resuming = Start(Ad.IsPlaying || IsBonusUnderway || !Sequence.HasNext() ? GetTime(NoteTimeAway) : ResumeAfterPause());
         Analytics.Resume();
         NotificationController.CheckIfAppWasOpenedFromNotification();
     }
@@ -72,9 +72,6 @@ public sealed partial class LevelsController
     {
         Ui.ShowLoading();
         Spawner.Pause();
-
-        // The first frame back spans the whole absence, and must be over before the clock is set right.
-        yield return Wait.Frame;
         yield return Wait.For(GetTime(CountTimeAway));
         ResumeBuilding();
         Ui.HideLoading();
@@ -82,16 +79,26 @@ public sealed partial class LevelsController
 
     void CountTimeAway(DateTime? now)
     {
-        if (now is not { } time) return;
-        var sinceStart = new TimeSpan(time.Ticks - StartTimestamp).TotalSeconds;
-        var away = (float)(sinceStart - ellapsedTime);
+        var away = SecondsBehind(now);
         if (away <= maxPauseTime) return;
 
         if (mode == GameMode.TAP) HideTapChallenge();
-        ellapsedTime = sinceStart;
-        if (tournamentFeature.isEnabled) tournamentFeature.SetOnline(FullTime);
-        if (!isScrollMode) AddFloorsInPause(away, withX3: true);
+        ellapsedTime += away;
+        NoteTimeAway(now);
+        if (!isScrollMode) AddFloorsInPause((float)away, withX3: true);
     }
+
+    /// <summary>
+    /// The tournament has gone on whatever the game was doing. Time in which there was nothing to build is gone;
+    /// time that a scene or a video keeps from being built now stays owed, for the next return or start.
+    /// </summary>
+    void NoteTimeAway(DateTime? now)
+    {
+        if (now is { } time && tournamentFeature.isEnabled) tournamentFeature.SetOnline(time.Ticks);
+        if (!Sequence.HasNext() && SecondsBehind(now) is > maxPauseTime and var away) ellapsedTime += away;
+    }
+
+    double SecondsBehind(DateTime? now) => now is { } time ? new TimeSpan(time.Ticks - FullTime).TotalSeconds : 0;
 
     void OfferEarnings(Reward earned)
     {

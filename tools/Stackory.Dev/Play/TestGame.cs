@@ -120,7 +120,6 @@ public sealed partial class TestGame : IDisposable
         Host.SetPaused(true);
         Time.Now += time;
         Host.SetPaused(false);
-        Host.Step((float)time.TotalSeconds);
         return Step(2);
     }
 
