@@ -5,7 +5,7 @@ namespace Stackory.Content.Scenery;
 /// <summary>Clouds of heaped white boxes.</summary>
 public static class Clouds
 {
-    static readonly Mesh Box = BoxModel.Cube(Rect.Unit, Rect.Unit);
+    static readonly Mesh Box = WithoutUnderside(BoxModel.Cube(Rect.Unit, Rect.Unit));
 
     /// <summary>Scattered all the way up from the sea, clear of the camera's orbit, and thick where the tower enters the fog.</summary>
     public static Mesh OverTheSea()
@@ -25,6 +25,14 @@ public static class Clouds
     {
         var (mesh, noise) = (new Mesh(), new Noise(22));
         for (var i = 0; i < 170; i++) Add(mesh, noise, i, distance: 9 + 40 * noise.At(i, 1), height: 30 + 20 * noise.At(i, 2), size: 1.1f);
+        return mesh;
+    }
+
+    static Mesh WithoutUnderside(Mesh cube)
+    {
+        var mesh = new Mesh();
+        foreach (var face in cube.Vertices.ToArray().Chunk(4).Where(face => face[0].Normal.Y >= 0))
+            mesh.AddQuad(face[0], face[1], face[2], face[3]);
         return mesh;
     }
 

@@ -51,16 +51,21 @@ public static class Islands
             _ => (12, 0.55f, "oak", "cottage"),
         };
         var noise = new Noise(40 + variant);
-        var land = new Terrain(reach: 30, spot =>
+        var land = new Terrain(reach: 32, spot =>
         {
-            var inland = size - (spot * new Vec2(0.85f, 1.15f)).Length() + (noise.Rough(spot / 9, 2) - 0.5f) * 13;
-            return PlotAt(MathF.Min(inland, 18 - spot.Length()), hills, patch: 0, water: 0);
+            // Many of these are in view at once, and nobody sees the steps of their sea beds: coarse ones save most triangles.
+            var inland = Inland(spot);
+            if (inland < -2) inland = MathF.Min(Inland(Vec2.Round(spot / 3) * 3), -2);
+            return PlotAt(inland, hills, patch: 0, water: 0);
         });
 
         land.Scatter(noise, 0.12f, gap: 4, (spot, plot) => spot.Length() > 4 && IsGrass(plot), nature[trees], nature[trees], nature["pine"]);
         land.Scatter(new(variant), 0.02f, gap: 8, (_, plot) => plot.Top == Sand, nature["palm"]);
         if (landmark is not null) land.Place(nature[landmark], 0, 0);
         return land.Mesh;
+
+        float Inland(Vec2 spot) =>
+            MathF.Min(size - (spot * new Vec2(0.85f, 1.15f)).Length() + (noise.Rough(spot / 9, 2) - 0.5f) * 13, 18 - spot.Length());
     }
 
     static bool IsGrass(Plot plot) => Grass.Contains(plot.Top);

@@ -5,7 +5,7 @@ public sealed class Landscape : MeshNode
 {
     public const float WaterLine = 0.875f;
 
-    /// <summary>How far the model of an island reaches below its water line, which is at its origin.</summary>
+    /// <summary>How far an island reaches below its water line, before it is scaled.</summary>
     public const float Draught = 5;
 
     public const int Variants = 5;

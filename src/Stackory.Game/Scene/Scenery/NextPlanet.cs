@@ -9,7 +9,7 @@ public sealed class NextPlanet : Node
     const float FirstSeen = 2250, Reached = 3750;
 
     /// <summary>The camera looks steeply down, so the body keeps to this spot of the sky beside the tower's top.</summary>
-    static readonly Vec3 Bearing = Quat.Euler(37.5f, 50, 0) * Vec3.Forward;
+    static readonly Vec3 Bearing = Quat.Euler(39, 50, 0) * Vec3.Forward;
 
     static readonly string[] Models = ["moon_ball", "mars_ball"];
 
@@ -33,7 +33,7 @@ public sealed class NextPlanet : Node
         var below = planetY + height - LocalPosition.Y;
         var distance = Math.Clamp(below, 100, Reached - Altitude) / -Bearing.Y;
         body.LocalPosition = Vec3.Up * below + Bearing * distance;
-        body.UniformScale = distance * Maths.Lerp(0.04f, 0.07f, Maths.InverseLerp(FirstSeen, Reached, height));
+        body.UniformScale = distance * Maths.Lerp(0.038f, 0.06f, Maths.InverseLerp(FirstSeen, Reached, height));
     }
 
     protected override void Update() => body.Rotate(Vec3.Up * Clock.Delta);

@@ -5,7 +5,7 @@ public sealed class PlanetSystem : Node
 {
     public const int Earth = 0, Moon = 1;
 
-    public const float Radius = 4700;
+    public const float Radius = 4200;
 
     // Above the first height the body grows, so that its horizon sinks only slowly and stays in the strip of sky over the tower.
     // Above the second it follows the camera, and never leaves its range.
