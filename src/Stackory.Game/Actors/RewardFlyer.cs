@@ -1,6 +1,8 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>A reward that hops three times, rests and flies to its counter, where it is credited. Activating its node starts it.</summary>
+/// <summary>
+/// A reward that hops three times, rests and flies to its counter, where it is credited. Activating its node starts it.
+/// </summary>
 public abstract class RewardFlyer : Component
 {
     const float HopSpeed = 5, FirstHopShare = 16f / 21, Damping = 0.25f, RestTime = 0.5f, ArrivalDistanceSquared = 5;

@@ -1,6 +1,8 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>The gestures of the history view: one finger scrolls through the floors, two fingers or the mouse zoom, pan and turn.</summary>
+/// <summary>
+/// The gestures of the history view: one finger scrolls through the floors, two fingers or the mouse zoom, pan and turn.
+/// </summary>
 sealed class CameraGestures
 {
     const int NO_FINGER_ID = -2;
@@ -55,7 +57,8 @@ sealed class CameraGestures
     Move? FromTwoFingers(Touch first, Touch second, bool isFirstNew)
     {
         var line = first.Position - second.Position;
-        var (before, now) = (previous, new Pair((first.Position + second.Position) / 2, line.LengthSquared(), MathF.Atan2(line.Y, line.X)));
+        var (before, now) =
+            (previous, new Pair((first.Position + second.Position) / 2, line.LengthSquared(), MathF.Atan2(line.Y, line.X)));
         var isNew = isFirstNew || second.FingerId != fingersId.second || second.Phase == TouchPhase.Began;
         (fingersId.second, previous) = (second.FingerId, now);
         if (isNew) return null;

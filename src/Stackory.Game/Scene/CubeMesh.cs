@@ -38,5 +38,6 @@ public class CubeMesh : MeshNode
         }
     }
 
-    static TextureCoordinates TileOf(CubeSide side, TextureParam tiles) => side is CubeSide.Top or CubeSide.Bottom ? tiles.top : tiles.side;
+    static TextureCoordinates TileOf(CubeSide side, TextureParam tiles) =>
+        side is CubeSide.Top or CubeSide.Bottom ? tiles.top : tiles.side;
 }

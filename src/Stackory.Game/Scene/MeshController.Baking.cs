@@ -12,7 +12,9 @@ public sealed partial class MeshController
     /// <summary>The floor count of the last bake.</summary>
     int lastUpperLevel = -1;
 
-    /// <summary>Bakes the grid's lowest rows as the newest finished floor, unless the history view has only redrawn an old one.</summary>
+    /// <summary>
+    /// Bakes the grid's lowest rows as the newest finished floor, unless the history view has only redrawn an old one.
+    /// </summary>
     public void SwapChunksContentAndDrawPreviousFloor(int offset, int level)
     {
         if (lastUpperLevel >= level) return;

@@ -73,5 +73,7 @@ public sealed partial class MeshController
 
     /// <summary>Walls that rise slowly play a rising scale; otherwise the pitch is left to the sound controller.</summary>
     float LandingPitch(in BlockInfo info) =>
-        info.mask.Has(FLOOR_OR_CEILING) || blocksSpeed > idleSpeed ? float.NaN : 0.9f + 0.5f * info.parameters.y + Rng.Range(-0.1f, 0.1f);
+        info.mask.Has(FLOOR_OR_CEILING) || blocksSpeed > idleSpeed
+            ? float.NaN
+            : 0.9f + 0.5f * info.parameters.y + Rng.Range(-0.1f, 0.1f);
 }

@@ -35,7 +35,8 @@ public sealed partial class MeshController
 
     /// <summary>Works the boosters into the number of blocks a spawn.</summary>
     public void UpdateSpeed() =>
-        blocksPerClick = blocksPerClickPermanent * (Levels.speedFeature.isEnabled ? 4 : 1) * (Levels.doubleSpeedFeature.isEnabled ? 2 : 1);
+        blocksPerClick =
+            blocksPerClickPermanent * (Levels.speedFeature.isEnabled ? 4 : 1) * (Levels.doubleSpeedFeature.isEnabled ? 2 : 1);
 
     public void GenerateBlockPerTap(int count)
     {

@@ -24,7 +24,8 @@ public sealed partial class MeshController
     {
         switch (target.Layer)
         {
-            case Layers.BonusNpc when Within(miss + ChestRise, SmallChestReach) && target.Get<BonusChest>() is { isOpened: false } chest:
+            case Layers.BonusNpc when Within(miss + ChestRise, SmallChestReach)
+                && target.Get<BonusChest>() is { isOpened: false } chest:
                 OpenSmallChest(chest);
                 return true;
             case Layers.Drone when Within(miss, DroneReach) && drone is { IsReady: true }:

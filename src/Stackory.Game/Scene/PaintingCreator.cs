@@ -31,7 +31,8 @@ public sealed class PaintingCreator(Material material, int paintingsCount)
         Vertex At(int u, int v)
         {
             var inTile = Vec2.Clamp(new(u, v), new(Margin), new(1 - Margin));
-            return new(corner + right * u + up * v, normal, (new Vec2(tile % TilesPerSide, tile / TilesPerSide) + inTile) / TilesPerSide);
+            return new(corner + right * u + up * v, normal,
+                (new Vec2(tile % TilesPerSide, tile / TilesPerSide) + inTile) / TilesPerSide);
         }
     }
 }

@@ -17,7 +17,8 @@ public static class Props
 
     /// <summary>The shaft of light over a chest that can be tapped.</summary>
     public static MeshNode GlowBox() =>
-        new(Model("glow_box"), new(Assets.Shader("unlit")) { Blend = Blend.Additive, Queue = Material.TransparentQueue, DoubleSided = true });
+        new(Model("glow_box"),
+            new(Assets.Shader("unlit")) { Blend = Blend.Additive, Queue = Material.TransparentQueue, DoubleSided = true });
 
     public static Material Dust() => new(Assets.Shader("cloud"));
 }

@@ -34,7 +34,8 @@ public sealed class Smoke : Node
         {
             var (puff, isLarge) = (Children[i], i % 2 == 0);
             puff.LocalRotation = Quat.Euler(spread * -70, i * 360f / Puffs + 20, 0);
-            puff.LocalPosition = Quat.Euler(0, i * 360f / Puffs, 0) * new Vec3(0, 0.3f + spread * (isLarge ? 0.9f : 0.5f), 0.6f + spread * 0.9f);
+            puff.LocalPosition =
+                Quat.Euler(0, i * 360f / Puffs, 0) * new Vec3(0, 0.3f + spread * (isLarge ? 0.9f : 0.5f), 0.6f + spread * 0.9f);
             puff.UniformScale = MathF.Sin(MathF.Sqrt(1 - left) * MathF.PI) * (isLarge ? 1 : 0.7f);
         }
     }

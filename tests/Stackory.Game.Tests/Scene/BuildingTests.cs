@@ -94,7 +94,8 @@ public sealed class BuildingTests
 
         Assert.Equal(ChunkVertices(), grown);
 
-        static List<Vertex> ChunkVertices() => [.. Enumerable.Range(0, Chunks.Count).SelectMany(i => Scene.chunks[i].solid.Vertices.ToArray())];
+        static List<Vertex> ChunkVertices() =>
+            [.. Enumerable.Range(0, Chunks.Count).SelectMany(i => Scene.chunks[i].solid.Vertices.ToArray())];
     }
 
     [Fact]
@@ -124,9 +125,11 @@ public sealed class BuildingTests
         using var game = TestGame.WithTower(3).Run(1);
         var wood = Controller.resources.blocks["chest_wood"];
         wood.type = BlockModelType.CHEST;
-        while (Scene.clickable.Count == 0) Scene.CreateBlock(new(wood, new() { x = 14, y = 1, z = 14 }, "chest_wood", false) { offset = 1 }, 0);
+        while (Scene.clickable.Count == 0)
+            Scene.CreateBlock(new(wood, new() { x = 14, y = 1, z = 14 }, "chest_wood", false) { offset = 1 }, 0);
         game.Run(4);
-        var touch = new Touch(0, CameraForwardSmooth.main.WorldToScreen(Scene.clickable[0].Position).XY + new Vec2(right, up), TouchPhase.Began);
+        var touch = new Touch(0, CameraForwardSmooth.main.WorldToScreen(Scene.clickable[0].Position).XY + new Vec2(right, up),
+            TouchPhase.Began);
         var before = game.Coins;
 
         Assert.Equal(opens, Scene.CheckClickResults(touch));
@@ -158,7 +161,8 @@ public sealed class BuildingTests
     static List<BlockInfo> MissingBlocks()
     {
         var floor = Controller.map.cur;
-        var models = Host.Current.World.Meshes.OfType<BlockObject>().Select(model => (model.type, Vec3Int.Nearest(model.Position))).ToHashSet();
+        var models = Host.Current.World.Meshes.OfType<BlockObject>()
+            .Select(model => (model.type, Vec3Int.Nearest(model.Position))).ToHashSet();
         List<BlockInfo> missing = [];
         foreach (var group in (Dict[])[floor.outerWalls, floor.innerWalls, floor.stairs])
             foreach (var block in group)
@@ -175,10 +179,13 @@ public sealed class BuildingTests
     [
         $"ground {Scene.scenery.GroundY:0.00}",
         .. Scene.oldLevels.Concat(Scene.chunks).Cast<MeshNode>()
-            .Select(floor => $"{floor.Active} {Vec3Int.Nearest(floor.WorldBounds.Min * 2)} {Vec3Int.Nearest(floor.WorldBounds.Max * 2)}"),
+            .Select(floor =>
+                $"{floor.Active} {Vec3Int.Nearest(floor.WorldBounds.Min * 2)} {Vec3Int.Nearest(floor.WorldBounds.Max * 2)}"),
     ];
 
-    /// <summary>Steps after the spawner, which starts floors and so raises the multiplier, and before any block that it drops.</summary>
+    /// <summary>
+    /// Steps after the spawner, which starts floors and so raises the multiplier, and before any block that it drops.
+    /// </summary>
     sealed class OneCoinForEachBlock : Component
     {
         protected override void Update() => (Controller.levels.levelsMultiplier, Controller.levels.current.moneyPerBlock) = (1, 1);

@@ -68,7 +68,8 @@ public sealed class CubeMesherTests
     static Vec3Int CellOf(Vertex[] face) => Vec3Int.Nearest((face[0].Position + face[3].Position - face[0].Normal - Vec3.Up) / 2);
 
     static IEnumerable<(Vec3Int, Vec3Int, string)> Faces(Mesh mesh) =>
-        mesh.Vertices.ToArray().Chunk(4).Select(face => (CellOf(face), Vec3Int.Nearest(face[0].Normal), string.Join(' ', face.Select(Shade))));
+        mesh.Vertices.ToArray().Chunk(4)
+            .Select(face => (CellOf(face), Vec3Int.Nearest(face[0].Normal), string.Join(' ', face.Select(Shade))));
 
     IEnumerable<(Vec3Int, Vec3Int, string)> ExpectedFaces(IEnumerable<Vec3Int> cells) =>
         from cell in cells
@@ -98,7 +99,8 @@ public sealed class CubeMesherTests
 
     bool IsEnclosed(Vec3Int cell) => grid.IsEnclosed(cell.X, cell.Y, cell.Z);
 
-    MeshBlock? At(Vec3Int cell) => Footprint.Contains(cell.X, cell.Z) && cell.Y is >= 0 and < 50 ? grid.cubes[cell.X, cell.Y, cell.Z].block : null;
+    MeshBlock? At(Vec3Int cell) =>
+        Footprint.Contains(cell.X, cell.Z) && cell.Y is >= 0 and < 50 ? grid.cubes[cell.X, cell.Y, cell.Z].block : null;
 
     void Put(MeshBlock block, params Vec3Int[] cells)
     {
@@ -107,5 +109,6 @@ public sealed class CubeMesherTests
 
     void Draw() => new CubeMesher().Draw(grid.cubes, CellBox.Rows(10), solid, translucent);
 
-    Vertex[] FaceOf(Vec3Int cell, Vec3Int side) => solid.Vertices.ToArray().Chunk(4).Single(face => face[0].Normal == side && CellOf(face) == cell);
+    Vertex[] FaceOf(Vec3Int cell, Vec3Int side) =>
+        solid.Vertices.ToArray().Chunk(4).Single(face => face[0].Normal == side && CellOf(face) == cell);
 }

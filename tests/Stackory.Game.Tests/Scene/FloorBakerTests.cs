@@ -37,7 +37,8 @@ public sealed class FloorBakerTests
 
         new FloorBaker().BakeShell(baked, height: 1, grid.cubes, grid.inner);
 
-        var faces = baked.solid.Vertices.ToArray().Chunk(4).Select(face => (middle: (face[0].Position + face[3].Position) / 2, face[0].Normal));
+        var faces = baked.solid.Vertices.ToArray().Chunk(4)
+            .Select(face => (middle: (face[0].Position + face[3].Position) / 2, face[0].Normal));
         var aroundHollow = faces.Where(face => Vec3.Distance(face.middle, new(5, 0.5f, 5)) < 0.6f);
         Assert.Equal([(new(5, 0.5f, 4.5f), -Vec3.Forward)], aroundHollow);
     }

@@ -39,7 +39,8 @@ public sealed class SceneryTests : HostTest
         planet.UpdateAll(height);
 
         var values = planet.material.Values;
-        float[] actual = [planet.UniformScale, values["_Translation"].X, values["_TranslationDetail"].X, values["_Level1"].X, values["_Level2"].X];
+        float[] actual =
+            [planet.UniformScale, values["_Translation"].X, values["_TranslationDetail"].X, values["_Level1"].X, values["_Level2"].X];
         Assert.Equal([scale, translation, detail, level, level / 2], actual, (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 

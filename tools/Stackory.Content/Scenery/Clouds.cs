@@ -16,7 +16,8 @@ public static class Clouds
             var distance = 110 + 520 * noise.At(i, 1) * noise.At(i, 2);
             Add(mesh, noise, i, distance, height: 45 + i * 1.6f, size: 3 + distance * 0.028f);
         }
-        for (var i = 1000; i < 1420; i++) Add(mesh, noise, i, distance: 62 + 110 * noise.At(i, 1), height: 960 + (i - 1000) * 0.5f, size: 7);
+        for (var i = 1000; i < 1420; i++)
+            Add(mesh, noise, i, distance: 62 + 110 * noise.At(i, 1), height: 960 + (i - 1000) * 0.5f, size: 7);
         return mesh;
     }
 
@@ -24,7 +25,8 @@ public static class Clouds
     public static Mesh OverThePlanet()
     {
         var (mesh, noise) = (new Mesh(), new Noise(22));
-        for (var i = 0; i < 170; i++) Add(mesh, noise, i, distance: 9 + 40 * noise.At(i, 1), height: 30 + 20 * noise.At(i, 2), size: 1.1f);
+        for (var i = 0; i < 170; i++)
+            Add(mesh, noise, i, distance: 9 + 40 * noise.At(i, 1), height: 30 + 20 * noise.At(i, 2), size: 1.1f);
         return mesh;
     }
 
@@ -42,7 +44,8 @@ public static class Clouds
         for (var lump = 0; lump < 5; lump++)
         {
             var bulk = size * (lump == 0 ? 1 : 0.45f + 0.4f * noise.At(index, lump, 3));
-            var shift = lump == 0 ? Vec3.Zero : new Vec3((lump % 2 * 2 - 1) * (0.6f + lump * 0.16f), 0, noise.At(index, lump, 4) * 1.8f - 0.9f);
+            var shift = lump == 0
+                ? Vec3.Zero : new Vec3((lump % 2 * 2 - 1) * (0.6f + lump * 0.16f), 0, noise.At(index, lump, 4) * 1.8f - 0.9f);
             var extent = new Vec3(1.7f, 0.75f, 1.35f) * bulk;
             mesh.Append(Box, Matrix.CreateScale(extent) * Matrix.CreateTranslation(middle + shift * size));
         }

@@ -13,7 +13,8 @@ public static class Islands
     static readonly Color[] Grass = [Color.Hex("#72c844"), Color.Hex("#62ba42"), Color.Hex("#84d24c")];
 
     /// <summary>The steps of the sea bed: how far from the shore each ends, and its share of the full depth.</summary>
-    static readonly (float until, float depth)[] SeaBed = [(0.9f, 0.012f), (1.8f, 0.07f), (3.4f, 0.18f), (5.4f, 0.36f), (7.6f, 0.56f), (10, 0.78f)];
+    static readonly (float until, float depth)[] SeaBed =
+        [(0.9f, 0.012f), (1.8f, 0.07f), (3.4f, 0.18f), (5.4f, 0.36f), (7.6f, 0.56f), (10, 0.78f)];
 
     public static Mesh Home(Dictionary<string, Mesh> nature)
     {
@@ -26,8 +27,10 @@ public static class Islands
             return PlotAt(inland, hills: 0, noise.Smooth(spot / 5, layer: 7), water);
         });
 
-        land.Scatter(new(1), 0.2f, gap: 5, (spot, plot) => IsClear(spot, 1.5f) && IsGrass(plot), nature["oak"], nature["blossom"], nature["oak"]);
-        land.Scatter(new(2), 0.03f, gap: 7, (spot, plot) => IsClear(spot, 3) && plot.Top == Sand, nature["palm"], nature["palm"], nature["parasol"]);
+        land.Scatter(new(1), 0.2f, gap: 5, (spot, plot) => IsClear(spot, 1.5f) && IsGrass(plot),
+            nature["oak"], nature["blossom"], nature["oak"]);
+        land.Scatter(new(2), 0.03f, gap: 7, (spot, plot) => IsClear(spot, 3) && plot.Top == Sand,
+            nature["palm"], nature["palm"], nature["parasol"]);
         land.Scatter(new(3), 0.22f, gap: 2, (spot, plot) => IsClear(spot, -1) && IsGrass(plot),
             nature["daisies"], nature["poppies"], nature["daisies"], nature["bush"]);
         land.Scatter(new(4), 0.015f, gap: 6, (_, plot) => plot.Height is < water and > 0, nature["boulder"]);
@@ -59,7 +62,8 @@ public static class Islands
             return PlotAt(inland, hills, patch: 0, water: 0);
         });
 
-        land.Scatter(noise, 0.12f, gap: 4, (spot, plot) => spot.Length() > 4 && IsGrass(plot), nature[trees], nature[trees], nature["pine"]);
+        land.Scatter(noise, 0.12f, gap: 4, (spot, plot) => spot.Length() > 4 && IsGrass(plot),
+            nature[trees], nature[trees], nature["pine"]);
         land.Scatter(new(variant), 0.02f, gap: 8, (_, plot) => plot.Top == Sand, nature["palm"]);
         if (landmark is not null) land.Place(nature[landmark], 0, 0);
         return land.Mesh;

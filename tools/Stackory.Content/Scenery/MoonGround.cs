@@ -6,10 +6,14 @@ public static class MoonGround
     /// <summary>The colour of the open plain, which the planet's own surface continues.</summary>
     public static readonly Color Dust = Color.Hex("#a59fca");
 
-    static readonly Color Rim = Color.Hex("#cdc7e4"), Cliff = Color.Hex("#8c82ba"), Bowl = Color.Hex("#7e76b0"), Pit = Color.Hex("#675e9e");
+    static readonly Color Rim = Color.Hex("#cdc7e4"), Cliff = Color.Hex("#8c82ba");
+    static readonly Color Bowl = Color.Hex("#7e76b0"), Pit = Color.Hex("#675e9e");
 
     static readonly (Vec2 middle, float radius)[] Dents =
-        [(new(23, 12), 4.5f), (new(9, 23), 3.5f), (new(26, 28), 6), (new(-22, 6), 5), (new(3, -23), 4), (new(-21, -20), 5.5f), (new(24, -17), 4), (new(-14, 27), 5)];
+    [
+        (new(23, 12), 4.5f), (new(9, 23), 3.5f), (new(26, 28), 6), (new(-22, 6), 5),
+        (new(3, -23), 4), (new(-21, -20), 5.5f), (new(24, -17), 4), (new(-14, 27), 5),
+    ];
 
     public static Mesh Base(Dictionary<string, Mesh> nature)
     {
@@ -21,7 +25,8 @@ public static class MoonGround
             if (beyond > 0) return beyond > 7 ? null : new(level - 1.2f * (1 + (int)(beyond / 2)), Dust, Cliff);
 
             foreach (var (middle, radius) in Dents)
-                if (CraterPlot(Vec2.Distance(spot, middle) / radius, depth: 0.6f) is { } dent) return dent with { Height = level + dent.Height };
+                if (CraterPlot(Vec2.Distance(spot, middle) / radius, depth: 0.6f) is { } dent)
+                    return dent with { Height = level + dent.Height };
             var isSwell = spot.Length() > 20 && noise.Smooth(spot / 6, layer: 3) > 0.66f;
             return isSwell ? new(level + 0.5f, Rim, Cliff) : new(level, Dust, Cliff);
         });

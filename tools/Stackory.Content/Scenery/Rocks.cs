@@ -11,12 +11,14 @@ public static class Rocks
         var craters = Enumerable.Range(0, 34).Select(i => (
             middle: new Vec3(noise.At(i, 1) - 0.5f, noise.At(i, 2) - 0.5f, noise.At(i, 3) - 0.5f).Normalized,
             radius: 0.1f + 0.17f * noise.At(i, 4) * noise.At(i, 5))).ToList();
-        return Ball(cubes: 17, radius: 1, direction => craters.Min(crater => Vec3.Distance(direction, crater.middle) / crater.radius) switch
+        return Ball(cubes: 17, radius: 1, direction => NearestRim(direction) switch
         {
             < 1 => (0.94f, Color.Hex("#aca8cc")),
             < 1.35f => (1, Color.Hex("#fffcf0")),
             _ => (1, Color.Hex(noise.Smooth(direction * 2.2f + new Vec3(9)) > 0.56f ? "#c8c4de" : "#ece8ee")),
         });
+
+        float NearestRim(Vec3 direction) => craters.Min(crater => Vec3.Distance(direction, crater.middle) / crater.radius);
     }
 
     public static Mesh Mars()
@@ -26,7 +28,7 @@ public static class Rocks
         {
             var relief = noise.Smooth(direction * new Vec3(2.4f, 5, 2.4f) + new Vec3(9));
             if (MathF.Abs(direction.Y) + relief * 0.12f > 1) return (1, Color.Hex("#fff2e6"));
-            return relief switch { < 0.33f => (0.96f, Color.Hex("#c2402c")), < 0.62f => (1, Color.Hex("#f26a36")), _ => (1, Color.Hex("#ff9c52")) };
+            return (relief < 0.33f ? 0.96f : 1, Color.Hex(relief switch { < 0.33f => "#c2402c", < 0.62f => "#f26a36", _ => "#ff9c52" }));
         });
     }
 
@@ -47,7 +49,8 @@ public static class Rocks
     {
         var span = Enumerable.Range(-cubes, 2 * cubes + 1).ToList();
         var solid = (from x in span from y in span from z in span select new Vec3Int(x, y, z))
-            .Where(cell => ((Vec3)cell).Length() is var far && far < cubes && (far < cubes * 0.5f || far < cubes * surfaceAt(Outward(cell)).reach))
+            .Where(cell => ((Vec3)cell).Length() is var far && far < cubes
+                && (far < cubes * 0.5f || far < cubes * surfaceAt(Outward(cell)).reach))
             .ToHashSet();
 
         var mesh = new Mesh();

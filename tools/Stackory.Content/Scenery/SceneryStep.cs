@@ -10,7 +10,8 @@ public sealed class SceneryStep : ContentStep
     public override void Build(Workspace workspace, ContentOutput output)
     {
         var paints = new PaintBox(workspace);
-        foreach (var (name, prop) in ReadModels(workspace.Source("scenery/props.boxes"), paints, standOnGround: false)) Write(name, prop);
+        foreach (var (name, prop) in ReadModels(workspace.Source("scenery/props.boxes"), paints, standOnGround: false))
+            Write(name, prop);
         Write("glow_box", Sky.LightShaft());
 
         var nature = ReadModels(workspace.Source("scenery/nature.boxes"), paints, standOnGround: true);
@@ -45,7 +46,8 @@ public sealed class SceneryStep : ContentStep
         {
             var mesh = model.ToMesh(swatches, paints, standOnGround);
             foreach (ref var vertex in mesh.Edit())
-                (vertex.Color, vertex.Uv) = (swatches.Picture.Sample(vertex.Uv).Packed, Terrain.GrainUv(vertex.Position, vertex.Normal));
+                (vertex.Color, vertex.Uv) =
+                    (swatches.Picture.Sample(vertex.Uv).Packed, Terrain.GrainUv(vertex.Position, vertex.Normal));
             return mesh;
         });
     }

@@ -75,6 +75,7 @@ public static class Sky
                 mesh.AddQuad(At(segment, ring), At(segment, ring + 1), At(segment + 1, ring + 1), At(segment + 1, ring));
         return mesh;
 
-        Vertex At(int segment, int ring) => vertexAt(Quat.Euler(0, 360f * (segment % segments) / segments, 0) * Vec3.Forward, (float)ring / rings);
+        Vertex At(int segment, int ring) =>
+            vertexAt(Quat.Euler(0, 360f * (segment % segments) / segments, 0) * Vec3.Forward, (float)ring / rings);
     }
 }

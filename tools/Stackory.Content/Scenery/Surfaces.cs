@@ -36,7 +36,8 @@ public static class Surfaces
         var picture = Paint((x, y) => new(Maths.Clamp01(Tiling(noise, x, y, cells: 6, layers: 4) * 2 - 0.5f), 0, 0), 2 * Size);
         for (var i = 0; i < 190; i++)
         {
-            var (left, top, length) = ((int)(noise.At(i, 1) * 127) * 4, (int)(noise.At(i, 2) * 255) * 2, 8 + (int)(noise.At(i, 3) * 4) * 4);
+            var (left, top, length) =
+                ((int)(noise.At(i, 1) * 127) * 4, (int)(noise.At(i, 2) * 255) * 2, 8 + (int)(noise.At(i, 3) * 4) * 4);
             for (var along = 0; along < length; along++)
                 for (var across = 0; across < 2; across++)
                 {
@@ -81,7 +82,8 @@ public static class Surfaces
         {
             // The base stands in the corner of the texture, on a plain of its own colour.
             var fromBase = Wrapped(new(x, y)).Length();
-            var sea = Tiling(noise, x, y, cells: 6, layers: 4) switch { < 0.38f => -0.16f, < 0.45f => -0.08f, > 0.64f => 0.07f, _ => 0 };
+            var sea =
+                Tiling(noise, x, y, cells: 6, layers: 4) switch { < 0.38f => -0.16f, < 0.45f => -0.08f, > 0.64f => 0.07f, _ => 0 };
             var tone = (sea + craters[x, y].R - 0.5f) * Maths.InverseLerp(5, 25, fromBase);
             return MoonGround.Dust * new Color(1 + tone * 1.1f, 1 + tone * 1.15f, 1 + tone * 0.75f);
         });
@@ -90,7 +92,8 @@ public static class Surfaces
     static Picture MoonRelief()
     {
         var (noise, craters) = (new Noise(16), Craters(seed: 17, count: 90, largest: 7));
-        return Paint((x, y) => Grey(0.5f + (craters[x, y].R - 0.5f) * 0.5f + (MathF.Round(Tiling(noise, x, y, 16, 3) * 6) / 6 - 0.5f) * 0.14f));
+        return Paint((x, y) =>
+            Grey(0.5f + (craters[x, y].R - 0.5f) * 0.5f + (MathF.Round(Tiling(noise, x, y, 16, 3) * 6) / 6 - 0.5f) * 0.14f));
     }
 
     /// <summary>Around mid-grey: bowls with a bright rim, lit from the left.</summary>
@@ -98,7 +101,8 @@ public static class Surfaces
     {
         var noise = new Noise(seed);
         var craters = Enumerable.Range(0, count)
-            .Select(i => (middle: new Vec2(noise.At(i, 1), noise.At(i, 2)) * Size, radius: 2.5f + (largest - 2.5f) * MathF.Pow(noise.At(i, 3), 3)))
+            .Select(i => (middle: new Vec2(noise.At(i, 1), noise.At(i, 2)) * Size,
+                radius: 2.5f + (largest - 2.5f) * MathF.Pow(noise.At(i, 3), 3)))
             .ToList();
         return Paint((x, y) =>
         {

@@ -30,7 +30,8 @@ public sealed class Terrain
     public Plot? this[int x, int z] => Math.Min(x, z) >= -reach && Math.Max(x, z) < reach ? plots[x + reach, z + reach] : null;
 
     public static Vec2 GrainUv(Vec3 point, Vec3 normal) =>
-        (MathF.Abs(normal.Y) > 0.5f ? new Vec2(point.X, point.Z) : new(MathF.Abs(normal.X) > 0.5f ? point.Z : point.X, point.Y)) / GrainPlots;
+        (MathF.Abs(normal.Y) > 0.5f
+            ? new Vec2(point.X, point.Z) : new(MathF.Abs(normal.X) > 0.5f ? point.Z : point.X, point.Y)) / GrainPlots;
 
     /// <summary>Stands a model on a plot, or at the given height.</summary>
     public void Place(Mesh model, int x, int z, float yaw = 0, float scale = 1, float? height = null) => Mesh.Append(

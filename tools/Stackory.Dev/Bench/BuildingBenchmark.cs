@@ -12,11 +12,13 @@ public sealed class BuildingBenchmark : Benchmark
     {
         // Every round is the same seeded game, so the least time of a step over the rounds is free of the machine's other work.
         var rounds = Enumerable.Range(0, WarmUps + Rounds).Select(_ => Build()).ToList()[WarmUps..];
-        var steps = Enumerable.Range(0, rounds.Min(round => round.Count)).Select(i => rounds.Min(round => round[i].milliseconds)).ToList();
+        var steps = Enumerable.Range(0, rounds.Min(round => round.Count))
+            .Select(i => rounds.Min(round => round[i].milliseconds)).ToList();
 
         yield return new("building_step_ms", steps.Average(), Limit: 2);
         yield return new("building_worst_step_ms", steps.Max(), Limit: 8);
-        yield return new("building_median_step_bytes", rounds[^1].Select(step => step.bytes).Order().ElementAt(steps.Count / 2), Limit: 1024);
+        yield return new("building_median_step_bytes",
+            rounds[^1].Select(step => step.bytes).Order().ElementAt(steps.Count / 2), Limit: 1024);
     }
 
     static List<(double milliseconds, long bytes)> Build()

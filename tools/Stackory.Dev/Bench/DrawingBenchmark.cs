@@ -15,7 +15,8 @@ public sealed class DrawingBenchmark : Benchmark
             {
                 LocalSettings.Get().Quality = quality;
                 game.Step();
-                yield return new($"draw_floor_{floors}_{name}_ms", MedianTime(() => camera.Draw(game.Host), runs: 30).TotalMilliseconds);
+                yield return new($"draw_floor_{floors}_{name}_ms",
+                    MedianTime(() => camera.Draw(game.Host), runs: 30).TotalMilliseconds);
             }
         }
     }

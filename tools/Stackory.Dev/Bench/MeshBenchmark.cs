@@ -9,7 +9,8 @@ public sealed class MeshBenchmark : Benchmark
     {
         using var game = TestGame.WithTower(floors: 5).Step(2);
         var chunks = Controller.mesh.chunks;
-        var faces = Enumerable.Range(0, Chunks.Count).Sum(i => chunks[i].solid.Vertices.Length + chunks[i].translucent.Vertices.Length) / 4;
+        var faces = Enumerable.Range(0, Chunks.Count)
+            .Sum(i => chunks[i].solid.Vertices.Length + chunks[i].translucent.Vertices.Length) / 4;
 
         yield return new("mesh_ns_per_face", MedianTime(Remesh, runs: 2000).TotalNanoseconds / faces, Limit: 40);
         yield return new("mesh_bytes_allocated", BytesAllocated(Remesh), Limit: 0);

@@ -40,7 +40,8 @@ public sealed class LayoutShots : FloorShots
             var floors = types.SelectMany(type => layouts.types[type]).Select((layout, i) => (layout, $"{tiers[i % tiers.Length]}_1"));
             studio.SaveSheet($"types-{sheet + 1}", [.. floors.Select(floor => Picture(studio, floor))], columns: 5, cellWidth: 400);
         }
-        studio.SaveSheet("special", [.. special.Select(floor => Picture(studio, (floor.layout, floor.palette)))], columns: 5, cellWidth: 400);
+        studio.SaveSheet("special", [.. special.Select(floor => Picture(studio, (floor.layout, floor.palette)))],
+            columns: 5, cellWidth: 400);
     }
 }
 

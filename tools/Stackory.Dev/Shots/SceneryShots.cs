@@ -7,7 +7,8 @@ public abstract class SceneryShots(int location, params int[] floors) : ShotGrou
     {
         foreach (var floor in floors)
         {
-            using var game = TestGame.WithTower(floor, 0, location, save => save.locations[location].lastFloorCount = 1, seed: floor + 1);
+            using var game =
+                TestGame.WithTower(floor, 0, location, save => save.locations[location].lastFloorCount = 1, seed: floor + 1);
             game.Step(10).Press(TestGame.OpenScene);
             Controller.mesh.SetHoldSpeed(50);
             CameraForwardSmooth.Rig.autoRotate = false;

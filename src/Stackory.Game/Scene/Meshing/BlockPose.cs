@@ -15,7 +15,8 @@ public readonly record struct BlockPose(Vec3 Position, Quat Rotation)
         var isUpsideDown = cell.ys == -1;
         var rotation = Quat.Euler(isUpsideDown ? 180 : 0, cell.d + MirroringTurn(cell, info.block.symmetry), 0);
         var position = new Vec3(cell.x, isUpsideDown ? row + 1 : row, cell.z);
-        return new(info.block.type == BlockModelType.DOOR ? position + rotation * new Vec3(doorOffset, 0, doorOffset) : position, rotation);
+        if (info.block.type == BlockModelType.DOOR) position += rotation * new Vec3(doorOffset, 0, doorOffset);
+        return new(position, rotation);
     }
 
     /// <summary>The pose of a block that will not move again; a door is shut.</summary>

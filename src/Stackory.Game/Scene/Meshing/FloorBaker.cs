@@ -64,7 +64,8 @@ public sealed class FloorBaker
                 if (index < 0)
                 {
                     index = mesh.Grow(1, 0, out var added, out _);
-                    added[0] = vertices[corners[i]] with { Position = Vec3.Transform(vertices[corners[i]].Position, placement), Normal = normal };
+                    var corner = vertices[corners[i]];
+                    added[0] = corner with { Position = Vec3.Transform(corner.Position, placement), Normal = normal };
                 }
                 triangle[i] = index;
             }
@@ -79,7 +80,8 @@ public sealed class FloorBaker
         ref readonly var line = ref Cells[x + dx, y + dy];
         var neighbour = dz < 0 ? CellMasks.Bit(z) >> 1 : CellMasks.Bit(z + dz);
         var depth = Vec3.Dot(point - new Vec3(x, y + 0.5f, z), normal);
-        return (dy == 0 && (line.enclosed & neighbour) != 0) || ((line.cubes & neighbour) != 0 && depth is > OnBorder and < 1 - OnBorder);
+        return (dy == 0 && (line.enclosed & neighbour) != 0)
+            || ((line.cubes & neighbour) != 0 && depth is > OnBorder and < 1 - OnBorder);
 
         static int Step(float share) => share > Facing ? 1 : share < -Facing ? -1 : 0;
     }

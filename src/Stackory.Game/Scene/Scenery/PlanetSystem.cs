@@ -14,7 +14,8 @@ public sealed class PlanetSystem : Node
     static readonly Color earthGlowColor = new(0.4f, 0.6509804f, 1), moonGlowColor = new(0.6871745f, 0.2745098f, 0.9529412f);
 
     readonly Material[] materials = [Surface("earth", new(0.62f, 0.86f, 1)), Surface("moon", new(0.8f, 0.62f, 1))];
-    readonly Material glowMaterial = new(Assets.Shader("glow")) { Blend = Blend.Alpha, Queue = 2600, MovesVertices = true, DoubleSided = true };
+    readonly Material glowMaterial =
+        new(Assets.Shader("glow")) { Blend = Blend.Alpha, Queue = 2600, MovesVertices = true, DoubleSided = true };
     readonly MeshNode planet = new(Props.Model("planet")), clouds = new(Props.Model("high_clouds"), new(Assets.Shader("cloud")));
     readonly MeshNode glow;
 

@@ -12,8 +12,8 @@ public sealed class Sea : MeshNode
     {
         CastsShadows = false;
         Material?.SetKeyword("SEA", true);
-        Add(new MeshNode(Props.Model("clouds"), new(Assets.Shader("cloud")) { Queue = 2020 }) { new Rotator { speed = CloudDegreesPerSecond } })
-            .CastsShadows = false;
+        var clouds = Add(new MeshNode(Props.Model("clouds"), new(Assets.Shader("cloud")) { Queue = 2020 }) { CastsShadows = false });
+        clouds.Add(new Rotator { speed = CloudDegreesPerSecond });
     }
 
     /// <summary>The sea and the land share a shader, so that a shore fades into the water without a seam.</summary>
