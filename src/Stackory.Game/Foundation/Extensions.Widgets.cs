@@ -9,6 +9,17 @@ public static partial class Extensions
     public static Tween TweenFade(this Graphic target, float endValue, float duration) =>
         target.TweenValue(() => target.Color.A, target.SetAlpha, endValue, duration);
 
+    /// <summary>Shows a widget by fading it in, in place of whatever it was doing.</summary>
+    public static Tween FadeUp(this Widget widget, float duration)
+    {
+        widget.KillTweens();
+        (widget.Alpha, widget.Active) = (0, true);
+        return widget.TweenAlpha(1, duration);
+    }
+
+    /// <summary>Fades a widget out and then hides it.</summary>
+    public static Tween FadeAway(this Widget widget, float duration) => widget.TweenAlpha(0, duration).OnComplete(() => widget.Active = false);
+
     /// <summary>Insets a widget's left edge from its anchors.</summary>
     public static void SetLeft(this Widget rect, float left) => rect.OffsetMin = rect.OffsetMin with { X = left };
 

@@ -41,7 +41,7 @@ public sealed partial class GameController(Map map) : Component
         OpenLocation();
         Levels.ActivateBoosters(settings.boosters);
         if (IsAllTutorials()) StartAfterTutorial();
-        else Levels.StartTutorial(tutorialSteps, tutorialStepsAll);
+        else Levels.StartTutorial(tutorialStepsAll);
     }
 
     /// <summary>Merges a snapshot of the open location into the game state, and returns that live state.</summary>

@@ -45,9 +45,7 @@ public sealed partial class LevelsController
     /// <summary>The player has tapped the drone.</summary>
     public void ShowDrone()
     {
-        var isFree = Rng.Range(0, 2) == 0;
-        if (!Controller.game.IsAllTutorials()) (Stage.IsDroneClicked, isFree) = (true, true);
-
+        var isFree = Rng.Range(0, 2) == 0 || !Controller.game.IsAllTutorials();
         var reward = (isFree ? FreeDroneRewardFloors : VideoDroneRewardFloors) * GetBonusReward();
         if (!isFree)
         {

@@ -71,6 +71,7 @@ public sealed partial class LevelsController
         (current, min, oddFloor.moneyPerBlock) = (types[0], types[0], 0);
         savingProgress.Cancel();
         Owed.Clear();
+        Stage.LeaveTower();
         Sequence.Clear();
         Spawner.Clear();
         Controller.map.Reset();

@@ -54,10 +54,10 @@ public sealed partial class LevelsController(Drone drone, UserInputCameraControl
         droneFeature.StartFirstTime(drone);
     }
 
-    public void StartTutorial(int tutorialSteps, int tutorialStepsAll)
+    public void StartTutorial(int tutorialStepsAll)
     {
         isFastUpgradeAd = true;
-        Ui.StartTutorial(tutorialSteps, Stage, tutorialStepsAll, drone);
+        Ui.StartTutorial(Stage, tutorialStepsAll);
     }
 
     public void SetTutorialStep(int step)

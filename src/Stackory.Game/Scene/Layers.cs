@@ -19,5 +19,8 @@ public static class Layers
     /// <summary>The preview rigs of the menus.</summary>
     public const int Blocks = 5;
 
+    /// <summary>No camera sees it: an object waits here while its double is on the stage.</summary>
+    public const int Offstage = 6;
+
     public const int WorldMask = 1 << Default | 1 << BonusNpc | 1 << Drone | 1 << BonusChest;
 }

@@ -44,6 +44,15 @@ public sealed partial class MeshController
         while (chests.Count > 0) RemoveChest(chests.Count - 1);
     }
 
+    /// <summary>Puts an object in the place of a block's model. Like a chest, it sinks with the tower and goes with its floor.</summary>
+    public void Replace(Node model, Node substitute)
+    {
+        substitute.SetParent(Node, keepWorldPose: true);
+        substitute.SetLayerOfTree(Layers.BonusChest);
+        chests.Add(substitute.Add(new Bounce { type = model.Get<Bounce>()?.type ?? new() { offset = sequence.offset } }));
+        model.Active = false;
+    }
+
     void DropWalker(in BlockInfo info)
     {
         var walker = PlaceWalker(info, WalkerRow);

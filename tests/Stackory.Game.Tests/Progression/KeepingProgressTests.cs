@@ -24,7 +24,7 @@ public sealed class KeepingProgressTests
             var floors = game.Floors;
             var before = Describe(game.Close());
             Assert.Equal(before, Describe(game.Open()));
-            game.Press(TestGame.OpenScene).RunUntil(() => game.Floors > floors);
+            game.BuildUntil(() => game.Floors > floors || game.Stage.isBusy).PlayScenes(accept: false).BuildUntil(() => game.Floors > floors);
             Assert.Empty(game.Errors);
         }
     }

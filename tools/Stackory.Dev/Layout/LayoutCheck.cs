@@ -28,6 +28,9 @@ public sealed class LayoutCheck
 
     static bool IsInList(Widget widget) => Ancestry(widget).Any(link => link is ScrollView);
 
+    /// <summary>The teacher's cloud is opaque, and is meant to float over the screen, though it lets touches through.</summary>
+    static bool IsSpeech(Widget widget) => Ancestry(widget).Any(link => link is SpeechCloud);
+
     static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     static string Describe(Widget widget)
@@ -64,7 +67,7 @@ public sealed class LayoutCheck
     {
         if (OwnProblemOf(item) is { } problem) yield return $"{Describe(item.Widget)}: {problem}";
 
-        foreach (var later in shown.Skip(index + 1))
+        foreach (var later in shown.Skip(index + 1).Where(later => !IsSpeech(later.Widget)))
             if (item.IsOverlappedBy(later)) yield return $"{Describe(item.Widget)}: overlapped by {Describe(later.Widget)}";
     }
 

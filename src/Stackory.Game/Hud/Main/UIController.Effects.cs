@@ -3,7 +3,7 @@ namespace Stackory.Game.Hud;
 // The glow of fast building, the camera flash and the drone's lights.
 public sealed partial class UIController
 {
-    const float mainCameraDroneLightsDelta = 0.6f, tutorialCameraDroneLightsDelta = 1;
+    const float mainCameraDroneLightsDelta = 0.6f, tutorialCameraDroneLightsDelta = 0.25f;
 
     static readonly string[] droneLightSprites = ["fx/light_front", "fx/light_back"];
 

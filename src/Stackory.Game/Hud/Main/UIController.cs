@@ -38,8 +38,8 @@ public sealed partial class UIController : Node
         if (tasksAlert.Active) tasksAlert.Hide();
     }
 
-    public void StartTutorial(int steps, TutorialController tutor, int count, Drone drone) => tutor.StartTutor(
-        steps, GetFastFloorByIndex(0), fastUpgrade.button, floorsQueue, floorDial, floorsQueue.currentFloorIcon, count, drone);
+    public void StartTutorial(TutorialController tutor, int count) =>
+        tutor.StartTutor(GetFastFloorByIndex(0), fastUpgrade, [floorsQueue, floorDial, floorsQueue.currentFloorIcon], count);
 
     protected override void OnCreate() => Controller.ui = this;
 

@@ -1,0 +1,42 @@
+namespace Stackory.Game.Actors;
+
+/// <summary>A scene in which the teacher, in costume, offers a booster for a video.</summary>
+public abstract class BoosterOffer : BaseBonus
+{
+    const float TypingSpeed = 0.0005f, CloudSeconds = 0.2f;
+
+    /// <summary>What sets one offer apart. The cloud is given by the place of its tail and its size.</summary>
+    protected readonly record struct Pitch(string Skin, string SpeechKey, Vec2 CloudPosition, Vec2 CloudSize, AdPlacement Placement)
+    {
+        public string? TitleKey { get; init; }
+    }
+
+    protected static IEnumerator<Wait> Offer(Pitch pitch, Action confirm, Action<bool> sendEvent)
+    {
+        Stage.Initialize(showTeacher: true);
+        Stage.FadeIn();
+        Stage.teacher.Enter(pitch.Skin, Camera.Spot(new(280, -340)), Puppet.WatchAd);
+        ShowGlow(new(280, 0), Theme.Blue.Main, 0.4f);
+        if (pitch.TitleKey is { } key) Stage.ribbon.Show($"<size=120>{lang[key]}</size>", y: 710);
+        yield return Wait.Seconds(0.05f);
+
+        Sound.PlayTv();
+        yield return Wait.Seconds(0.25f);
+
+        Stage.speechCloud.Show(pitch.CloudPosition, Vec2.One, pitch.CloudSize, lang[pitch.SpeechKey], TypingSpeed, CloudSeconds);
+        yield return Stage.ShowButtons(Vec2.Zero, pitch.Placement, lang.ACTIVATE);
+
+        var isAccepted = Stage.IsConfirmed;
+        var fading = Stage.meshImage.FadeAway(0.5f);
+        Stage.speechCloud.Hide(Vec2.UnitX);
+        Stage.HideTeacher();
+        Stage.ribbon.Hide();
+        HideGlowAndRays();
+        yield return Undim();
+
+        if (isAccepted) confirm();
+        yield return Wait.For(fading);
+        sendEvent(isAccepted);
+        Stage.Release();
+    }
+}
