@@ -3,7 +3,7 @@ namespace Stackory.Game.Menus;
 /// <summary>Names the game's tunes and what it is built with. It opens over the settings.</summary>
 public sealed class CreditsPanel : Widget
 {
-    const float FirstLineY = 40, LineHeight = 70, SectionGap = 120, FootMargin = 30, TopFrame = 110, BottomFrame = 60;
+    const float FirstLineY = 40, LineHeight = 70, SectionGap = 120, FootMargin = 30, TopFrame = 110, BottomFrame = 50;
 
     static readonly string[] Tunes = ["First Bricks", "Head in the Clouds", "Thin Air", "Moon Bounce", "Rush Hour, Quick Fingers"];
     static readonly string[] Libraries = [".NET, Tmds.DBus", "SDL, SDL3-CS, Silk.NET", "SkiaSharp, Svg.Skia", "HarfBuzzSharp"];
@@ -45,7 +45,7 @@ public sealed class CreditsPanel : Widget
             {
                 new Image(icon).Sized(96).Turned(12).At(Anchor.Left, 80, -14),
                 new Image(icon).Sized(96).Turned(-12).At(Anchor.Right, -80, -14),
-            }.Across(Anchor.Top, height + 60, -y),
+            }.Across(Anchor.Top, height + 68, -y),
             new Image(Theme.Purple.Tag) { new Label(Theme.Caption.Sized(42), heading).Stretched(30, 4, 30, 10) }.Sized(580, 76).At(Anchor.Top, 0, -y));
         foreach (var (index, line) in lines.Index())
             content.Add(new Label(Theme.Caption.Sized(42), line).Sized(580, 60).At(Anchor.Top, 0, -(y + LineHeight * (index + 1))));
