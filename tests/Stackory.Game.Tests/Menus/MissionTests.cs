@@ -72,7 +72,8 @@ public sealed class MissionTests
     [InlineData(25, 40)]
     [InlineData(150, 160)]
     [InlineData(1000, 1100)]
-    public void A_floor_mission_aims_at_a_round_floor_ahead(int floors, int goal) => Assert.Equal(goal, LevelsController.RoundFloorAbove(floors));
+    public void A_floor_mission_aims_at_a_round_floor_ahead(int floors, int goal) =>
+        Assert.Equal(goal, LevelsController.RoundFloorAbove(floors));
 
     /// <summary>Has the first slot drawn again until one of the three missions is of a kind.</summary>
     static int Draw(TestGame game, TaskType kind)
@@ -134,7 +135,8 @@ public sealed class MissionTests
             else if (game.Stage.isBusy) game.Run(0.5f).Tap(TestGame.OpenScene);
             else
             {
-                if (Levels.Empty()) Levels.ClickAddToQueue(Levels.types[Levels.types[type].canBuild ? type : 0], null, Enums.AddToQueueSource.FAST);
+                var order = Levels.types[Levels.types[type].canBuild ? type : 0];
+                if (Levels.Empty()) Levels.ClickAddToQueue(order, null, Enums.AddToQueueSource.FAST);
                 game.Hold(1);
             }
         }

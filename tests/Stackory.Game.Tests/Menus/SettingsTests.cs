@@ -14,7 +14,8 @@ public sealed class SettingsTests
         popup = game.CloseAndReopen().Run(1).Tap(game.Ui.openSettings).Step().Ui.settingsPopup;
 
         var stored = LocalSettings.Get();
-        Assert.Equal((false, true, true, "QUALITY: LOW"), (stored.Sound, stored.Vibrations, stored.Music, popup.qualityButton.Caption.Text));
+        Assert.Equal((false, true, true), (stored.Sound, stored.Vibrations, stored.Music));
+        Assert.Equal("QUALITY: LOW", popup.qualityButton.Caption.Text);
         Assert.Equal(["https://example.org/chat"], game.Tap(popup.discordButton).Device.OpenedUrls);
     }
 

@@ -72,7 +72,8 @@ public sealed class ShopTests
 
         foreach (var item in shop.buyInstantCoins.Concat(shop.buyInstantFloors).Concat(shop.buyBooster)) game.Tap(item);
         game.Run(2);
-        Assert.Equal((9, 0.0, 12, false, true), (game.Gems, game.Coins, game.Floors, game.Levels.doubleSpeedFeature.isEnabled, shop.Active));
+        Assert.Equal((9, 0.0, 12, true), (game.Gems, game.Coins, game.Floors, shop.Active));
+        Assert.False(game.Levels.doubleSpeedFeature.isEnabled);
 
         Assert.Equal(14, game.Tap(shop.freeGems).Run(2).Gems);
 

@@ -8,8 +8,9 @@ public sealed partial class TestGame
         var game = new TestGame(language: language);
         return game.WithSave(() =>
         {
+            const int lastSlot = TournamentFeature.playersCount - 1;
             var names = Assets.Text("names").Split('\n');
-            var rivals = Enumerable.Range(0, TournamentFeature.playersCount - 1)
+            var rivals = Enumerable.Range(0, lastSlot)
                 .Select(number => new TournamentFeature.Player { number = number, name = names[number * 5] });
             PersistentManager.SaveTournamentSaving(new()
             {
@@ -17,7 +18,7 @@ public sealed partial class TestGame
                 duration = TournamentFeature.DURATION,
                 seed = 1234,
                 resultScale = 300,
-                players = [.. rivals, new() { number = TournamentFeature.playersCount - 1, name = Leaderboards.UserName, floors = score, isPlayer = true }],
+                players = [.. rivals, new() { number = lastSlot, name = Leaderboards.UserName, floors = score, isPlayer = true }],
             });
             return Towers.Saved(floors, queued);
         }).Open().Run(1);

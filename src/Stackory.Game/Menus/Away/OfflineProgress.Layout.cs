@@ -19,7 +19,8 @@ public sealed partial class OfflineProgress
                 new Image("shop/coins_2").Sized(230).At(Anchor.Top, 275, -215),
                 new Image("shop/coins_3").Sized(330).At(Anchor.Top, 0, -175),
                 new ScreenParticles(Celebrations.Sparkles).Across(Anchor.Top, 280, -40, margin: 60),
-                new Image(Theme.DarkInset) { new Label(out earned, amounts).Stretched(24, 14, 24, 14) }.Across(Anchor.Bottom, 250, 24, margin: 24),
+                new Image(Theme.DarkInset) { new Label(out earned, amounts).Stretched(24, 14, 24, 14) }
+                    .Across(Anchor.Bottom, 250, 24, margin: 24),
             }.Across(Anchor.Top, 630, -90, margin: 56),
             new Ribbon(out ribbonText, Theme.Orange, width: 960),
             new TextButton(out collect, Theme.Blue).Sized(330, 170).Pinned(Anchor.TopLeft, 56, -744),
@@ -27,9 +28,11 @@ public sealed partial class OfflineProgress
                 .Sized(538, 170).Pinned(Anchor.TopRight, -56, -744),
             new Showcase(Theme.Purple)
             {
-                new Image(Theme.DarkInset) { new Label(out earnedMult, amounts).Stretched(24, 14, 24, 14) }.Across(Anchor.Top, 250, -24, margin: 24),
+                new Image(Theme.DarkInset) { new Label(out earnedMult, amounts).Stretched(24, 14, 24, 14) }
+                    .Across(Anchor.Top, 250, -24, margin: 24),
                 new TextButton(out collectGems, Theme.Pink).Sized(560, 180).Pinned(Anchor.Bottom, 0, 24),
-                new Image(Theme.Yellow.Burst) { new Label(out gemsFactor, Theme.Title).Stretched(24) }.Sized(170).Turned(12).At(Anchor.BottomLeft, 96, 130),
+                new Image(Theme.Yellow.Burst) { new Label(out gemsFactor, Theme.Title).Stretched(24) }
+                    .Sized(170).Turned(12).At(Anchor.BottomLeft, 96, 130),
                 new Image("shop/gems").Sized(150).At(Anchor.BottomRight, -88, 125),
             }.Across(Anchor.Bottom, 500, 74, margin: 56));
         collectMult.Caption.SetLeft(140);

@@ -44,5 +44,6 @@ public sealed partial class GlobalProgress
     static Image NewDash() => new Image("ui/dash").Sized(24, 9).At(Anchor.BottomRight);
 
     /// <summary>A speech cloud to the right of its parent's place, with the tail pointing back at it.</summary>
-    static Widget Note(Image cloud) => new() { cloud.Pivoted(Anchor.Left).At(26, 0), new Image("ui/speech_tail").Sized(42, 36).Turned(-90).At(17, 0) };
+    static Widget Note(Image cloud) =>
+        new() { cloud.Pivoted(Anchor.Left).At(26, 0), new Image("ui/speech_tail").Sized(42, 36).Turned(-90).At(17, 0) };
 }

@@ -23,5 +23,6 @@ public sealed class MapMilestoneItem : Widget
         icon.Sprite = sprite;
     }
 
-    public void SetEnabled(bool enabled) => (icon.Greyscale, mark.Sprite) = (!enabled, Sprite.Named(enabled ? "icons/check" : "icons/lock"));
+    public void SetEnabled(bool enabled) =>
+        (icon.Greyscale, mark.Sprite) = (!enabled, Sprite.Named(enabled ? "icons/check" : "icons/lock"));
 }

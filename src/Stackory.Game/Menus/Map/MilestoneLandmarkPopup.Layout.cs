@@ -29,7 +29,8 @@ public sealed partial class MilestoneLandmarkPopup
             new Label(out landmarkDescription, Theme.Body.Sized(40)).Across(Anchor.Top, 104, -748, margin: 80),
         }.Stretched().As(out landmarkParts),
         new Ribbon(out height, Theme.Orange),
-        new Image(Theme.Inset) { new Label(out reward, Theme.Title.Sized(100)).Stretched(14) }.Sized(440, 150).Pinned(Anchor.Bottom, 0, 245),
+        new Image(Theme.Inset) { new Label(out reward, Theme.Title.Sized(100)).Stretched(14) }
+            .Sized(440, 150).Pinned(Anchor.Bottom, 0, 245),
         new TextButton(out button, Theme.Green).Sized(520, 150).Pinned(Anchor.Bottom, 0, 72),
         new ScreenParticles(Celebrations.ConfettiBurst).At(Anchor.Top, 0, -345));
 }

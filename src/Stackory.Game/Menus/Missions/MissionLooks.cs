@@ -13,7 +13,8 @@ static class MissionLooks
         TaskType.RESOURCES => $"{Collect(task)} <sprite=\"resources_icons\" index={task.extra}>",
         TaskType.CHARACTER => Words["upgrade_character"],
         TaskType.DRONE => Words["reward_from_drone"],
-        TaskType.TIER => LocalizationHelper.GetUpgradeTierMissionPhrase(task.extra, task.intGoal / 10, Controller.levels.GetLocalionTiers()),
+        TaskType.TIER =>
+            LocalizationHelper.GetUpgradeTierMissionPhrase(task.extra, task.intGoal / 10, Controller.levels.GetLocalionTiers()),
         TaskType.SPEED_X4 => Words["use_x4"],
         TaskType.TAP => Words["win_tap"],
         TaskType.NEW_TYPE => Words["unlock_new_type"],

@@ -33,7 +33,8 @@ public sealed class AndroidRateUsPopup : Popup
 
     protected override void OnFirstFrame()
     {
-        (rateUsTitle.Text, rateUsDescription.Text) = (Controller.localization["love_our_game"], Controller.localization["rate_use_on_gp"]);
+        rateUsTitle.Text = Controller.localization["love_our_game"];
+        rateUsDescription.Text = Controller.localization["rate_use_on_gp"];
         foreach (var (index, star) in buttons.Index()) star.Clicked += () => ClickStar(index + 1);
         button.Clicked += Hide;
     }

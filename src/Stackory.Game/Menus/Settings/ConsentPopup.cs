@@ -36,7 +36,8 @@ public sealed class ConsentPopup : Widget
     protected override void OnFirstFrame()
     {
         var words = Controller.localization;
-        (acceptButton.Caption.Text, updatedText.Text, continueText.Text) = (words["accept"], words["terms_updated"], words["continue_playing"]);
+        (updatedText.Text, continueText.Text) = (words["terms_updated"], words["continue_playing"]);
+        acceptButton.Caption.Text = words["accept"];
         linkText.Text = $"{words["terms_of_service"]}\n{words["policy"]}";
         link.Active = AppSettings.Current.PrivacyLink != "";
         link.Clicked += () => Host.Current.Device.OpenUrl(AppSettings.Current.PrivacyLink);

@@ -46,7 +46,8 @@ public sealed class CreditsPanel : Widget
                 new Image(icon).Sized(96).Turned(12).At(Anchor.Left, 80, -14),
                 new Image(icon).Sized(96).Turned(-12).At(Anchor.Right, -80, -14),
             }.Across(Anchor.Top, height + 68, -y),
-            new Image(Theme.Purple.Tag) { new Label(Theme.Caption.Sized(42), heading).Stretched(30, 4, 30, 10) }.Sized(580, 76).At(Anchor.Top, 0, -y));
+            new Image(Theme.Purple.Tag) { new Label(Theme.Caption.Sized(42), heading).Stretched(30, 4, 30, 10) }
+                .Sized(580, 76).At(Anchor.Top, 0, -y));
         foreach (var (index, line) in lines.Index())
             content.Add(new Label(Theme.Caption.Sized(42), line).Sized(580, 60).At(Anchor.Top, 0, -(y + LineHeight * (index + 1))));
         y += height + SectionGap;

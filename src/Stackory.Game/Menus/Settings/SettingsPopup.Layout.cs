@@ -25,7 +25,11 @@ public sealed partial class SettingsPopup
             Entry(out leadersButton, Theme.Orange, "icons/rating"),
             Entry(out discordButton, Theme.Pink, "icons/community"),
             Entry(out creditsButton, Theme.Purple, "icons/credits"),
-            new Row(gap: 20) { SmallEntry(out consentSettingsButton, "icons/check"), SmallEntry(out privacySettingsButton, "icons/privacy") },
+            new Row(gap: 20)
+            {
+                SmallEntry(out consentSettingsButton, "icons/check"),
+                SmallEntry(out privacySettingsButton, "icons/privacy"),
+            },
         }.Pinned(Anchor.Top, 0, -HeaderHeight).As(out buttons),
         new CloseButton(out close),
         new CreditsPanel().As(out credits));

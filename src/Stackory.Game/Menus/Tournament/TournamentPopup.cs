@@ -69,7 +69,8 @@ public sealed partial class TournamentPopup : Popup
     {
         (ratingContent.Active, prizesContent.Active) = (isRating, !isRating);
         Height = (isRating ? ratingContent : prizesContent).Height + FrameHeight;
-        (stripeText.Text, bottomButton.Caption.Text) = isRating ? (Words["tournament"], Words["prizes"]) : (Words["prizes"], Words["rating"]);
+        (stripeText.Text, bottomButton.Caption.Text) =
+            isRating ? (Words["tournament"], Words["prizes"]) : (Words["prizes"], Words["rating"]);
         bottomButton.Sprite = (isRating ? Theme.Orange : Theme.Blue).Button;
         bottomButtonImage.Sprite = Sprite.Named(isRating ? "icons/prizes" : "icons/rating");
     }

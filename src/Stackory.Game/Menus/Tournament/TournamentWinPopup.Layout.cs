@@ -2,7 +2,8 @@ namespace Stackory.Game.Menus;
 
 public sealed partial class TournamentWinPopup
 {
-    static readonly (Hue Back, Hue Stripe)[] PlaceHues = [(Theme.Purple, Theme.Red), (Theme.Blue, Theme.Purple), (Theme.Teal, Theme.Orange)];
+    static readonly (Hue Back, Hue Stripe)[] PlaceHues =
+        [(Theme.Purple, Theme.Red), (Theme.Blue, Theme.Purple), (Theme.Teal, Theme.Orange)];
 
     public readonly TextButton claimButton;
 

@@ -12,7 +12,8 @@ public sealed partial class TournamentWinPopup : Widget
     public void SetPlace(int place)
     {
         back.Recolor(PlaceHues[place].Back);
-        (stripe.Sprite, medal.Sprite, rewardImage.Sprite) = (PlaceHues[place].Stripe.Ribbon, TournamentPrizes.Medal(place), TournamentPrizes.Chest(place));
+        stripe.Sprite = PlaceHues[place].Stripe.Ribbon;
+        (medal.Sprite, rewardImage.Sprite) = (TournamentPrizes.Medal(place), TournamentPrizes.Chest(place));
         (stripePlaceText.Text, stripeNameText.Text) = (LocalizationHelper.GetTournamentPlaceText(place), Leaderboards.UserName);
         rewardText.Text = TournamentPrizes.Text(place, gemsOnOwnLine: false);
     }
