@@ -5,7 +5,7 @@ public sealed class CreditsPanel : Widget
 {
     const float FirstLineY = 40, LineHeight = 70, SectionGap = 120, FootMargin = 30, TopFrame = 110, BottomFrame = 50;
 
-    static readonly string[] Tunes = ["First Bricks", "Head in the Clouds", "Thin Air", "Moon Bounce", "Rush Hour, Quick Fingers"];
+    static readonly string[] Tunes = ["First Bricks", "Head in the Clouds", "Weightless", "Moon Bounce", "Rush Hour, Quick Fingers"];
     static readonly string[] Libraries = [".NET, Tmds.DBus", "SDL, SDL3-CS, Silk.NET", "SkiaSharp, Svg.Skia", "HarfBuzzSharp"];
 
     public readonly Button close;
