@@ -13,6 +13,10 @@ public sealed class SettingsScreens : ScreenGroup
         game.Tap(ui.openSettings).Run(1);
         yield return "switches";
 
+        ui.settingsPopup.privacySettingsButton.Active = true;
+        game.Tap(ui.settingsPopup.qualityButton).Tap(ui.settingsPopup.soundButton).Step();
+        yield return "with-privacy";
+
         game.Tap(ui.settingsPopup.creditsButton).Run(0.5f);
         yield return "credits";
 
