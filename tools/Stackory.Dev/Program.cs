@@ -8,5 +8,6 @@ var commands = new RootCommand("Stackory's development tools.")
     Stackory.Dev.LayoutCommand.Create(),
     Stackory.Dev.BenchCommand.Create(),
     Stackory.Dev.SaveFuzzer.Command(),
+    Stackory.Dev.Playthrough.Command(),
 };
 return commands.Parse(args).Invoke();
