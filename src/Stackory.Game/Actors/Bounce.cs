@@ -55,7 +55,9 @@ public sealed class Bounce : Component
         target.Y -= rows;
         type.offset -= rows;
         foreach (ref var block in CollectionsMarshal.AsSpan(types)) block.offset -= rows;
-        return Enabled || type.Row >= 0;
+
+        // The new floor's stairs reach down into the baked rows, and stay.
+        return Enabled || type.Row >= 0 || type.offset > 0;
     }
 
     // A pooled node must not finish an old fall in its next use.
