@@ -32,7 +32,7 @@ public sealed class TournamentRatingItem : Image
         var style = player.isPlayer ? PlayerStyle : RivalStyle;
         (number.Style, name.Style, floor.Style) = (style, style.Left(), style.Right());
         number.Color = player.isPlayer ? Color.White : Theme.Muted;
-        name.Color = style.Color;
+        name.Color = player.isPlayer && IsOnPodium ? Theme.Green.Light : style.Color;
         floor.Color = player.isPlayer ? Theme.Gold : Theme.Purple.Dark;
         name.Text = player.name;
         floor.SetText(player.floors);
