@@ -6,6 +6,8 @@ public sealed class PopupQueueTests : IDisposable
 {
     readonly TestGame game = TestGame.WithTower(3).Run(1);
 
+    static int Lowerings => Controller.ambient.backgroundsCount;
+
     UIController Ui => game.Ui;
 
     Darker? Overlay => Ui.FindAll<Darker>().SingleOrDefault(darker => darker.Active);
@@ -30,12 +32,42 @@ public sealed class PopupQueueTests : IDisposable
             game.Run(1);
             Assert.Same(popup, Assert.Single(turns, turn => turn.Popup.Active).Popup);
             Assert.Equal(0.5f, Overlay?.Color.A);
+            Assert.Equal(popup == Ui.charactersMenu ? 2 : 1, Lowerings);
             game.Tap(close);
         }
 
         game.Run(1);
         Assert.Null(Overlay);
-        Assert.False(Ui.isDarkerOverUIShown);
+        Assert.Equal((false, 0), (Ui.isDarkerOverUIShown, Lowerings));
+    }
+
+    [Theory]
+    [InlineData("build", 1)]
+    [InlineData("upgrades", 1)]
+    [InlineData("missions", 1)]
+    [InlineData("map", 0)]
+    [InlineData("shop", 0)]
+    public void A_menu_gives_back_the_music_and_the_controls_even_when_a_popup_came_over_it(string menu, int lowerings)
+    {
+        var (open, close) = menu switch
+        {
+            "build" => (Ui.addNewFloor, Ui.buildMenu.close),
+            "upgrades" => (Ui.upgrades, Ui.floorTypesUpgrades.close),
+            "missions" => (Ui.tasksButton, Ui.tasksPopup.close),
+            "map" => (Ui.mapButton, Ui.map.close),
+            _ => (Ui.coinsShopButton, Ui.shop.close),
+        };
+        game.Tap(open).Run(1);
+        Assert.Equal(lowerings, Lowerings);
+
+        Ui.ShowDoubleMoneyPopup();
+        Button[] closes = menu == "missions" ? [close, Ui.doubleMoneyPopup.close] : [Ui.doubleMoneyPopup.close, close];
+        foreach (var button in closes) game.Run(1).Tap(button);
+
+        game.Run(1);
+        Assert.Equal(0, Lowerings);
+        Assert.Null(Pointer.WidgetAt(TestGame.OpenScene));
+        Assert.All([open, Ui.addNewFloor], button => Assert.Same(button, Pointer.WidgetAt(TestGame.CentreOf(button))));
     }
 
     [Fact]
