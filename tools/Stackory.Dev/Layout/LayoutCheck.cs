@@ -39,7 +39,7 @@ public sealed class LayoutCheck
         return widget is Label label ? $"{path} \"{label.Text.ReplaceLineEndings(" ")}\"" : path;
     }
 
-    /// <summary>Floating amounts go wherever the game sends them, and controls that slid off the screen are meant to be there.</summary>
+    /// <summary>Floating amounts go wherever they are sent, and controls that slid off the screen belong there.</summary>
     static bool IsExempt(Widget widget) =>
         widget is TextPoint or DroneTextPoint
         || (widget is GlobalProgress or { IgnoresPointer: true } && !Screen.Rect.Contains(widget.ScreenRect.Center));

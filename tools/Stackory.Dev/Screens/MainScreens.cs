@@ -51,6 +51,11 @@ public sealed class MainScreens : ScreenGroup
         game.Run(1);
         yield return "late";
 
+        ui.PullCoins(TestGame.OpenScene, [0, 3, 7], () => { }, PullCoinType.COIN);
+        ui.ShowFreeDroneCoins(new(560, 600, 0), 42.5e12);
+        game.Run(0.75f);
+        yield return "reward";
+
         levels.speedFeature.Enable();
         levels.holdManagerFeature.Enable();
         levels.doubleMoneyFeature.AppendTime(isAdWatched: true);

@@ -30,7 +30,8 @@ public sealed partial class UIController
 
     public void UpdateCanUpgrade() => floorTypesUpgrades.UpdateCanUpgrade();
 
-    public void UpdateFastUpgrade(TypeFloor min, double pointsMultiplier, bool isAd) => fastUpgrade.UpdateItem(min, pointsMultiplier, isAd);
+    public void UpdateFastUpgrade(TypeFloor min, double pointsMultiplier, bool isAd) =>
+        fastUpgrade.UpdateItem(min, pointsMultiplier, isAd);
 
     public void UpdateBlocksMaterial(Material material)
     {

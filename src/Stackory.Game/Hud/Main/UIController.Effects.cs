@@ -32,7 +32,8 @@ public sealed partial class UIController
     public void DroneLights(IReadOnlyList<Node> propellers)
     {
         var drop = Vec3.Down * (DroneCamera == MainCamera ? mainCameraDroneLightsDelta : tutorialCameraDroneLightsDelta);
-        for (var i = 0; i < propellers.Count; i++) droneLights[i].Position = DroneCamera.WorldToScreen(propellers[i].Position + drop).XY.XY0;
+        for (var i = 0; i < propellers.Count; i++)
+            droneLights[i].Position = DroneCamera.WorldToScreen(propellers[i].Position + drop).XY.XY0;
         (droneLightsContainer.Active, droneLightsFrame) = (true, Clock.Frame);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class UIController
         {
             var burst = new Vec2(Scatter(), Scatter());
             if (slots[i] == NoResource) Fly(start, burst, currency, delay: 0);
-            else Fly(start, delay: Rng.Range(0.3f, 0.5f), burst: burst with { Y = Rng.Range(-200f, -400f) }, target: resources[slots[i]].image);
+            else Fly(start, burst with { Y = Rng.Range(-200f, -400f) }, resources[slots[i]].image, delay: Rng.Range(0.3f, 0.5f));
             if (i == creditingSlot) this.After(CreditTime, callback);
             yield return Wait.Frame;
         }

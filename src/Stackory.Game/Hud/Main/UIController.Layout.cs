@@ -176,7 +176,8 @@ public sealed partial class UIController
     static Image PriceTag(out Label price, out Image newTag, out Label newText) => new Image(Theme.Orange.Tag)
     {
         new Label(out price, Theme.Small).Stretched(10, 2, 10, 6),
-        new Image(out newTag, Theme.Red.Tag) { new Label(out newText, Theme.Small).At(0, 2) }.Pivoted(Anchor.Right).At(100, 146).Scaled(0.75f),
+        new Image(out newTag, Theme.Red.Tag) { new Label(out newText, Theme.Small).At(0, 2) }
+            .Pivoted(Anchor.Right).At(100, 146).Scaled(0.75f),
     }.Sized(190, 54).Hidden();
 
     FastNewFloors CreateFastBuildRow(Label price)
@@ -187,7 +188,8 @@ public sealed partial class UIController
             var button = bottom.Add(new FastNewFloor().Hidden());
             var span = bottom.Width - 80 - button.Width;
             var x = span / (fastCount - 1) * i - span / 2;
-            bottom.Add(new Image(Theme.DarkInset).Sized(button.Width - 24).At(Anchor.Bottom, x, 100)).SiblingIndex = button.SiblingIndex;
+            var well = bottom.Add(new Image(Theme.DarkInset).Sized(button.Width - 24).At(Anchor.Bottom, x, 100));
+            well.SiblingIndex = button.SiblingIndex;
             row.Set(i, button.At(Anchor.Bottom, x, 100));
         }
         return row;

@@ -14,7 +14,8 @@ public sealed partial class UIController
 
     public void ShowNextLandmark(int index, float height) => globalProgress.SetLandmarkIcon(index, height);
 
-    public void ShowNextLandmarkText(int floors) => globalProgress.SetLandmarkText(LocalizationHelper.GetLandmarkFloorsLeftText(floors));
+    public void ShowNextLandmarkText(int floors) =>
+        globalProgress.SetLandmarkText(LocalizationHelper.GetLandmarkFloorsLeftText(floors));
 
     public void UpdateLandmarks(float[] heights) => globalProgress.UpdateLandmarks(heights);
 

@@ -76,7 +76,8 @@ public sealed partial class UIController
         if (withEye) SlideX(viewButton, ViewButtonX, hidden: -ViewButtonX);
         if (IsMapButtonAlone) SlideX(mapButton, WithoutTheBar.X, hidden: -55);
 
-        void SlideX(Widget control, float shown, float hidden) => Slide(control, control.TweenAnchoredX(isOut ? hidden : shown, SlideTime));
+        void SlideX(Widget control, float shown, float hidden) =>
+            Slide(control, control.TweenAnchoredX(isOut ? hidden : shown, SlideTime));
 
         Tween Slide(Widget control, Tween slide)
         {

@@ -46,7 +46,8 @@ public sealed partial class UIController
 
     public void HideTournamentWinPopup() => tournamentWinPopup.Hide();
 
-    public void ShowOfflineProgress(double points, double[] resources, double multiplier, Action<OfflineProgress.ClickAction, Vec2> confirmed) =>
+    public void ShowOfflineProgress(
+        double points, double[] resources, double multiplier, Action<OfflineProgress.ClickAction, Vec2> confirmed) =>
         ShowOverDarkerOverUI(() => offlineProgress.Show(points, resources, multiplier, confirmed, HideDarkerOverUI));
 
     public void HideOfflineProgress() => offlineProgress.Hide();
@@ -57,7 +58,8 @@ public sealed partial class UIController
     public void ShowMilestoneLandmarkPopup(Landmark landmark, Action<Vec2> closed) =>
         ShowOverDarkerOverUI(() => milestoneLandmarkPopup.Show(landmark, closed, HideDarkerOverUI));
 
-    public void ShowTapChallengeEndPopup(bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom) =>
+    public void ShowTapChallengeEndPopup(
+        bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom) =>
         ShowOverDarkerOverUI(
             () => tapChallengePopup.Show(win, reward, character, level, top, bottom, HideDarkerOverUI), win ? winColor : failColor);
 

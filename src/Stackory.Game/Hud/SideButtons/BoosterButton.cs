@@ -50,7 +50,8 @@ public abstract class BoosterButton : SlidingButton
         Hide();
     }
 
-    void ShowTime(int seconds) => timer.SetText(UIController.stringBuilder.Clear().Append($"{seconds / 60 % 60:00}:{seconds % 60:00}"));
+    void ShowTime(int seconds) =>
+        timer.SetText(UIController.stringBuilder.Clear().Append($"{seconds / 60 % 60:00}:{seconds % 60:00}"));
 }
 
 /// <summary>Offers a minute of fourfold speed.</summary>
