@@ -50,7 +50,9 @@ public sealed class CubeMesherTests
     {
         var random = new Random(7);
         MeshBlock?[] kinds = [Stone, Stone, Stone, Hay, Ice, Window, Statue, null, null];
-        var cells = (from x in Enumerable.Range(0, 30) from y in (int[])[0, 1, 2, 48, 49] from z in Enumerable.Range(0, 30)
+        var cells = (from x in Enumerable.Range(0, 30)
+                     from y in (int[])[0, 1, 2, 48, 49]
+                     from z in Enumerable.Range(0, 30)
                      select new Vec3Int(x, y, z)).ToList();
         foreach (var cell in cells)
         {
