@@ -43,12 +43,13 @@ static class DesktopGame
         };
         Log.Info($"Drawing with {window.GraphicsName}; {(speaker is null ? "there is no sound device" : "sound is on")}");
 
-        var notifications = new DesktopNotifications(window, Path.Combine(assets.Folder, Icon));
+        using var notifications = new DesktopNotifications(window, Path.Combine(assets.Folder, Icon));
         using var backends = Backends.Local(settings, dataFolder, TimeProvider.System, notifications);
+        using var timeServer = settings.TimeEndpoint is { } endpoint ? new HttpTime(endpoint) : null;
+        var time = (ITimeSource?)timeServer ?? new ComputerTime(window.Time);
         try
         {
-            StackoryGame.Start(
-                new() { DataFolder = dataFolder, Settings = settings, Backends = backends, Time = new ComputerTime(window.Time) });
+            StackoryGame.Start(new() { DataFolder = dataFolder, Settings = settings, Backends = backends, Time = time });
             window.Run(host);
         }
         catch (Exception error)

@@ -43,6 +43,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>What the next opening plays its sound to.</summary>
     public IAudioOutput? Audio { get; set; }
 
+    /// <summary>When false, a failing callback is logged as in the real program, from the next opening on.</summary>
+    public bool IsStrict { get; set; } = true;
+
     /// <summary>The real seconds that a step takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -158,7 +161,7 @@ public sealed partial class TestGame : IDisposable
 
     Host NewHost()
     {
-        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, Audio = Audio, IsStrict = true };
+        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, Audio = Audio, IsStrict = IsStrict };
         host.Logged += entry =>
         {
             if (entry.Level >= LogLevel.Error) Errors.Add(entry.Error?.ToString() ?? entry.Message);

@@ -28,11 +28,7 @@ public sealed class LocalNotifier(TimeProvider time, INotificationDisplay displa
 
     public string? TakeOpenedId() => display.TakeClickedId();
 
-    public void Dispose()
-    {
-        CancelScheduled();
-        (display as IDisposable)?.Dispose();
-    }
+    public void Dispose() => CancelScheduled();
 
     void Fire(object ticket, Notification notification)
     {

@@ -1,0 +1,94 @@
+namespace Stackory.Game.Tests;
+
+public sealed class CloudTests : IDisposable
+{
+    readonly DirectoryInfo cloud = Directory.CreateTempSubdirectory("stackory-cloud-");
+
+    public void Dispose() => cloud.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(5, 23)]
+    [InlineData(23, 5)]
+    public void Two_games_that_share_a_cloud_folder_end_up_with_the_taller_tower(int first, int second)
+    {
+        using var one = Sharing(first);
+        PlayAWhile(one);
+        using var other = Sharing(second);
+        Assert.Equal((23, 23), (PlayAWhile(other), PlayAWhile(one)));
+        Assert.Empty(one.Errors.Concat(other.Errors));
+    }
+
+    [Theory]
+    [InlineData(CloudStatus.TimeoutError, 0)]
+    [InlineData(CloudStatus.Success, 1)]
+    public void Nothing_is_uploaded_unless_the_cloud_copy_could_be_read(CloudStatus status, int uploads)
+    {
+        var store = new CountingStore(status);
+        using var game = Sharing(5);
+        game.Services = local => local with { Cloud = store };
+        PlayAWhile(game);
+        Assert.Equal(uploads, store.Commits);
+    }
+
+    [Fact]
+    public void The_folder_keeps_the_copy_that_was_played_longest()
+    {
+        using var game = new TestGame();
+        using var store = new FolderCloudStore(cloud.FullName);
+        byte[] kept = [];
+        foreach (var minutes in new byte[] { 3, 9, 4 }) store.Commit("saving", [minutes], TimeSpan.FromMinutes(minutes), _ => { });
+        store.Read("saving", (_, data) => kept = data);
+        game.Step(2);
+        Assert.Equal([9], kept);
+    }
+
+    [Fact]
+    public void Games_that_share_a_folder_share_a_table_of_best_scores_for_each_location()
+    {
+        using var rival = Sharing(1, "Attic").Open().Run(2);
+        Leaderboards.Report(30);
+        rival.Step();
+        File.WriteAllText(Path.Combine(cloud.FullName, "scores", "damaged.json"), """{ "best": null }""");
+
+        using var game = Sharing(1).Open().Run(2);
+        Leaderboards.Report(12);
+        game.Step().CloseAndReopen().Run(2);
+        Leaderboards.Report(7);
+        Leaderboards.Show();
+        var screen = game.Run(1).Find<HighScores>();
+        Assert.Contains("Attic 30 YOU 12", string.Join(' ', screen.FindAll<Label>().Select(label => label.Text)));
+        Assert.Equal(0.5, Leaderboards.UserRank);
+
+        game.Tap(screen.ok).Run(1);
+        Assert.True(screen.IsDestroyed);
+        Leaderboards.SwitchLeaderboard(1);
+        Assert.Equal(0, Leaderboards.UserRank);
+    }
+
+    [Fact]
+    public void A_cloud_folder_out_of_reach_is_mentioned_only_when_the_player_asks_for_the_scores()
+    {
+        using var game = Sharing(5);
+        File.WriteAllText(game.Settings.CloudFolder = Path.Combine(cloud.FullName, "a file"), "");
+        Assert.Equal(5, PlayAWhile(game));
+        Assert.Empty(game.Device.Alerts);
+
+        Leaderboards.Show();
+        Assert.Equal(("Error", "Couldn't load leaderboards"), Assert.Single(game.Step(2).Device.Alerts));
+    }
+
+    /// <summary>Long enough for one upload. Returns the height of the tower.</summary>
+    static int PlayAWhile(TestGame game) => game.Open().Run(36).Close().Floors;
+
+    TestGame Sharing(int floors, string name = "") =>
+        new TestGame { FrameTime = 0.25f, Settings = new() { CloudFolder = cloud.FullName, PlayerName = name } }.WithSave(() => Towers.Saved(floors));
+
+    sealed class CountingStore(CloudStatus status) : ICloudStore
+    {
+        public int Commits { get; private set; }
+
+        public void Read(string key, Action<CloudStatus, byte[]> read) => read(status, []);
+
+        public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) => Commits++;
+    }
+}
