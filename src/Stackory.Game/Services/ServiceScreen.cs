@@ -6,7 +6,10 @@ public abstract class ServiceScreen : Canvas
     /// <summary>The canvas order, above everything that the game itself shows.</summary>
     public const int Topmost = 1000;
 
-    const float FadeTime = 0.3f, DimmingOfLogo = 0.15f;
+    const float FadeTime = 0.3f;
+
+    /// <summary>With room between the lines for the marks of Arabic, Hindi and Thai.</summary>
+    protected static readonly TextStyle Notice = Theme.Body with { LineSpacing = 1.12f };
 
     readonly Image dimmer;
 
@@ -20,7 +23,8 @@ public abstract class ServiceScreen : Canvas
 
     protected override void OnCreate()
     {
-        dimmer.TweenAlpha(World.Root.FindAll<Loader>() is [] ? 1 : DimmingOfLogo, FadeTime);
+        // The loading scene's sky is a backdrop already.
+        if (World.Root.FindAll<Loader>() is []) dimmer.TweenAlpha(1, FadeTime);
         Panel.Open();
     }
 

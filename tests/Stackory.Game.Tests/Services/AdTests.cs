@@ -82,7 +82,8 @@ public sealed class AdTests : IDisposable
         game.Run(2.1f);
         Assert.Equal(5, Failures());
 
-        int Failures() => game.Journal("analytics").Count(entry => entry.StartsWith("ad_load_failed {'ad_type':'rewarded','network_name':'unknown'"));
+        int Failures() => game.Journal("analytics")
+            .Count(entry => entry.StartsWith("ad_load_failed {'ad_type':'rewarded','network_name':'unknown'"));
 
         void FailToLoad()
         {
@@ -146,7 +147,10 @@ public sealed class AdTests : IDisposable
     }
 
     void Request(string name) => Ad.PlayReward(
-        AdPlacement.DRONE, isWatched => heard.Add($"{name} {isWatched}"), () => heard.Add($"{name} error"), () => heard.Add($"{name} loaded"));
+        AdPlacement.DRONE,
+        isWatched => heard.Add($"{name} {isWatched}"),
+        () => heard.Add($"{name} error"),
+        () => heard.Add($"{name} loaded"));
 
     string Results() => string.Join(' ',
         game.Journal("events").Where(entry => entry.StartsWith("video_ads")).Select(entry => entry.Split("'result':'")[1].Split('\'')[0]));

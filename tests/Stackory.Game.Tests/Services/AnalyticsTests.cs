@@ -10,7 +10,8 @@ public sealed class AnalyticsTests
     [
         (Analytics.Initialization, "initialize"),
         (() => Analytics.EndOfTheLevel(7, "moon"), "floor_was_built {'level':7,'location':'moon'}"),
-        (() => Analytics.UpgradeFloorType(2, Enums.UpgradeSource.UPGRADES_MENU), "floor_was_upgraded {'floor_type':2,'source':'UPGRADES_MENU'}"),
+        (() => Analytics.UpgradeFloorType(2, Enums.UpgradeSource.UPGRADES_MENU),
+            "floor_was_upgraded {'floor_type':2,'source':'UPGRADES_MENU'}"),
         (() => Analytics.FirstOpen(3), "new_type_of_floor {'floor_type':3}"),
         (() => Analytics.AddToQueue(1, Enums.AddToQueueSource.FAST_UPGRADE), "add_to_queue {'floor_type':1,'source':'FAST_UPGRADE'}"),
         (() => Analytics.TutorialStart(5), "tutorial_step_started {'tutorial_step':5}"),
@@ -65,7 +66,8 @@ public sealed class AnalyticsTests
         (Analytics.BonusChestFalled, "bonus_chest_falled"),
         (Analytics.BonusChestClicked, "bonus_chest_clicked"),
         (() => Analytics.OpenedFromNotification("reminder_2"), "opened_from_notification {'notification_id':'reminder_2'}"),
-        (() => Analytics.SendOnAdLoadFailed("rewarded", "unknown", 3), "ad_load_failed {'ad_type':'rewarded','network_name':'unknown','error_code':3}"),
+        (() => Analytics.SendOnAdLoadFailed("rewarded", "unknown", 3),
+            "ad_load_failed {'ad_type':'rewarded','network_name':'unknown','error_code':3}"),
     ];
 
     static readonly (Action Send, string[] Entries)[] ToSecondaryOnly =
@@ -90,7 +92,8 @@ public sealed class AnalyticsTests
         foreach (var (send, _) in ToSecondaryOnly) send();
 
         var entries = ToBoth.Select(sent => sent.Entry).ToList();
-        Assert.Equal(entries.Select(entry => entry.Replace(":true", ":1").Replace(":false", ":0")), game.Journal("analytics").Skip(primary));
+        var typed = entries.Select(entry => entry.Replace(":true", ":1").Replace(":false", ":0"));
+        Assert.Equal(typed, game.Journal("analytics").Skip(primary));
         Assert.Equal([.. entries, .. ToSecondaryOnly.SelectMany(sent => sent.Entries)], game.Journal("events").Skip(secondary));
     }
 

@@ -14,7 +14,8 @@ public sealed class AppSettingsTests : IDisposable
             Path.Combine(root.FullName, "missing"),
             FolderWith("""{ "videoSeconds": 1.5, "termsLink": "", "unknown": 1 }"""));
         Assert.Equal("https://localhost:8443/crash.php", settings.CrashEndpoint?.AbsoluteUri);
-        Assert.Equal((1.5f, "", "privacy.html", null), (settings.VideoSeconds, settings.TermsLink, settings.PrivacyLink, settings.TimeEndpoint));
+        Assert.Equal((1.5f, "", "privacy.html"), (settings.VideoSeconds, settings.TermsLink, settings.PrivacyLink));
+        Assert.Null(settings.TimeEndpoint);
     }
 
     [Theory]

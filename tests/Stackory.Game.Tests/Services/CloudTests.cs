@@ -81,7 +81,8 @@ public sealed class CloudTests : IDisposable
     static int PlayAWhile(TestGame game) => game.Open().Run(36).Close().Floors;
 
     TestGame Sharing(int floors, string name = "") =>
-        new TestGame { FrameTime = 0.25f, Settings = new() { CloudFolder = cloud.FullName, PlayerName = name } }.WithSave(() => Towers.Saved(floors));
+        new TestGame { FrameTime = 0.25f, Settings = new() { CloudFolder = cloud.FullName, PlayerName = name } }
+            .WithSave(() => Towers.Saved(floors));
 
     sealed class CountingStore(CloudStatus status) : ICloudStore
     {

@@ -30,7 +30,8 @@ public sealed class CrashUploadTests : IDisposable
             SslOptions = { RemoteCertificateValidationCallback = (_, offered, _, _) => certificate.Equals(offered) },
         };
         var uploader = new HttpCrashUploader(Assert.IsType<Uri>(settings.CrashEndpoint), trusting);
-        using var game = new TestGame { Services = local => local with { Reporters = local.Reporters with { Uploader = uploader } } }.Open();
+        using var game = new TestGame { Services = local => local with { Reporters = local.Reporters with { Uploader = uploader } } };
+        game.Open();
         Analytics.SendCrash([0, 255, 10, 13], "persistent_manager.save", "Bad: a/b 100%\r\nпри [x]");
 
         using var client = await server.AcceptTcpClientAsync(TestContext.Current.CancellationToken);

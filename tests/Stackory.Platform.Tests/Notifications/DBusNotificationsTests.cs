@@ -41,7 +41,8 @@ public sealed class DBusNotificationsTests : IDisposable
         WaitUntil("it is shown", () => service.Shown.Values.Any(shown => shown.Text == "late"));
     }
 
-    void Show(DBusNotifications notifications, string tag) => notifications.Show("Game", "", "Почти!", tag, tag, () => heard.Enqueue("failed"));
+    void Show(DBusNotifications notifications, string tag) =>
+        notifications.Show("Game", "", "Почти!", tag, tag, () => heard.Enqueue("failed"));
 
     void WaitUntil(string what, Func<bool> condition) => service.Daemon.WaitUntil(what, condition);
 }

@@ -48,8 +48,8 @@ public sealed partial class Ad : IAdListener
 
     void IAdListener.OnRevenuePaid(AdRevenue revenue)
     {
-        if (revenue.Value >= 0)
-            Analytics.AdRevenuePaid(revenue.AdUnit, "USD", revenue.Network, revenue.Value, Source.CountryCode, revenue.Format, revenue.Placement);
+        var (adUnit, network, value, format, placement) = revenue;
+        if (value >= 0) Analytics.AdRevenuePaid(adUnit, "USD", network, value, Source.CountryCode, format, placement);
     }
 
     Unit UnitOf(AdKind kind) => kind == AdKind.REWARDED ? rewarded : interstitial;

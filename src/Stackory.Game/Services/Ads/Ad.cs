@@ -1,6 +1,6 @@
 namespace Stackory.Game.Services;
 
-/// <summary>Keeps an ad of each kind loaded, and pauses the game while one plays. Without this component its operations do nothing.</summary>
+/// <summary>Keeps an ad of each kind loaded, and pauses the game while one plays. Without it no ad ever plays.</summary>
 public sealed partial class Ad(TimeToAd timeToAd) : Component
 {
     public const string REWARDED = "rewarded", INTERSTITIAL = "interstitial";

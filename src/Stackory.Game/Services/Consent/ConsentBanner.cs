@@ -11,7 +11,7 @@ public sealed class ConsentBanner : ServiceScreen
             new Ribbon(out var header, Theme.Teal, width: 860),
             new Image("fx/glow").Tinted(Theme.Teal.Light).Sized(400).At(Anchor.Top, 0, -240),
             new Image("icons/privacy").Sized(190).At(Anchor.Top, 0, -240),
-            new Image(Theme.Inset) { new Label(Theme.Body, texts.BannerText).Stretched(44, 26, 44, 26) }
+            new Image(Theme.Inset) { new Label(Notice, texts.BannerText).Stretched(44, 26, 44, 26) }
                 .Across(Anchor.Top, height: 400, y: -370, margin: 66),
             new Row(gap: 20)
             {

@@ -13,7 +13,7 @@ public sealed class GDPRWindowController : ServiceScreen
             new Image(Theme.Inset)
             {
                 new Image("ui/studio_logo").Sized(130).At(Anchor.Top, 0, 0),
-                new Label(Theme.Body.Sized(44), texts.DescriptionFor(settings.CompanyName)).Stretched(44, 76, 44, 30),
+                new Label(Notice, texts.DescriptionFor(settings.CompanyName)).Stretched(44, 76, 44, 30),
             }.Across(Anchor.Top, height: 510, y: -500, margin: 66),
             new Row(gap: 20)
             {

@@ -15,7 +15,9 @@ public sealed record UserConsentLanguage(
 
     /// <summary>Breaks a long caption at its last space.</summary>
     public static string LinkCaption(string text) =>
-        (text.Length >= LongCaption && text.LastIndexOf(' ') is >= 0 and var space ? $"{text[..space]}\n{text[(space + 1)..]}" : text).Trim();
+        text.Length >= LongCaption && text.LastIndexOf(' ') is >= 0 and var space
+            ? $"{text[..space]}\n{text[(space + 1)..]}".Trim()
+            : text.Trim();
 }
 
 /// <summary>Picks the consent texts for the device's language. They come in more languages than the game does.</summary>
@@ -40,7 +42,8 @@ public sealed partial class UserConsentLocalization
         // The texts file Hebrew under its older code.
         var device = Host.Current.Device;
         var code = $"{(device.Language == "he" ? "iw" : device.Language)}-{device.Country}".ToLowerInvariant();
-        return new(JsonSerializer.Deserialize(Assets.Json("UserConsentLocalization"), ConsentJson.Default.UserConsentLanguageArray) ?? [], code);
+        var file = Assets.Json("UserConsentLocalization");
+        return new(JsonSerializer.Deserialize(file, ConsentJson.Default.UserConsentLanguageArray) ?? [], code);
     }
 
     static bool Same(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);

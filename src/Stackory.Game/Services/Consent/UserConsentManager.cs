@@ -28,7 +28,7 @@ public sealed class UserConsentManager
 
     public static bool IsCmpCountry(string code) => AppSettings.Current.ConsentCountries.Contains(code, StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Always comes to an end: a step that fails is logged, and the steps after it, which might grant something, are left out.</summary>
+    /// <summary>Always ends: a step that fails is logged, and the later ones, which might grant something, are left out.</summary>
     public void StartFlow(Action onFlowFinished)
     {
         World.Root.Start(Finish(World.Root.Start(RunSteps())));

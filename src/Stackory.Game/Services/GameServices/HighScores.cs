@@ -15,7 +15,8 @@ public sealed class HighScores : ServiceScreen
     public HighScores(int location, IReadOnlyList<HighScore> table) : base(new(960, 1400))
     {
         var rows = new Column(gap: 12, padding: 16);
-        for (var i = 0; i < Math.Max(table.Count, VisibleRows); i++) rows.Add(i < table.Count ? ScoreRow(i + 1, table[i]) : EmptyRow(i + 1));
+        for (var i = 0; i < Math.Max(table.Count, VisibleRows); i++)
+            rows.Add(i < table.Count ? ScoreRow(i + 1, table[i]) : EmptyRow(i + 1));
 
         Panel.Add(
             new Ribbon(out var title, Theme.Purple),

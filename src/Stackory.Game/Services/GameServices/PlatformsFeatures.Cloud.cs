@@ -29,7 +29,7 @@ public static partial class PlatformsFeatures
         TryFile(() =>
         {
             if (Files.Read(file) is { } bytes)
-                Backends.Current.Cloud.Commit(key, bytes, TimeSpan.FromMinutes(progress), status => Log.Info($"Cloud Save Written: {status}"));
+                Backends.Current.Cloud.Commit(key, bytes, TimeSpan.FromMinutes(progress), OnSavedGameWritten);
         });
     }
 
@@ -40,6 +40,8 @@ public static partial class PlatformsFeatures
         isLoadChecked.Value = true;
         PersistentManager.AvailableCloudSave();
     }
+
+    static void OnSavedGameWritten(CloudStatus status) => Log.Info($"Cloud Save Written: {status}");
 
     static bool TryFile(Action action)
     {

@@ -14,8 +14,8 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
     readonly BackgroundWork work = new();
     readonly DiskFiles files = new(folder);
 
-    public void Read(string key, Action<CloudStatus, byte[]> read) =>
-        work.Run<byte[]?>(() => Load(key).Data, null, data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
+    public void Read(string key, Action<CloudStatus, byte[]> read) => work.Run<byte[]?>(
+        () => Load(key).Data, failure: null, data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
 
     public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) =>
         work.Run(() => KeepLongest(key, data, (long)playedTime.TotalMinutes), CloudStatus.InternalError, written);

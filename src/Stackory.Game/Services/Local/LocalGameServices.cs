@@ -31,8 +31,8 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
     {
         if (score <= best.GetValueOrDefault(board)) return;
         best[board] = score;
-        var (file, json) = (Path.GetFileName(ownFile), JsonSerializer.SerializeToUtf8Bytes(new(playerName, best), ProfileJson.Default.Profile));
-        work.Run(() => new DiskFiles(scoresFolder).Replace(file, json));
+        var json = JsonSerializer.SerializeToUtf8Bytes(new(playerName, best), ProfileJson.Default.Profile);
+        work.Run(() => new DiskFiles(scoresFolder).Replace(Path.GetFileName(ownFile), json));
     }
 
     public void LoadRank(string board, Action<int, int> loaded)
@@ -69,7 +69,9 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
         return Path.Combine(scoresFolder, $"{id}.json");
     }
 
-    void Refresh(Action refreshed) => work.Run(() => Directory.GetFiles(scoresFolder, "*.json").ToDictionary(file => file, ReadProfile), [], read =>
+    Dictionary<string, Profile?> ReadProfiles() => Directory.GetFiles(scoresFolder, "*.json").ToDictionary(file => file, ReadProfile);
+
+    void Refresh(Action refreshed) => work.Run(ReadProfiles, failure: [], read =>
     {
         // A score reported while the files were being read is newer than they are.
         if (read.Remove(ownFile, out var own) && own is not null)
@@ -89,7 +91,9 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
     sealed record Profile(string Name, Dictionary<string, int> Best);
 
     [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(Profile))]
     sealed partial class ProfileJson : JsonSerializerContext;
 }

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Services;
 
-/// <summary>Holds notifications until they are due. Its timers run on while the minimised game does not, and end with the program.</summary>
+/// <summary>Holds notifications until they are due. Its timers run on while the minimised game stands still.</summary>
 public sealed class LocalNotifier(TimeProvider time, INotificationDisplay display) : INotifier, IDisposable
 {
     readonly Lock gate = new();

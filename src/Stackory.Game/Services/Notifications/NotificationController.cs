@@ -27,7 +27,8 @@ public sealed class NotificationController : Component
     /// <summary>Reminds the player that <paramref name="levelsCount"/> floors are left to the milestone <paramref name="id"/>.</summary>
     public void ScheduleGlobalNotifications(int levelsCount, int id)
     {
-        var (title, body) = (Controller.localization["so_close"], LocalizationHelper.GetLeftUntilMilestonePhrase(levelsCount, id).ToString());
+        var title = Controller.localization["so_close"];
+        var body = LocalizationHelper.GetLeftUntilMilestonePhrase(levelsCount, id).ToString();
         for (var i = 0; i < configNotifications.Length; i++)
             ScheduleNotification(REMINDER_NOTIFICATION + (i + 1), title, body, configNotifications[i]);
     }
