@@ -10,17 +10,27 @@ static class DesktopGame
     {
         try
         {
-            var (assets, dataFolder) = (AssetStore.Locate(), DataFolder.Locate());
-            var settings = AppSettings.Load(AppContext.BaseDirectory, dataFolder);
+            var assets = AssetStore.Locate();
+            using var dataFolder = DataFolder.TryClaim();
+            if (dataFolder is null) return Refuse(Localization.ReadText(assets, UserLocale.Preferred().Language, "already_running"));
+
+            var settings = AppSettings.Load(AppContext.BaseDirectory, dataFolder.FullName);
             using var window = new AppWindow(WindowFor(assets) with { Height = height });
-            Play(window, assets, dataFolder, settings, seed);
+            Play(window, assets, dataFolder.FullName, settings, seed);
             return 0;
         }
         catch (Exception obstacle) when (obstacle is PlatformException or SettingsException)
         {
-            Console.Error.WriteLine($"{Title} cannot start. {obstacle.Message}");
-            return 1;
+            return Refuse($"{Title} cannot start. {obstacle.Message}");
         }
+    }
+
+    // A game that is started from its icon has no console to read.
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        MessageBox.Show(Title, reason);
+        return 1;
     }
 
     static WindowOptions WindowFor(AssetStore assets) => new(Title, StackoryGame.CanvasSize)

@@ -9,5 +9,6 @@ var commands = new RootCommand("Stackory's development tools.")
     Stackory.Dev.BenchCommand.Create(),
     Stackory.Dev.SaveFuzzer.Command(),
     Stackory.Dev.Playthrough.Command(),
+    Stackory.Dev.PublishCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Stackory.Game.Foundation;
 
 /// <summary>Every shown text, in the language that the device had when the game started. A missing key fails the lookup.</summary>
@@ -23,6 +25,10 @@ public sealed partial class Localization : Component
 
     /// <summary>The resource path of a language's texts.</summary>
     public static string PathOf(Lang language) => "Localizations/" + language.ToString().ToLowerInvariant();
+
+    /// <summary>One text, for a program that has something to say before any game runs.</summary>
+    public static string ReadText(AssetStore assets, string languageCode, string key) =>
+        GameJson.Read<StringsMap>(Encoding.UTF8.GetString(assets.Read(PathOf(LanguageFor(languageCode)) + ".json"))).ui[key];
 
     /// <summary>Loads the texts once. Whoever needs them while the scene is still being created calls it first.</summary>
     public void Init()

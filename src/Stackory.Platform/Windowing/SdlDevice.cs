@@ -13,7 +13,7 @@ sealed unsafe class SdlDevice : IDevice, IDisposable
     public SdlDevice(GlWindow window, LinkPolicy links)
     {
         (this.window, this.links) = (window, links);
-        (Language, Country) = PreferredLocale();
+        (Language, Country) = UserLocale.Preferred();
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
@@ -68,13 +68,4 @@ sealed unsafe class SdlDevice : IDevice, IDisposable
     }
 
     public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-
-    static (string Language, string Country) PreferredLocale()
-    {
-        int count;
-        var locales = SDL_GetPreferredLocales(&count);
-        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
-        SDL_free(locales);
-        return (language is { Length: 2 } ? language.ToLowerInvariant() : "en", country is { Length: 2 } ? country.ToUpperInvariant() : "");
-    }
 }
