@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Text;
 using System.Text.Json;
 
 namespace Stackory.Game.Services;
@@ -7,6 +8,7 @@ namespace Stackory.Game.Services;
 public sealed class HttpTime(Uri endpoint, HttpMessageHandler? handler = null) : ITimeSource, IDisposable
 {
     const int LongestReply = 64 * 1024;
+    const char ByteOrderMark = '\uFEFF';
 
     // The game stops waiting sooner; this only frees the connection.
     readonly HttpClient client = new(handler ?? new SocketsHttpHandler())
@@ -21,7 +23,8 @@ public sealed class HttpTime(Uri endpoint, HttpMessageHandler? handler = null) :
     {
         try
         {
-            var reply = GameJson.Read<ServerTime>(await client.GetStringAsync(endpoint).ConfigureAwait(false));
+            var body = await client.GetByteArrayAsync(endpoint).ConfigureAwait(false);
+            var reply = GameJson.Read<ServerTime>(Encoding.UTF8.GetString(body).TrimStart(ByteOrderMark));
             return new DateTime(reply.year, reply.month, reply.day, reply.hour, reply.minute, reply.second);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException or ArgumentOutOfRangeException)

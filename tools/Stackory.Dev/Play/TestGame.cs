@@ -28,6 +28,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>What the next opening reads and writes through.</summary>
     public IDataFiles Files { get => field ??= new UnflushedFiles(new DiskFiles(DataFolder)); set; }
 
+    /// <summary>Where the next opening asks for the time.</summary>
+    public ITimeSource TimeSource { get => field ?? Time; set; }
+
     /// <summary>What the next opening is set up with.</summary>
     public AppSettings Settings { get; set; } = new();
 
@@ -176,7 +179,7 @@ public sealed partial class TestGame : IDisposable
         var local = Backends.Local(Settings, DataFolder, Time, new WindowFlash());
         backends = Services(ShowsVideoCards ? local : local with { Ads = Ads });
         StackoryGame.StartAt(
-            scene, new() { DataFolder = DataFolder, Files = Files, Clock = Time, Time = Time, Settings = Settings, Backends = backends });
+            scene, new() { DataFolder = DataFolder, Files = Files, Clock = Time, Time = TimeSource, Settings = Settings, Backends = backends });
         Step();
     }
 }

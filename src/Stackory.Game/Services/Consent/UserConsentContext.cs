@@ -3,7 +3,7 @@ namespace Stackory.Game.Services;
 /// <summary>What the consent steps have found out in this run, and what the player answered in any.</summary>
 public sealed class UserConsentContext
 {
-    const string GdprKey = "cons", CmpKey = "conscmp";
+    internal const string GdprKey = "cons", CmpKey = "conscmp";
 
     public List<ServiceConsent> CmpConsents { get; } = [];
     public ConsentStatus? CmpReadyStatus { get; set; }

@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Stackory.Platform.Tests;
+namespace Stackory.Testing;
 
 /// <summary>A real process and the lines that it prints. It is ended with the test.</summary>
 public sealed class RunningProgram : IDisposable
 {
     // Only a failing test ever waits this long.
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly Process process;
     readonly ConcurrentQueue<string> lines = [];
@@ -62,14 +62,20 @@ public sealed class RunningProgram : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends it on the spot, with no chance to tidy up.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 
-    bool HasEnded()
+    public bool HasEnded()
     {
         if (!process.WaitForExit(0)) return false;
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
+using SkiaSharp;
 
-namespace Stackory.Platform.Tests;
+namespace Stackory.Testing;
 
 /// <summary>An X server of the test's own, with a mouse to move and a screen to look at.</summary>
 public sealed class VirtualDisplay : IDisposable
@@ -37,6 +38,9 @@ public sealed class VirtualDisplay : IDisposable
             ["WAYLAND_DISPLAY"] = "none",
             ["SDL_VIDEO_DRIVER"] = null,
             ["SDL_AUDIO_DRIVER"] = "none",
+            ["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/nonexistent",
+            ["LANG"] = "en_US.UTF-8",
+            ["LANGUAGE"] = null,
             ["STACKORY_DATA"] = DataFolder,
         };
         foreach (var (variable, value) in variables) environment[variable] = value;

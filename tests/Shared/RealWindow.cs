@@ -1,4 +1,6 @@
-namespace Stackory.Platform.Tests;
+using SkiaSharp;
+
+namespace Stackory.Testing;
 
 /// <summary>A program's window on a virtual display, handled as a player would. Points are in canvas units.</summary>
 public sealed class RealWindow
@@ -38,6 +40,10 @@ public sealed class RealWindow
 
     public void TurnWheelAway(Vec2 point) => display.Do($"{MoveTo(point)} click 4");
 
+    public void TurnWheelBack(Vec2 point) => display.Do($"{MoveTo(point)} click 5");
+
+    public void DragWithRightButton(Vec2 from, Vec2 to) => display.Do($"{MoveTo(from)} mousedown 3 {MoveTo(to)} mouseup 3");
+
     public void Resize(int width, int height) => display.Do($"windowmove {id} 0 0 windowsize --sync {id} {width} {height}");
 
     /// <summary>With no window manager, this is what minimising comes down to.</summary>
@@ -50,6 +56,15 @@ public sealed class RealWindow
         var pixel = OnScreen(point);
         using var screen = display.Grab();
         return screen.GetPixel(pixel.X, pixel.Y);
+    }
+
+    /// <summary>All that the window shows.</summary>
+    public SKColor[] Pixels()
+    {
+        using var screen = display.Grab();
+        using var part = new SKBitmap();
+        screen.ExtractSubset(part, Frame);
+        return part.Pixels;
     }
 
     public void WaitForColor(Vec2 point, SKColor color) => program.WaitUntil($"{point} turns {color}", () => ColorAt(point) == color);

@@ -1,0 +1,18 @@
+namespace Stackory.Desktop.Tests;
+
+/// <summary>Where the buttons are on the screen, looked up in a game without a window.</summary>
+public static class Places
+{
+    public static readonly Vec2 Accept, Eye, Upgrade, FirstType, SecondType;
+
+    static Places()
+    {
+        using var game = new TestGame().OpenAtLogo();
+        game.RunUntil(() => World.Root.FindAll<GDPRWindowController>() is not []).Run(1);
+        Accept = TestGame.CentreOf(game.Find<GDPRWindowController>().accept);
+
+        var ui = game.WithSave(() => Towers.Saved(floors: 3)).Open().Run(2).Ui;
+        (Eye, Upgrade) = (TestGame.CentreOf(ui.viewButton), TestGame.CentreOf(ui.fastUpgrade.button));
+        (FirstType, SecondType) = (TestGame.CentreOf(ui.GetFastFloorByIndex(0)), TestGame.CentreOf(ui.GetFastFloorByIndex(1)));
+    }
+}

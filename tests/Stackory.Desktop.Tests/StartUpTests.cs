@@ -1,0 +1,83 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Stackory.Desktop.Tests;
+
+/// <summary>The real program, on computers that have more and less of what it needs.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    readonly RealGame game = RealGame.WithTower(floors: 3);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Without_a_sound_device_the_game_opens_its_window_draws_and_ends_cleanly()
+    {
+        Assert.Equal(new(270, RealGame.Height), game.Start().Window.Frame.Size);
+        game.WaitUntil("something is drawn", () => game.Window.ColorAt(new(560, 1000)) != SKColors.Black);
+        Assert.Equal(0, game.Program.Terminate());
+        Assert.Contains("no sound device", File.ReadAllText(game.PathOf("stackory.log")));
+    }
+
+    [Fact]
+    public void A_first_start_asks_for_consent_and_reaches_the_game_without_using_the_network()
+    {
+        Directory.Delete(game.Display.DataFolder, recursive: true);
+
+        // Any web request would come to this proxy.
+        using var proxy = new TcpListener(IPAddress.Loopback, 0);
+        proxy.Start();
+        var address = $"http://{proxy.LocalEndpoint}";
+        game.Start(("https_proxy", address), ("http_proxy", address), ("no_proxy", null));
+        var besideTheCaption = Places.Accept - new Vec2(250, 0);
+        game.WaitUntil("the green button shows", () => game.Window.ColorAt(besideTheCaption) is { Green: > 180, Red: < 150, Blue: < 100 });
+        Assert.False(File.Exists(game.Journal));
+
+        game.Window.Click(Places.Accept);
+        game.WaitUntil("the game has begun", () => game.Count("collection_enabled") > 0);
+        Assert.Equal(0, game.Program.Terminate());
+        Assert.Equal(1, game.Count(Analytics.EVENT_APP_LIFETIME, "quit"));
+        Assert.False(proxy.Pending());
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("STACKORY_DATA", "/dev/null/data", "data folder")]
+    public void Without_what_it_needs_the_game_says_so_in_one_line(string variable, string? value, string complaint) =>
+        Assert.Contains(complaint, Refusal((variable, value)));
+
+    [Fact]
+    public void A_second_game_on_the_folder_says_so_in_the_players_language_and_the_first_plays_on()
+    {
+        game.Start().NextSave();
+        Assert.Equal("Stackory est déjà lancé.", Refusal(("LANG", "fr_FR.UTF-8")));
+        game.NextSave();
+    }
+
+    [Fact]
+    public async Task With_a_time_host_set_the_game_keeps_the_servers_time()
+    {
+        using var server = new LoopbackServer();
+        File.WriteAllText(game.PathOf(AppSettings.FileName), $$"""{ "timeHost": "{{server.Host}}" }""");
+        File.WriteAllText(game.PathOf("trusted.pem"), server.Certificate.ExportCertificatePem());
+        game.Start(("SSL_CERT_FILE", game.PathOf("trusted.pem")), ("no_proxy", "127.0.0.1"));
+
+        await (await server.Receive()).Reply(200, """{"year":2099,"month":5,"day":6,"hour":7,"minute":8,"second":9}""");
+        Assert.Equal(new(2099, 5, 6), new DateTime(game.NextSave().lastTimestamp).Date);
+    }
+
+    /// <summary>Starts a program that must not run, dismisses its message box, and returns what it printed.</summary>
+    string Refusal((string, string?) variable)
+    {
+        using var refused = game.Display.Start(RealGame.Command, variable);
+        refused.WaitUntil("its message is dismissed", () =>
+        {
+            // The box bears the same title as the game, which takes no notice of the key.
+            game.Display.Do("search --onlyvisible --name ^Stackory$").ToList().ForEach(id => game.Display.Do($"windowfocus {id} key Return"));
+            return refused.HasEnded();
+        });
+        Assert.Equal(1, refused.WaitForExit());
+        return Assert.Single(refused.Lines);
+    }
+}
