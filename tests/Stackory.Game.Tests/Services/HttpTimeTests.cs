@@ -60,17 +60,18 @@ public sealed class HttpTimeTests : IDisposable
     }
 
     [Fact]
-    public async Task The_game_waits_ten_seconds_for_a_silent_server_and_then_builds_on_without_it()
+    public async Task The_game_waits_ten_seconds_for_a_silent_server_and_then_goes_on_without_it()
     {
         using var game = TestGame.WithTower(floors: 3, queued: 2).Run(1).Close();
         game.TimeSource = time;
         game.Open();
-        var blocks = Controller.sequence.index;
         await server.Receive();
 
-        game.Run(9.5f);
-        Assert.Equal(blocks, Controller.sequence.index);
-        game.RunUntil(() => Controller.sequence.index > blocks, limit: 2);
+        Assert.True(game.Run(9.5f).Ui.loading.Active);
+        Assert.False(game.Run(1).Ui.loading.Active);
         Assert.False(game.Levels.IsStarted);
+
+        var coins = game.Hold(5).Coins;
+        Assert.InRange(game.CloseAndReopen().Coins, Math.Max(coins, 1), double.MaxValue);
     }
 }
