@@ -17,8 +17,9 @@ public sealed partial class Sequence
         if (sequence is null || count < 1) return;
 
         var detail = DetailFor(count, nextLevelsCount);
+        Scene.RecordFallingBlocks();
+        TrimCoveredFloors();
         if (index == 0) Levels.FirstBlockOfTheFloor();
-        else if (count > GetCountToEnd()) OvertakeFallingBlocks(sequence);
 
         var left = count;
         while (true)
@@ -41,6 +42,14 @@ public sealed partial class Sequence
         CheckForNext();
     }
 
+    /// <summary>Bakes the finished floors whose ceilings are all handed out, without waiting for the last block to settle.</summary>
+    public void TrimCoveredFloors()
+    {
+        var uncovered = sequence?.Take(index).Any(block => block.mask.Has(FIRST_OF_THE_FLOOR)) is true ? 0 : 1;
+        while (levelsHeights.Count > uncovered)
+            Trim(withStairs: levelsHeights.Count == 1, createMesh: true, level: floorsHistory.Count - levelsHeights.Count);
+    }
+
     /// <summary>Only the floors that will end up near the top are worth their objects.</summary>
     Detail DetailFor(int blocks, int queuedFloors)
     {
@@ -50,18 +59,6 @@ public sealed partial class Sequence
 
         if (blocksAbove < untilCovered) return Detail.ObjectsAndWalkers;
         return blocksAbove < untilCovered + AverageFloorBlocks ? Detail.Objects : Detail.GridOnly;
-    }
-
-    /// <summary>The floor may be baked before its falling blocks settle, so they are recorded now and leave no holes.</summary>
-    void OvertakeFallingBlocks(List<BlockInfo> order)
-    {
-        foreach (var handedOut in order.Take(index))
-        {
-            var block = handedOut with { offset = offset };
-            if (!grid.Holds(block.parameters.x, block.Row, block.parameters.z)) AddToReadySilent(block);
-            if (block.mask.Has(FIRST_OF_THE_FLOOR) && levelsHeights.Count > 0)
-                Trim(withStairs: true, createMesh: true, Levels.levelsCount - 1);
-        }
     }
 
     void StartCatchUpFloor(FloorSettings settings)

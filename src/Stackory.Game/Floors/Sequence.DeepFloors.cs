@@ -5,18 +5,10 @@ public sealed partial class Sequence
     /// <summary>The floor last baked by <see cref="DrawHistorical"/> and the one below it.</summary>
     (FloorType? previous, FloorType? current) historyLevels;
 
-    /// <summary>The number of the lowest floor that the history view has baked.</summary>
-    int? lowestLevel;
-
-    /// <summary>The scene dropped its lowest baked floor.</summary>
-    public void MinusOneChild() => lowestLevel++;
-
     /// <summary>Bakes one more floor under the lowest baked one, as the history view goes down. It uses up the grid.</summary>
     /// <param name="level">The number of <paramref name="current"/>, counted from 1.</param>
     public void DrawHistorical(FloorSettings? previous, FloorSettings current, int level)
     {
-        if (level >= lowestLevel) return;
-
         var below = previous is null ? null : map.PrepareNextLevelSyncNotFast(historyLevels.current, previous, below: null);
         var floor = historyLevels.previous is { } resolved && resolved.settings == current
             ? resolved
@@ -29,7 +21,6 @@ public sealed partial class Sequence
         foreach (var group in (ReadOnlySpan<Dict>)[floor.outerWalls, floor.furniture, floor.innerWalls, floor.floor])
             grid.Put(group, GroundRow);
 
-        lowestLevel = level;
         Scene.DrawTwoHistoryFloors(floor.Rows, cubes, inner, level);
         grid.Clear();
     }

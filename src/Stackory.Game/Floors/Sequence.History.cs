@@ -4,8 +4,8 @@ namespace Stackory.Game.Floors;
 
 public sealed partial class Sequence
 {
-    // The top floor and the one below it are drawn in full; under them stand the baked ones.
-    const int MaxDrawnFloors = visibilityCount + 2;
+    /// <summary>The top floor and the one below it are drawn in full; under them stand the baked ones.</summary>
+    public const int MaxDrawnFloors = visibilityCount + 2;
     const int LoneFloorHeight = 5;
 
     public void AddToHistory(FloorSettings settings) => floorsHistory.Add(settings);

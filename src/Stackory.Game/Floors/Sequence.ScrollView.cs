@@ -69,7 +69,7 @@ public sealed partial class Sequence
             grid.Take(block.parameters.x, offset + block.parameters.y, block.parameters.z);
 
         Scene.mode = GameMode.SCROLL;
-        RedrawChunks(ChunksPerBand, ChunksPerBand);
+        RedrawChunks(0, 2 * ChunksPerBand);
         offset -= levelsHeights.Dequeue();
         ResetScrolling();
     }

@@ -83,7 +83,6 @@ public sealed partial class Sequence(MapGenerator map)
         objects.Clear();
         (sequence, heldOrder) = (null, null);
         (offset, index) = (GroundRow, 0);
-        lowestLevel = null;
         StopOrbit();
     }
 

@@ -17,7 +17,12 @@ public sealed partial class CameraForwardSmooth
     {
         isUserInput = enabled;
         (distance.goal, ySmoothTime) = enabled ? (ViewDistance, ViewSmoothTime) : (defaultCameraDistance, smoothTime);
-        if (enabled) return;
+        if (enabled)
+        {
+            // The camera was following the blocks, and would leave half of every floor off the screen.
+            (target.X, target.Z) = (Footprint.Center, Footprint.Center);
+            return;
+        }
 
         // No gesture ends once the view has closed, and one left running would keep the camera from following the blocks.
         (yaw.goal, target.Y) = (DefaultYaw, BuildHeight);

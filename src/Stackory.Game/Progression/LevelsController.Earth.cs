@@ -7,6 +7,9 @@ public sealed partial class LevelsController
     {
         const int Index = 0, GroundMusic = 0, CloudMusic = 1, SpaceMusic = 2, FogFloors = 10;
 
+        /// <summary>The history view looks from farther off, where the thickest fog would leave nothing to see.</summary>
+        static readonly Vec2 ViewSetback = new(40);
+
         bool clouds, farFog, nextPlanet, moonReached;
         Tween? downTween;
 
@@ -41,7 +44,7 @@ public sealed partial class LevelsController
             {
                 clouds = true;
                 Spawner.ShowClouds();
-                Controller.ambient.TurnLocationMusic(CloudMusic);
+                Controller.ambient.TurnLocationMusic(nextPlanet ? SpaceMusic : CloudMusic);
             }
             if (levelsCount > SkyFloor + FogFloors && !farFog) (farFog, World.Lighting.Fog) = (true, false);
             if (levelsCount >= SpaceFloor && !nextPlanet)
@@ -64,7 +67,7 @@ public sealed partial class LevelsController
             if (levelsCount < SkyFloor && clouds)
             {
                 clouds = false;
-                Spawner.HideClouds(levelsCount);
+                Spawner.HideClouds();
                 Controller.ambient.TurnLocationMusic(GroundMusic);
             }
             if (levelsCount <= SkyFloor + FogFloors && farFog) (farFog, World.Lighting.Fog, Fog) = (false, true, OpeningFog(FogFloors));
@@ -83,10 +86,10 @@ public sealed partial class LevelsController
 
         void GlideFogTo(int levelsCount)
         {
-            if (levelsCount is < SkyFloor - FogFloors or >= SkyFloor + FogFloors) return;
+            if (levelsCount is < SkyFloor - FogFloors or > SkyFloor + FogFloors) return;
             var target = levelsCount < SkyFloor ? ClosingFog(levelsCount - (SkyFloor - FogFloors)) : OpeningFog(levelsCount - SkyFloor);
             downTween?.Kill();
-            downTween = controller.TweenValue(() => Fog, fog => Fog = fog, target, 0.5f).Eased(Ease.OutCubic);
+            downTween = controller.TweenValue(() => Fog, fog => Fog = fog, target + ViewSetback, 0.5f).Eased(Ease.OutCubic);
         }
 
         void UpdateMoonButton(double points)

@@ -87,6 +87,10 @@ public sealed partial class LevelsController
     /// <summary>Floors were drawn rather than built; the top one has <paramref name="index"/> of its blocks in place.</summary>
     public void DrawnFloors(int length, int index, int floorIndex)
     {
+        // A last block that was overtaken may go with its floor, and never land.
+        if (isLastBlockFalling) FinishUnwatchedFloorsUpTo(levelsCount - 1);
+        isLastBlockFalling = false;
+
         MakeCurrent(floorIndex);
         Ui.SetLevelsCounter(levelsCount);
         ApplyBoosts();

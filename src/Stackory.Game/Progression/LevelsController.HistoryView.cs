@@ -26,6 +26,9 @@ public sealed partial class LevelsController
     /// <summary>The eye button opens the view, then brings it back to the top, then closes it.</summary>
     public void ViewClicked()
     {
+        // The button is still within reach while it slides away for a tap challenge.
+        if (!isScrollMode && mode == GameMode.TAP) return;
+
         if (!isScrollMode) OpenHistoryView();
         else if (FloorsAboveView > 0) GoUpToTop();
         else CloseHistoryView();
@@ -50,8 +53,7 @@ public sealed partial class LevelsController
         }
 
         currentFloor--;
-        if (currentFloor - Sequence.visibilityCount is >= 0 and var lowest && Sequence.offset <= 1)
-            Sequence.DrawHistorical(FloorBelow(lowest), Sequence.floorsHistory[lowest], lowest + 1);
+        if (Sequence.offset <= 1) BakeFloorsBelowView();
         Browse(currentFloor, toUp: false);
         locationFlow.FloorGoesDown(currentFloor + 1);
         ShowViewedFloor();
@@ -81,11 +83,11 @@ public sealed partial class LevelsController
 
         var isFar = FloorsAboveView > 1;
         var withPrev = isFar && scrollSettings.lastOffset < 2;
-        currentFloor = levelsCount - 1;
         Sequence.isInScroll = false;
         Spawner.ShowOldLevels();
-        if (isFar && !withPrev) Browse(currentFloor - 1, toUp: true);
+        if (isFar && !withPrev) Browse(currentFloor = levelsCount - 2, toUp: true);
 
+        currentFloor = levelsCount - 1;
         Sequence.Draw(
             FloorBelow(currentFloor), Sequence.floorsHistory[currentFloor], toUp: true, scrollSettings.lastSequenceIndex,
             withTrim: true, addCurrentToHistory: false, withPrev, withGlobalTranslation: isFar);
@@ -132,12 +134,20 @@ public sealed partial class LevelsController
         Ui.SetScrollIcon(isOpen ? ScrollIcon.EXIT : ScrollIcon.EYE, 0);
     }
 
+    void BakeFloorsBelowView()
+    {
+        var lowestInSight = Math.Max(0, currentFloor - Sequence.visibilityCount);
+        for (var floor = Spawner.LowestBakedLevel - 2; floor >= lowestInSight; floor--)
+            Sequence.DrawHistorical(FloorBelow(floor), Sequence.floorsHistory[floor], level: floor + 1);
+    }
+
     void LeaveTopFloor()
     {
+        Spawner.DisableFallingBlocks();
+        Sequence.TrimCoveredFloors();
         scrollSettings = new() { lastEllapsed = ellapsedTime, lastSequenceIndex = Sequence.index, lastOffset = Sequence.offset };
         Spawner.ShowStairs(false);
         Sequence.isInScroll = true;
-        Spawner.HideFallingBlocks();
     }
 
     /// <summary>Draws the top floor with the blocks it had, plus those of the time spent in the view. These earn no coins.</summary>
@@ -148,7 +158,6 @@ public sealed partial class LevelsController
         Sequence.Draw(
             FloorBelow(currentFloor), floor, toUp: true, blocks, withTrim: true, isNew, withPrev: false, withGlobalTranslation: false);
         ReturnToLivePlay();
-        Sequence.ResetScrolling();
         if (!Sequence.HasNext()) FinishedFloorOffline();
 
         var left = levels.Empty() ? 0 : Math.Max(0, blocks - Sequence.index);

@@ -3,15 +3,17 @@ namespace Stackory.Game.Progression;
 // Floors that are bought for gems: built at once, and paid as if they had been watched.
 public sealed partial class LevelsController
 {
-    const int LeastInstantFloorsDrawn = 3, WholeFloor = 99999, ChunkCount = 8;
+    const int WholeFloor = 99999, ChunkCount = 8;
 
     public void AddFloors(int floors)
     {
+        LeaveHistoryView();
         Spawner.Pause();
         isCatchingUp = true;
         FinishTopFloor();
 
-        var drawn = Math.Min(floors, Math.Max(LeastInstantFloorsDrawn, Sequence.visibilityCount - levelsCount));
+        // No floor that stays in sight is skipped: the history view lays old floors over their baked shells.
+        var drawn = Math.Min(floors, Sequence.MaxDrawnFloors);
         Spawner.TranslatePlanesByFloors(floors - drawn);
         for (var left = floors - 1; left >= 0; left--)
         {

@@ -10,7 +10,12 @@ public sealed partial class LevelsController
     public string GetLocalionTiers() => "tiers_" + locationName;
 
     /// <summary>Everything but the time away is in place when this returns; that part may have to wait for the server.</summary>
-    public void LoadLocation(LocationSettings location) => loading = Start(LoadLocationRoutine(location));
+    public void LoadLocation(LocationSettings location)
+    {
+        // A load that still waits for the time would build its location's absence on this one.
+        loading?.Stop();
+        loading = Start(LoadLocationRoutine(location));
+    }
 
     IEnumerator<Wait> LoadLocationRoutine(LocationSettings location)
     {

@@ -16,9 +16,9 @@ public sealed partial class LevelsController
 
         void FloorFinished(int levelsCount);
 
-        void FloorGoesDown(int levelsCount) { }
+        void FloorGoesDown(int levelsCount);
 
-        void FloorGoesUp(int levelsCount) { }
+        void FloorGoesUp(int levelsCount);
     }
 
     sealed class Moon : LocationFlow
@@ -59,5 +59,15 @@ public sealed partial class LevelsController
                 Spawner.HideAsteroids(false);
             }
         }
+
+        public void FloorGoesDown(int levelsCount)
+        {
+            if (levelsCount >= SkyFloor || !glow) return;
+
+            glow = false;
+            Spawner.ShowMoonGround();
+        }
+
+        public void FloorGoesUp(int levelsCount) => FloorFinished(levelsCount);
     }
 }

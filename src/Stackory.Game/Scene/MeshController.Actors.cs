@@ -38,10 +38,11 @@ public sealed partial class MeshController
         Controller.sound.Play(sound);
     }
 
-    /// <summary>Removes every chest.</summary>
+    /// <summary>Removes every chest, and lets the next floor drawn have a walkers' map of its own.</summary>
     public void ClearForNewLevel()
     {
         while (chests.Count > 0) RemoveChest(chests.Count - 1);
+        lastGeneratedFloor = -1;
     }
 
     /// <summary>Puts an object in the place of a block's model. Like a chest, it sinks with the tower and goes with its floor.</summary>
@@ -68,7 +69,7 @@ public sealed partial class MeshController
         SetupNpcController();
         var skin = info.mask.Has(BONUS) ? BonusWalkerSkin : null;
         var walker = npcController.GenerateNpcInRandomPlaceWithTarget(info.parameters.x, y, info.parameters.z, info.name, skin);
-        (walker.level, walker.GetAsDoor) = (Levels.levelsCount, GetAsDoor);
+        (walker.level, walker.GetAsDoor) = (Levels.currentFloor + 1, GetAsDoor);
         return walker;
     }
 

@@ -9,17 +9,19 @@ public sealed partial class MeshController
     /// <summary>The rooms below the current floor's stair hole.</summary>
     readonly BlockGroupNode stairsMesh = new() { Name = "Stairs", CastsShadows = false };
 
-    /// <summary>The floor count of the last bake.</summary>
-    int lastUpperLevel = -1;
+    /// <summary>The baked floors are those from this number up to <see cref="HighestBakedLevel"/>, with none missing.</summary>
+    public int LowestBakedLevel => HighestBakedLevel - oldLevels.Count + 1;
+
+    public int HighestBakedLevel { get; private set; } = -1;
 
     /// <summary>
     /// Bakes the grid's lowest rows as the newest finished floor, unless the history view has only redrawn an old one.
     /// </summary>
     public void SwapChunksContentAndDrawPreviousFloor(int offset, int level)
     {
-        if (lastUpperLevel >= level) return;
+        if (HighestBakedLevel >= level) return;
 
-        lastUpperLevel = level;
+        HighestBakedLevel = level;
         DropFloorsBeyond(Sequence.visibilityCount - 1);
         var floor = oldLevels.AddOnTop(offset);
         Bake(floor, offset, sequence.cubes, sequence.inner);
@@ -77,17 +79,25 @@ public sealed partial class MeshController
         stairsMesh.Clear();
         oldLevels.Clear();
         this.KillTweens();
-        (isPaused, lastUpperLevel, lastGeneratedFloor) = (false, -1, -1);
+        (isPaused, HighestBakedLevel) = (false, -1);
     }
 
-    /// <summary>Records every block that is still in the air as landed, without any effects. The caller redraws the chunks.</summary>
+    /// <summary>Takes the blocks out of the air as landed, without any effects. The caller redraws the chunks.</summary>
     public void DisableFallingBlocks()
+    {
+        RecordFallingBlocks();
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+            foreach (var block in blocks)
+                if (block.bounce.Enabled) block.Active = false;
+    }
+
+    /// <summary>Puts the blocks in the air into the grid already, so that a floor baked before they settle has no holes.</summary>
+    public void RecordFallingBlocks()
     {
         foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool])
             foreach (var block in blocks)
                 if (block.bounce.IsLanding)
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);
-        HideFallingBlocks();
     }
 
     void Bake(BlockGroupNode floor, int height, BlockInfo[,,] cubes, int[,] inner)
@@ -98,10 +108,6 @@ public sealed partial class MeshController
 
     void DropFloorsBeyond(int kept)
     {
-        while (oldLevels.Count > kept)
-        {
-            oldLevels.DropLowest();
-            sequence.MinusOneChild();
-        }
+        while (oldLevels.Count > kept) oldLevels.DropLowest();
     }
 }

@@ -45,14 +45,6 @@ public sealed partial class MeshController
         chunks.MarkAll();
     }
 
-    /// <summary>Removes the blocks in the air without recording them.</summary>
-    public void HideFallingBlocks()
-    {
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
-            foreach (var block in blocks)
-                if (block.bounce.Enabled) block.Active = false;
-    }
-
     void TurnFast(bool enabled)
     {
         customPool.TurnFast(enabled);

@@ -30,10 +30,11 @@ public sealed partial class MeshController
     /// <summary>Trades the sea and its islands for the Earth as seen from above the clouds.</summary>
     public void ShowClouds() => scenery.ShowEarthFromAbove();
 
-    /// <summary>Brings the sea back, a number of floors below.</summary>
-    public void HideClouds(int levels) => scenery.ShowSea(depth: levels * avgFloorHeight);
+    public void HideClouds() => scenery.ShowSea();
 
     public void HideGround() => scenery.HideGround();
+
+    public void ShowMoonGround() => scenery.ShowMoonGround();
 
     public void ShowMoonGlow() => scenery.ShowMoonGlow();
 

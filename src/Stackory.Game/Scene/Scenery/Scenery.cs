@@ -51,15 +51,21 @@ public sealed class Scenery : Node
         ShowStars(Color.White);
     }
 
-    public void ShowSea(float depth)
+    public void ShowSea()
     {
         if (!planetSystem.IsShowing) return;
 
         planetSystem.Hide();
-        Reset(hasWater: true, depth);
+        Reset(hasWater: true, depth: -GroundY);
     }
 
     public void HideGround() => ground.Active = false;
+
+    public void ShowMoonGround()
+    {
+        planetSystem.Show(clouds: false, glow: false);
+        Reset(hasWater: false, depth: -GroundY);
+    }
 
     public void ShowMoonGlow()
     {
@@ -76,7 +82,7 @@ public sealed class Scenery : Node
     public void Sink(float offset)
     {
         planetSystem.LocalPosition += Vec3.Down * offset;
-        if (ground.Active) Lower(offset - GroundY);
+        Lower(offset - GroundY);
     }
 
     /// <summary>Fits the planets to the height from which they are seen.</summary>
