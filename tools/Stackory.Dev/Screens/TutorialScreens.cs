@@ -27,7 +27,7 @@ public sealed class TutorialScreens : ScreenGroup
     {
         using var game = TestGame.WithTower(14, language: language).Run(1);
         game.Levels.ViewClicked();
-        game.Run(0.9f);
+        game.Run(0.55f);
         yield return "view-hint";
     }
 }

@@ -8,26 +8,24 @@ public abstract partial class BaseBonus
     protected static readonly Vec2 PrizePrompt = new(0, -100), CardPrompt = new(0, -270);
     static readonly Vec2 TakePrompt = new(0, -250);
 
-    protected static readonly Color Golden = Color.Hex("#FFA616");
-
     /// <summary>Where the middle of a presented character is.</summary>
     protected static readonly Vec2 Spotlight = new(0, 90);
 
-    /// <summary>Lets the golden glow swell behind whatever is on show.</summary>
-    protected static Tween ShowGlow(Vec2 centre, Color color, float seconds)
+    /// <summary>Lets a glow swell behind whatever is on show.</summary>
+    protected static Tween ShowGlow(Vec2 centre, Hue hue, float seconds)
     {
         var glow = Stage.goldenBack;
-        glow.At(centre.X, centre.Y).Scaled(0).Tinted(color).FadeUp(0.3f);
+        glow.At(centre.X, centre.Y).Scaled(0).Tinted(hue.Main).FadeUp(0.3f);
         return glow.TweenScale(1, seconds);
     }
 
-    protected static void ShowPulsingGlow(Vec2 centre, Color color) =>
-        ShowGlow(centre, color, 0.3f).OnComplete(() => Stage.goldenBack.TweenScale(0.8f, 0.5f).Looping(Tween.Forever, Loop.Yoyo));
+    protected static void ShowPulsingGlow(Vec2 centre, Hue hue) =>
+        ShowGlow(centre, hue, 0.3f).OnComplete(() => Stage.goldenBack.TweenScale(0.8f, 0.5f).Looping(Tween.Forever, Loop.Yoyo));
 
-    protected static void ShowRays(Vec2 centre, float speed)
+    protected static void ShowRays(Vec2 centre, Hue hue, float speed)
     {
         var rays = Stage.rays;
-        rays.At(centre.X, centre.Y).Scaled(0).Turned(0).FadeUp(0.3f);
+        rays.At(centre.X, centre.Y).Scaled(0).Turned(0).Tinted(hue.Light).FadeUp(0.3f);
         rays.TweenScale(1, 0.4f);
         rays.TweenRotateBy(new(0, 0, 360), 360 / speed).Eased(Ease.Linear).Looping(Tween.Forever);
     }
@@ -43,32 +41,32 @@ public abstract partial class BaseBonus
     }
 
     /// <summary>Names a prize on the ribbon, and a moment later lights it from behind.</summary>
-    protected static void ShowPrize(string title, Vec2 centre)
+    protected static void ShowPrize(string title, Vec2 centre, Hue hue)
     {
         Stage.ribbon.Show(title, RibbonY);
         Stage.rays.After(0.3f, () =>
         {
-            ShowGlow(centre, Golden, 0.4f);
-            ShowRays(centre, speed: 200);
+            ShowGlow(centre, hue, 0.4f);
+            ShowRays(centre, hue, speed: 200);
         });
     }
 
     /// <summary>Lets a character pop up in the middle of the stage, with its card and a shower of confetti.</summary>
     /// <returns>The stand that it is on.</returns>
-    protected static Node Present(Node figure, float cellSize, CharacterInfo character, int level)
+    protected static Node Present(Node figure, float cellSize, CharacterInfo character, int level, Hue hue)
     {
         var stand = Stand(new(0, CharacterFeetY), new(-8, 0, 0), cellSize: 0);
         stand.Add(figure).SetLayerOfTree(Layers.Teacher);
         figure.LocalAngles = new(0, 180, 0);
         stand.TweenScale(StageCamera.ScaleFor(cellSize), 0.2f);
-        ShowGlow(Spotlight, Golden, 0.3f);
-        Celebrate(character, level);
+        ShowGlow(Spotlight, hue, 0.3f);
+        Celebrate(character, level, hue);
         return stand;
     }
 
-    protected static void Celebrate(CharacterInfo character, int level)
+    protected static void Celebrate(CharacterInfo character, int level, Hue hue)
     {
-        ShowRays(Spotlight, speed: 30);
+        ShowRays(Spotlight, hue, speed: 30);
         Stage.ShowParticles();
         Stage.card.Show(character, level);
     }

@@ -16,7 +16,8 @@ public sealed class CakeBonus : BaseBonus
 
         var cake = Stage.backdrop.Add(new Image(floor.imageSprite).Sized(680).At(0, -40));
         cake.Appear();
-        ShowGlow(cake.AnchoredPosition, Theme.Pink.Main, 0.3f);
+        ShowGlow(cake.AnchoredPosition, Theme.Pink, 0.3f);
+        ShowRays(cake.AnchoredPosition, Theme.Pink, speed: 30);
         yield return Stage.ShowButtons(PrizePrompt, AdPlacement.ODD_FLOOR, lang.BUILD, lang.LATER, outcome.Win);
 
         cake.Disappear();

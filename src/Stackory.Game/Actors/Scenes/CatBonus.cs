@@ -5,7 +5,7 @@ public sealed class CatBonus : BaseBonus
 {
     const float CageSize = 450, CagedCatSize = 0.62f, FreeCatSize = 440, CageYaw = 112;
 
-    static readonly Color backColor = Theme.Orange.Main;
+    static readonly Hue backColor = Theme.Blue;
 
     public IEnumerator<Wait> Execute(FloorObject oldCage, CharacterInfo catInfo, int level, Action<bool> end)
     {
@@ -62,7 +62,7 @@ public sealed class CatBonus : BaseBonus
         cat.TweenScale(FreeCatSize / CageSize, 0.3f).Eased(Ease.OutBack);
         cat.Trigger(Puppet.Idle);
         cage.Destroy();
-        Celebrate(info, level);
+        Celebrate(info, level, backColor);
         yield return Wait.For(Spin(cat));
         yield return OfferToTake();
         yield return Dismiss(stand);

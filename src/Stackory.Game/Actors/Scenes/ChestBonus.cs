@@ -28,7 +28,7 @@ public sealed class ChestBonus : BaseBonus
         Sound.PlayGoldenChestReveal();
         yield return Lift(chest, original, stand, ChestYaw);
 
-        ShowPrize($"{lang["watch_and_get"]}{Localization.SPACE}\n{Coins(sum)}", Middle);
+        ShowPrize($"{lang["watch_and_get"]}{Localization.SPACE}\n{Coins(sum)}", Middle, Theme.Purple);
         yield return Stage.ShowButtons(PrizePrompt, AdPlacement.BONUS_LEVEL, lang.OPEN, won: outcome.Win);
 
         Stage.ribbon.Hide();

@@ -29,7 +29,7 @@ public sealed class DroneBonus : BaseBonus
         stand.TweenLocalY(0.07f, 0.9f).Relative().Eased(Ease.InOutSine).Looping(Tween.Forever, Loop.Yoyo);
         Stage.topText.Text = lang["drone_title"];
         Stage.topText.FadeUp(0.4f);
-        ShowPrize($"{lang["drone_subtitle"]}\n{Coins(sum)}", Middle);
+        ShowPrize($"{lang["drone_subtitle"]}\n{Coins(sum)}", Middle, Theme.Orange);
         yield return Stage.ShowButtons(PrizePrompt, AdPlacement.DRONE, lang["yeah"], won: outcome.Win);
 
         Stage.ribbon.Hide();

@@ -17,8 +17,8 @@ public sealed class DuckgirlBonus : BaseBonus
         Stage.card.Show(info, level);
         yield return Lift(figure, walker, stand, yaw: 0);
 
-        ShowPulsingGlow(Spotlight, Theme.Blue.Main);
-        ShowRays(Spotlight, speed: 30);
+        ShowPulsingGlow(Spotlight, Theme.Blue);
+        ShowRays(Spotlight, Theme.Blue, speed: 30);
         yield return Stage.ShowButtons(CardPrompt, AdPlacement.BONUS_LEVEL, lang.OPEN, won: outcome.Win);
 
         if (outcome.IsWon)

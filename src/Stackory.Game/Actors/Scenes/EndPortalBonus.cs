@@ -3,7 +3,7 @@ namespace Stackory.Game.Actors;
 /// <summary>The portal that is filled with an orb a tap, the last one for a video, and then lets a character out.</summary>
 public sealed class EndPortalBonus : BaseBonus
 {
-    const float CameraSeconds = 1, OverheadHeight = 25, OverheadFieldOfView = 40, CloseFieldOfView = 22, OrbDropSeconds = 0.2f;
+    const float CameraSeconds = 1, OverheadHeight = 25, OverheadFieldOfView = 40, CloseFieldOfView = 26, OrbDropSeconds = 0.2f;
 
     static readonly Vec2 LastOrbPrompt = new(0, -300);
     static readonly ParticleStyle Stardust = Celebrations.Stars with
@@ -73,7 +73,7 @@ public sealed class EndPortalBonus : BaseBonus
     static IEnumerator<Wait> FillRing(Portal portal, Outcome outcome)
     {
         Stage.card.ShowHeading(lang["open_portal"], Count(portal));
-        ShowPulsingGlow(Vec2.Zero, Theme.Purple.Main);
+        ShowPulsingGlow(Vec2.Zero, Theme.Purple);
         var hand = Stage.overlay.Add(new Hand(isFast: true).At(0, -420));
         while (portal.Filled < portal.Goal - 1 && !Stage.IsCalledOff)
         {
@@ -105,7 +105,7 @@ public sealed class EndPortalBonus : BaseBonus
         portal.Open();
         Controller.ui.TakeShot();
         var figure = Puppet.Of(character);
-        var stand = Present(figure, HumanSize, character, level);
+        var stand = Present(figure, HumanSize, character, level, Theme.Teal);
         yield return Wait.For(Spin(figure));
         yield return OfferToTake();
         yield return Dismiss(stand);

@@ -59,7 +59,7 @@ public sealed partial class ImpostersBonus : BaseBonus
         fortuneWheel.wheel.Turned(0).Add(portraits);
         fortuneWheel.Appear();
         particlesSmall.Active = false;
-        ShowGlow(fortuneWheel.AnchoredPosition, Golden, 0.3f).Eased(Ease.OutBack);
+        ShowGlow(fortuneWheel.AnchoredPosition, Theme.Purple, 0.3f).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.3f);
 
         foreach (var portrait in portraits)
@@ -96,7 +96,7 @@ public sealed partial class ImpostersBonus : BaseBonus
     static IEnumerator<Wait> Offer(CharacterInfo character, int level, Outcome outcome)
     {
         var imposter = Puppet.Of(character);
-        var stand = Present(imposter, ImposterSize, character, level);
+        var stand = Present(imposter, ImposterSize, character, level, Theme.Purple);
         imposter.LocalAngles = new(0, 205, 0);
         imposter.Start(Fidget(imposter));
         yield return Stage.ShowButtons(CardPrompt, AdPlacement.BONUS_LEVEL, lang["take"], won: outcome.Win);

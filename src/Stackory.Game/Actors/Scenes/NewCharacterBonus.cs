@@ -11,7 +11,7 @@ public sealed class NewCharacterBonus : BaseBonus
         Stage.FadeIn();
         Sound.PlayTaDa();
         var figure = Puppet.Of(character);
-        var stand = Present(figure, HumanSize, character, level);
+        var stand = Present(figure, HumanSize, character, level, Theme.Orange);
         Spin(figure);
         yield return OfferToTake();
         yield return Dismiss(stand);

@@ -37,7 +37,7 @@ public sealed partial class TutorialController
             new Widget("Foreground")
             {
                 new Image(out goldenBack, "fx/glow").Sized(1400).Hidden(),
-                new Image(out rays, "fx/rays").Tinted(Theme.Gold).Sized(1500).Hidden(),
+                new Image(out rays, "fx/rays").Sized(1500).Hidden(),
                 new Widget("Particles")
                 {
                     new ScreenParticles(Celebrations.ConfettiRain).Across(Anchor.Top, height: 40, y: 40),

@@ -15,7 +15,7 @@ public sealed partial class TutorialController
         yield return Wait.Until(() => IsFreeForLesson || IsDone());
         if (IsDone()) yield break;
 
-        EnterTeacher(new(-310, -700), Puppet.TutorAddToQueue);
+        EnterTeacher(new(-300, -640), Puppet.TutorAddToQueue);
         FadeIn();
         var lifted = new LiftedWidget(slot, container);
         yield return UpTo(0.5f, IsDone);
@@ -70,7 +70,7 @@ public sealed partial class TutorialController
         var isUpgraded = false;
         panel.hold.onHold += Upgraded;
         Analytics.TutorialStart(UPGRADE);
-        EnterTeacher(new(320, -600), Puppet.TutorFastUpgrade);
+        EnterTeacher(new(320, -490), Puppet.TutorFastUpgrade);
         var lifted = new LiftedWidget(panel, container);
         FadeIn();
         yield return UpTo(0.3f, IsDone);
@@ -100,7 +100,7 @@ public sealed partial class TutorialController
         var (buttons, clicks) = (Controller.ui.GetFloorTypes(), 0);
         foreach (var button in buttons) button.Clicked += Count;
         Analytics.TutorialStart(ADD_TO_QUEUE);
-        EnterTeacher(new(330, -700), Puppet.TutorQueue);
+        EnterTeacher(new(290, -640), Puppet.TutorQueue);
         FadeIn();
         LiftedWidget[] lifted = [.. queueParts.Concat(buttons).Select(part => new LiftedWidget(part, container))];
         yield return UpTo(0.3f, IsDone);
@@ -109,12 +109,12 @@ public sealed partial class TutorialController
         yield return UpTo(1.5f, IsDone);
 
         var arrow = PointAt(buttons.MaxBy(button => button.Position.X) ?? queueParts[0], Right, nod: 40);
-        var counter = overlay.Add(new Label(Theme.Amount.Colored(Color.White)));
+        var counter = overlay.Add(new Image(Theme.DarkInset) { new Label(out var tally, Theme.Title.Sized(80)) }.Sized(280, 130));
         counter.Position = arrow.Position + Vec3.Up * ArrowDistance;
         while (!IsDone())
         {
             var shown = clicks;
-            counter.Text = $"{shown}<sprite=4><color=#68FF60>{OrdersToQueue}</color>";
+            tally.Text = $"{shown}<sprite=4><color=#68FF60>{OrdersToQueue}</color>";
             counter.Scaled(1.3f).TweenScale(1, 0.2f);
             yield return Wait.Until(() => clicks != shown || IsDone());
         }

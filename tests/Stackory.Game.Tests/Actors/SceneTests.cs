@@ -1,0 +1,217 @@
+namespace Stackory.Game.Tests;
+
+public sealed class SceneTests
+{
+    public enum Answer { Taken, Refused, TakenAtTheThirdTry }
+
+    const string Speed = "speed", HoldManager = "hold manager", SpecialFloor = "special floor", DroneVisit = "drone";
+    const string GoldenChest = "bonus_chest", Cat = "hell_jailed_cat", Walker = "duck", PortalRing = "end_portal", Wheel = "cafeteria";
+
+    static readonly string[] FloorScenes = [GoldenChest, Cat, Walker, PortalRing, Wheel];
+
+    public static TheoryData<string> BonusFloors => [.. FloorScenes];
+
+    public static TheoryData<string> LastingPrizes => [.. FloorScenes, DroneVisit];
+
+    public static MatrixTheoryData<string, Answer> EveryAnswer =>
+        new([Speed, HoldManager, SpecialFloor, DroneVisit, .. FloorScenes], Enum.GetValues<Answer>());
+
+    [Theory, MemberData(nameof(EveryAnswer))]
+    public void A_scene_grants_exactly_its_reward_and_gives_everything_back(string scene, Answer answer)
+    {
+        using var game = Open(scene).Watched().ReachPrompt().Run(2.5f);
+        var (before, floors) = (Prizes(game, scene), game.Floors);
+        Assert.Equal(2, Controller.ambient.backgroundsCount);
+
+        if (answer == Answer.TakenAtTheThirdTry)
+            foreach (var failure in (AdOutcome[])[AdOutcome.ClosedEarly, AdOutcome.FailsToShow])
+            {
+                game.Ads.Outcome = failure;
+                Assert.True(game.Accept().Run(3).IsPrompting);
+                Assert.Equal(before, Prizes(game, scene));
+            }
+
+        (game.Ads.Outcome, game.Ads.ShowSeconds) = (AdOutcome.Watched, 0.5f);
+        game.PlayScenes(accept: answer != Answer.Refused);
+        Assert.Equal(answer == Answer.Refused ? 0 : 1, Prizes(game, scene) - before, tolerance: 1e-6);
+
+        var granted = Prizes(game, scene);
+        StageAssert.AllIsGivenBack(game);
+        Assert.InRange(Prizes(game, scene) - granted, 0, 0.1);
+        if (FloorScenes.Contains(scene)) Assert.Equal(floors + 1, game.Floors);
+    }
+
+    [Theory, MemberData(nameof(BonusFloors))]
+    public void Queued_scenes_play_in_order_and_each_takes_its_own_answer(string scene)
+    {
+        using var game = Open(scene).Watched();
+        List<string> played = [];
+        game.Stage.ShowNewCharacter(Controller.resources.tapCharacters[0], level: 2, () => played.Add("character"));
+        game.Stage.ShowSpeed(() => played.Add(Speed));
+        game.Stage.ShowHoldManager(() => played.Add(HoldManager));
+        game.Stage.ShowOddFloorBonus(Controller.resources.oddFloors[0], isTaken => played.Add($"{SpecialFloor} {isTaken}"));
+
+        game.Refuse().Run(0.5f).Accept().Run(0.5f).Refuse().Run(0.5f).Accept().Run(0.5f).PlayScenes(accept: false);
+        Assert.Equal(["character", HoldManager, $"{SpecialFloor} False"], played);
+        Assert.Empty(game.Levels.characters);
+        StageAssert.AllIsGivenBack(game);
+    }
+
+    [Theory, MemberData(nameof(LastingPrizes))]
+    public void A_prize_whose_video_was_watched_survives_closing_the_window(string scene)
+    {
+        using var game = Open(scene).ReachPrompt().Run(2.5f);
+        var before = Prizes(game, scene);
+        Assert.Equal(1, Prizes(game.Accept().CloseAndReopen(), scene) - before, tolerance: 1e-3);
+    }
+
+    [Theory, MemberData(nameof(BonusFloors))]
+    public void A_scene_survives_its_floor_being_built_over_while_it_waits_or_plays(string scene)
+    {
+        foreach (var (isWaiting, accept) in ((bool, bool)[])[(true, true), (true, false), (false, true), (false, false)])
+        {
+            using var game = TestGame.OnBonusFloor(scene).Watched();
+            game.BuildUntil(() => Controller.mesh.isPaused);
+            if (isWaiting) game.Stage.ShowNewCharacter(Controller.resources.tapCharacters[0], level: 0, end: null);
+            game.Run(2).ReachPrompt().Levels.AddFloors(10);
+            if (isWaiting) game.Accept().Run(0.5f);
+            var blocks = VisibleBlocks();
+
+            game.PlayScenes(accept);
+            Assert.Equal(blocks, VisibleBlocks());
+            Assert.Equal(accept && scene != GoldenChest ? 1 : 0, game.Levels.characters.Count);
+            Assert.False(Controller.mesh.isPaused);
+            StageAssert.AllIsGivenBack(game);
+        }
+
+        // The scene's object has been reused for the new floors, which must lose nothing by it.
+        static int VisibleBlocks() => World.Root.FindAll<BlockObject>().Count(block => block.IsLive && block.Layer == Layers.Default);
+    }
+
+    [Theory, MemberData(nameof(LastingPrizes))]
+    public void Leaving_for_the_Moon_ends_a_scene_and_keeps_on_Earth_what_it_had_won(string scene)
+    {
+        foreach (var isWon in (bool[])[false, true])
+        {
+            using var game = Open(scene).Watched().Run(1.5f);
+            game.Stage.ShowOddFloorBonus(Controller.resources.oddFloors[0], _ => Assert.Fail("An offer for Earth played on the Moon"));
+            if (isWon) game.ReachPrompt().Run(2);
+            var before = Prizes(game, scene);
+            if (isWon) game.Accept();
+
+            Controller.game.ChangeLocation(1);
+            StageAssert.AllIsGivenBack(game.RunUntil(() => !game.Stage.isBusy, limit: 10));
+            Assert.Equal((0, 0), (game.Coins, game.Levels.characters.Count));
+            Assert.True(Controller.mesh.isPaused, "the Moon's hall is being built without an order");
+
+            Controller.game.ChangeLocation(0);
+            Assert.Equal(isWon ? 1 : 0, Prizes(game, scene) - before, tolerance: 0.05);
+        }
+    }
+
+    [Fact]
+    public void Refusing_drops_a_video_that_is_still_loading()
+    {
+        using var game = Open(Speed).Watched();
+        game.Ads.RunOut(seconds: 5);
+        game.Accept().Refuse().Tap(game.Stage.prompt.confirm).Run(8);
+        Assert.Empty(game.Ads.Shown);
+        Assert.False(game.Levels.speedFeature.isEnabled);
+        StageAssert.AllIsGivenBack(game);
+    }
+
+    [Fact]
+    public void A_refused_chest_can_be_tapped_again_but_pays_only_once()
+    {
+        using var game = Open(GoldenChest).Watched().PlayScenes(accept: false);
+        var chest = World.Root.FindAll<Chest>().Single(chest => chest.Name == Chest.Golden);
+        var before = Prizes(game, GoldenChest);
+
+        Assert.True(TapOn(chest).Stage.isBusy);
+        Assert.False(TapOn(chest).PlayScenes(accept: true).Step().Stage.isBusy);
+        Assert.False(TapOn(chest).Stage.isBusy);
+        Assert.Equal(1, Prizes(game, GoldenChest) - before, tolerance: 0.05);
+        StageAssert.AllIsGivenBack(game);
+
+        TestGame TapOn(Node target) => game.Tap(CameraForwardSmooth.main.WorldToScreen(target.Position).XY + new Vec2(0, 40));
+    }
+
+    [Fact]
+    public void A_refused_cat_stays_caged_on_its_floor_until_that_is_built_over()
+    {
+        using var game = Open(Cat).PlayScenes(accept: false).Step();
+        var cat = Assert.Single(World.Root.FindAll<Puppet>(), puppet => puppet.Type == Npc.NpcType.CAT && puppet.IsLive);
+        Assert.True(CameraForwardSmooth.main.Sees(cat.Layer));
+        Assert.Equal(0.62f, cat.Scale.Y, tolerance: 0.01f);
+        game.BuildUntil(() => cat.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_drone_that_left_while_its_scene_waited_comes_back_for_it_and_visits_again()
+    {
+        using var game = TestGame.WithTower(14).Watched();
+        var (drone, isPaid) = (World.Root.FindAll<Drone>().Single(), false);
+        drone.Show(isOnCenter: false);
+        game.Stage.ShowSpeed(() => { });
+        game.Stage.ShowDrone(drone, () => isPaid = true, () => drone.FlyAway(canClick: false), "1K");
+
+        game.RunUntil(() => !drone.Active).Refuse().Run(1).ReachPrompt();
+        Assert.True(drone.IsLive && drone.Layer == Layers.Teacher);
+        StageAssert.AllIsGivenBack(game.PlayScenes(accept: true));
+        Assert.True(isPaid);
+        game.RunUntil(() => !drone.Active, limit: 5).RunUntil(() => drone.Active);
+    }
+
+    [Fact]
+    public void Only_a_later_wheel_can_be_skipped_and_the_scene_after_it_keeps_its_prompt()
+    {
+        using var game = Open(Wheel).Watched().Run(6);
+        var (skip, imposter) = (game.Stage.impostersBonus.noButton, Controller.resources.characters.First(info => info.mesh == "imposter"));
+        Assert.False(skip.Active);
+
+        bool? isTaken = null;
+        game.PlayScenes(accept: false).Stage.ShowImposters(imposter, level: 0, answer => isTaken = answer);
+        game.Levels.speedFeature.OnClick();
+        game.RunUntil(() => skip.Active, limit: 6).Tap(skip).Run(3);
+        Assert.False(isTaken);
+        Assert.True(game.IsPrompting && game.Stage.container is { Active: true, Color.A: 0.8f });
+        StageAssert.AllIsGivenBack(game.PlayScenes(accept: false));
+    }
+
+    [Fact]
+    public void A_portal_that_was_half_built_at_a_restart_asks_for_its_last_orb_and_grants_its_character()
+    {
+        using var game = TestGame.OnBonusFloor(PortalRing);
+        game.BuildUntil(() => Controller.sequence.index >= Controller.sequence.GetSequenceLength(false) - 20);
+        game.RunUntil(() => Controller.sequence.index >= Controller.sequence.GetSequenceLength(false) - 2).CloseAndReopen();
+        game.RunUntil(() => game.Stage.isBusy, limit: 5).PlayScenes(accept: true);
+        Assert.Single(game.Levels.characters);
+    }
+
+    /// <summary>Opens a scene the way a player would.</summary>
+    static TestGame Open(string scene)
+    {
+        if (FloorScenes.Contains(scene)) return TestGame.OnBonusFloor(scene).BuildUntil(() => Controller.tutorial.isBusy);
+
+        var game = TestGame.WithTower(14);
+        game.FrameTime = 0.5f;
+        game.Run(scene == SpecialFloor ? 92 : 12).FrameTime = 1 / 60f;
+        return scene switch
+        {
+            Speed => game.Tap(game.Ui.speedButton),
+            HoldManager => game.Tap(game.Ui.holdManager),
+            SpecialFloor => game.Tap(new Vec2(560, 1600)).Tap(game.Ui.GetFastFloorByIndex(0)),
+            _ => game.CatchDrone(),
+        };
+    }
+
+    /// <summary>What the player has, counted in prizes of a scene.</summary>
+    static double Prizes(TestGame game, string scene) => (scene, game.Levels) switch
+    {
+        (Speed, var levels) => levels.speedFeature.isEnabled ? 1 : 0,
+        (HoldManager, var levels) => levels.holdManagerFeature.isEnabled ? 1 : 0,
+        (SpecialFloor, var levels) => levels.oddFloor.moneyPerBlock > 0 ? 1 : 0,
+        (GoldenChest or DroneVisit, var levels) => (game.Coins + levels.Owed.Coins) / (5 * levels.GetBonusReward()),
+        (_, var levels) => levels.characters.Sum(character => character.level),
+    };
+}
