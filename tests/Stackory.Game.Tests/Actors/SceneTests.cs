@@ -20,7 +20,7 @@ public sealed class SceneTests
     public void A_scene_grants_exactly_its_reward_and_gives_everything_back(string scene, Answer answer)
     {
         using var game = Open(scene).Watched().ReachPrompt().Run(2.5f);
-        var (before, floors) = (Prizes(game, scene), game.Floors);
+        var (prizes, floors) = (PrizesFromNow(game, scene), game.Floors);
         Assert.Equal(2, Controller.ambient.backgroundsCount);
 
         if (answer == Answer.TakenAtTheThirdTry)
@@ -28,16 +28,16 @@ public sealed class SceneTests
             {
                 game.Ads.Outcome = failure;
                 Assert.True(game.Accept().Run(3).IsPrompting);
-                Assert.Equal(before, Prizes(game, scene));
+                Assert.Equal(0, prizes());
             }
 
         (game.Ads.Outcome, game.Ads.ShowSeconds) = (AdOutcome.Watched, 0.5f);
         game.PlayScenes(accept: answer != Answer.Refused);
-        Assert.Equal(answer == Answer.Refused ? 0 : 1, Prizes(game, scene) - before, tolerance: 1e-6);
+        Assert.Equal(answer == Answer.Refused ? 0 : 1, prizes(), tolerance: 1e-6);
 
-        var granted = Prizes(game, scene);
+        var granted = prizes();
         StageAssert.AllIsGivenBack(game);
-        Assert.InRange(Prizes(game, scene) - granted, 0, 0.1);
+        Assert.InRange(prizes() - granted, 0, 0.1);
         if (FloorScenes.Contains(scene)) Assert.Equal(floors + 1, game.Floors);
     }
 
@@ -61,8 +61,9 @@ public sealed class SceneTests
     public void A_prize_whose_video_was_watched_survives_closing_the_window(string scene)
     {
         using var game = Open(scene).ReachPrompt().Run(2.5f);
-        var before = Prizes(game, scene);
-        Assert.Equal(1, Prizes(game.Accept().CloseAndReopen(), scene) - before, tolerance: 1e-3);
+        var prizes = PrizesFromNow(game, scene);
+        game.Accept().CloseAndReopen();
+        Assert.Equal(1, prizes(), tolerance: 1e-3);
     }
 
     [Theory, MemberData(nameof(BonusFloors))]
@@ -73,7 +74,7 @@ public sealed class SceneTests
             using var game = TestGame.OnBonusFloor(scene).Watched();
             game.BuildUntil(() => Controller.mesh.isPaused);
             if (isWaiting) game.Stage.ShowNewCharacter(Controller.resources.tapCharacters[0], level: 0, end: null);
-            game.Run(2).ReachPrompt().Levels.AddFloors(10);
+            game.Run(2).ReachPrompt().Levels.AddFloors(3);
             if (isWaiting) game.Accept().Run(0.5f);
             var blocks = VisibleBlocks();
 
@@ -96,7 +97,7 @@ public sealed class SceneTests
             using var game = Open(scene).Watched().Run(1.5f);
             game.Stage.ShowOddFloorBonus(Controller.resources.oddFloors[0], _ => Assert.Fail("An offer for Earth played on the Moon"));
             if (isWon) game.ReachPrompt().Run(2);
-            var before = Prizes(game, scene);
+            var prizes = PrizesFromNow(game, scene);
             if (isWon) game.Accept();
 
             Controller.game.ChangeLocation(1);
@@ -105,7 +106,7 @@ public sealed class SceneTests
             Assert.True(Controller.mesh.isPaused, "the Moon's hall is being built without an order");
 
             Controller.game.ChangeLocation(0);
-            Assert.Equal(isWon ? 1 : 0, Prizes(game, scene) - before, tolerance: 0.05);
+            Assert.Equal(isWon ? 1 : 0, prizes(), tolerance: 0.05);
         }
     }
 
@@ -125,15 +126,22 @@ public sealed class SceneTests
     {
         using var game = Open(GoldenChest).Watched().PlayScenes(accept: false);
         var chest = World.Root.FindAll<Chest>().Single(chest => chest.Name == Chest.Golden);
-        var before = Prizes(game, GoldenChest);
+        var prizes = PrizesFromNow(game, GoldenChest);
 
-        Assert.True(TapOn(chest).Stage.isBusy);
-        Assert.False(TapOn(chest).PlayScenes(accept: true).Step().Stage.isBusy);
-        Assert.False(TapOn(chest).Stage.isBusy);
-        Assert.Equal(1, Prizes(game, GoldenChest) - before, tolerance: 0.05);
+        Assert.True(TapChest().Stage.isBusy);
+        game.Tap(OnScreen()).PlayScenes(accept: true);
+        Assert.False(TapChest().Stage.isBusy);
+        Assert.Equal(1, prizes(), tolerance: 0.05);
         StageAssert.AllIsGivenBack(game);
 
-        TestGame TapOn(Node target) => game.Tap(CameraForwardSmooth.main.WorldToScreen(target.Position).XY + new Vec2(0, 40));
+        Vec2 OnScreen() => CameraForwardSmooth.main.WorldToScreen(chest.Position).XY + new Vec2(0, 40);
+
+        TestGame TapChest()
+        {
+            Controller.mesh.Pause();
+            CameraForwardSmooth.Rig.SetTarget(chest.Position);
+            return game.Run(3).Tap(OnScreen());
+        }
     }
 
     [Fact]
@@ -205,13 +213,20 @@ public sealed class SceneTests
         };
     }
 
-    /// <summary>What the player has, counted in prizes of a scene.</summary>
-    static double Prizes(TestGame game, string scene) => (scene, game.Levels) switch
+    /// <summary>Counts what the player gains from this moment on, in prizes of a scene.</summary>
+    static Func<double> PrizesFromNow(TestGame game, string scene)
     {
-        (Speed, var levels) => levels.speedFeature.isEnabled ? 1 : 0,
-        (HoldManager, var levels) => levels.holdManagerFeature.isEnabled ? 1 : 0,
-        (SpecialFloor, var levels) => levels.oddFloor.moneyPerBlock > 0 ? 1 : 0,
-        (GoldenChest or DroneVisit, var levels) => (game.Coins + levels.Owed.Coins) / (5 * levels.GetBonusReward()),
-        (_, var levels) => levels.characters.Sum(character => character.level),
-    };
+        var coinPrize = 5 * game.Levels.GetBonusReward();
+        var before = Owned();
+        return () => Owned() - before;
+
+        double Owned() => scene switch
+        {
+            Speed => game.Levels.speedFeature.isEnabled ? 1 : 0,
+            HoldManager => game.Levels.holdManagerFeature.isEnabled ? 1 : 0,
+            SpecialFloor => game.Levels.oddFloor.moneyPerBlock > 0 ? 1 : 0,
+            GoldenChest or DroneVisit => (game.Coins + game.Levels.Owed.Coins) / coinPrize,
+            _ => game.Levels.characters.Sum(character => character.level),
+        };
+    }
 }

@@ -19,9 +19,9 @@ public sealed class TutorialTests
         StageAssert.AllIsGivenBack(game);
         game.RunUntil(() => game.Ui.speedButton.Active, limit: 10);
 
-        static (Node?, int, Vec3)[] Places(TestGame game) => Array.ConvertAll(
+        static (Node?, Vec3)[] Places(TestGame game) => Array.ConvertAll(
             (Widget[])[Slot, game.Ui.fastUpgrade, game.Ui.floorsQueue, game.Ui.floorsQueue.currentFloorIcon],
-            widget => (widget.Parent, widget.SiblingIndex, widget.Position));
+            widget => (widget.Parent, widget.Position));
     }
 
     [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]

@@ -36,19 +36,19 @@ public sealed class Portal : Node
         return drop;
     }
 
+    /// <summary>Opens the real gate, and clears the middle of the ring for whoever comes out.</summary>
     public void Open()
     {
-        (gate.Mesh, gate.Material) = (ModelOf("portal_open"), shining);
-        gate.Appear();
+        gate.Active = false;
+        if (anchor is { Stands: true, Node: MeshNode centre }) (centre.Mesh, centre.Material) = (ModelOf("portal_open"), shining);
     }
 
-    /// <summary>Leaves the orbs and the gate to the real portal, if that still stands.</summary>
+    /// <summary>Leaves the orbs to the real portal, if that still stands.</summary>
     public void HandBack()
     {
         Destroy();
         if (!anchor.Stands || anchor.Node is not BlockObject centre) return;
 
-        (centre.Mesh, centre.Material) = (gate.Mesh, gate.Material);
         foreach (var (orb, pedestal) in orbs.Zip(pedestals))
         {
             var block = Controller.mesh.GetBlock();
