@@ -4,7 +4,7 @@ namespace Stackory.Game.Scene;
 public sealed class Tessellation : Component
 {
     /// <summary>Canvas units a second, at the fastest.</summary>
-    const float DriftSpeed = 45;
+    const float DriftSpeed = 90;
 
     public bool isEnable;
 

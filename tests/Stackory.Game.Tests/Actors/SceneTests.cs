@@ -122,6 +122,29 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void No_tap_challenge_starts_behind_a_scene_that_lets_building_go_on()
+    {
+        using var game = TestGame.WithTower(14, queued: 3).CatchDrone();
+        game.FrameTime = 0.25f;
+        game.RunUntil(() => game.Floors >= 17 || Controller.mesh.mode == GameMode.TAP, limit: 900);
+        Assert.Equal(GameMode.AUTO, Controller.mesh.mode);
+    }
+
+    [Fact]
+    public void The_portal_hands_the_camera_back_where_it_took_it()
+    {
+        using var game = Open(PortalRing);
+        var camera = CameraForwardSmooth.main;
+        var (position, forward, fieldOfView) = (camera.Position, camera.Forward, camera.FieldOfView);
+        Assert.Equal(-1, game.ReachPrompt().Stage.camera.Forward.Y, tolerance: 0.001f);
+
+        game.PlayScenes(accept: true);
+        Assert.True(Vec3.Distance(position, camera.Position) < 1 && Vec3.Distance(forward, camera.Forward) < 0.02f);
+        Assert.Equal(fieldOfView, camera.FieldOfView, tolerance: 1f);
+        Assert.Equal(0, camera.Right.Y, tolerance: 0.001f);
+    }
+
+    [Fact]
     public void A_refused_chest_can_be_tapped_again_but_pays_only_once()
     {
         using var game = Open(GoldenChest).Watched().PlayScenes(accept: false);

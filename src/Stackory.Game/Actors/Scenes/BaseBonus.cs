@@ -70,14 +70,16 @@ public abstract partial class BaseBonus : Component
         figure.KillTweens();
         figure.SetParent(Camera, keepWorldPose: true);
         var (fromPosition, fromRotation) = (figure.LocalPosition, figure.LocalRotation);
-        figure.TweenScale(scale, FlightSeconds);
+        
+        // Things shrink fastest while they are near, so the flight starts slowly.
+        figure.TweenScale(scale, FlightSeconds).Eased(Ease.InCubic);
         return Wait.For(figure.TweenValue(0, 1, FlightSeconds, way =>
         {
             var (main, (position, rotation)) = (CameraForwardSmooth.main, home());
             Camera.Sync(way);
             figure.LocalPosition = Vec3.Lerp(fromPosition, main.ToLocalPoint(position), way);
             figure.LocalRotation = Quat.Slerp(fromRotation, Quat.Conjugate(main.Rotation) * rotation, way);
-        }));
+        }).Eased(Ease.InCubic));
     }
 
     protected static Wait ShrinkAway(Node figure) => Wait.For(figure.TweenScale(0, FlightSeconds));

@@ -20,7 +20,7 @@ public sealed class EndPortalBonus : BaseBonus
     public IEnumerator<Wait> Execute(Portal portal, BlockInfo info, CharacterInfo character, int level, Action<bool> end)
     {
         var outcome = new Outcome(end);
-        var (position, rotation, fieldOfView) = (Main.Position, Main.Rotation, Main.FieldOfView);
+        var (swoop, fieldOfView) = (SwoopOver(portal.Centre, YawOf(info.parameters)), Main.FieldOfView);
         Levels.isCantPause = true;
         Stage.Initialize(showTeacher: false);
         Stage.FadeIn();
@@ -29,14 +29,14 @@ public sealed class EndPortalBonus : BaseBonus
         Enabled = true;
         yield return Wait.Frame;
 
-        yield return FlyOver(portal.Centre, YawOf(info.parameters));
+        Main.TweenFieldOfView(OverheadFieldOfView, CameraSeconds);
+        yield return Wait.For(Main.TweenValue(0, 1, CameraSeconds, swoop));
         yield return Wait.For(FillRing(portal, outcome));
         if (outcome.IsWon) yield return Wait.For(LetOut(portal, character, level));
 
         HideGlowAndRays();
-        Main.TweenPosition(position, CameraSeconds);
         Main.TweenFieldOfView(fieldOfView, CameraSeconds);
-        var turningBack = Main.TweenRotation(rotation, CameraSeconds);
+        var turningBack = Main.TweenValue(1, 0, CameraSeconds, swoop);
         yield return Undim();
 
         portal.HandBack();
@@ -56,18 +56,18 @@ public sealed class EndPortalBonus : BaseBonus
 
     static float YawOf(BlockType anchor) => anchor.d - (anchor.xs == 1 ? 180 : 0) + (anchor.zs == 0 ? 180 : 0);
 
-    /// <summary>Takes the main camera straight above a point, rolling it on the way until the floor lies square on the screen.</summary>
-    static Wait FlyOver(Vec3 centre, float yaw)
+    /// <summary>The main camera's way from where it is (0) to straight above a point (1), rolling until the floor lies square.</summary>
+    static Action<float> SwoopOver(Vec3 centre, float yaw)
     {
-        var lookingAt = Main.Position + Main.Forward * (Main.Position.Y - centre.Y) / MathF.Abs(Main.Forward.Y);
-        Main.TweenPosition(centre + Vec3.Up * OverheadHeight, CameraSeconds);
-        Main.TweenFieldOfView(OverheadFieldOfView, CameraSeconds);
-        return Wait.For(Main.TweenValue(0, 1, CameraSeconds, way =>
+        var start = Main.Position;
+        var lookingAt = start + Main.Forward * (start.Y - centre.Y) / MathF.Abs(Main.Forward.Y);
+        return way =>
         {
+            Main.Position = Vec3.Lerp(start, centre + Vec3.Up * OverheadHeight, way);
             Main.LookAt(Vec3.Lerp(lookingAt, centre, way));
             var angles = Main.LocalAngles;
             Main.LocalAngles = angles with { Z = way * Maths.DeltaAngle(yaw, angles.Y) };
-        }));
+        };
     }
 
     static IEnumerator<Wait> FillRing(Portal portal, Outcome outcome)
