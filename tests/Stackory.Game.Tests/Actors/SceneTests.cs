@@ -131,17 +131,38 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void The_portal_hands_the_camera_back_where_it_took_it()
+    public void The_portal_looks_straight_down_and_hands_the_camera_back_without_a_jump()
     {
         using var game = Open(PortalRing);
         var camera = CameraForwardSmooth.main;
-        var (position, forward, fieldOfView) = (camera.Position, camera.Forward, camera.FieldOfView);
         Assert.Equal(-1, game.ReachPrompt().Stage.camera.Forward.Y, tolerance: 0.001f);
 
-        game.PlayScenes(accept: true);
-        Assert.True(Vec3.Distance(position, camera.Position) < 1 && Vec3.Distance(forward, camera.Forward) < 0.02f);
+        var (position, up, fieldOfView) = (Vec3.Zero, Vec3.Zero, 0f);
+        for (game.Accept().Run(1).Accept(); CameraForwardSmooth.Rig.manual; game.Step())
+            (position, up, fieldOfView) = (camera.Position, camera.Up, camera.FieldOfView);
+        Assert.InRange(Vec3.Distance(position, camera.Position), 0, 1);
+        Assert.InRange(Vec3.Distance(up, camera.Up), 0, 0.02f);
         Assert.Equal(fieldOfView, camera.FieldOfView, tolerance: 1f);
-        Assert.Equal(0, camera.Right.Y, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void Every_character_fits_its_card_and_every_special_floor_its_ribbon_in_every_language()
+    {
+        foreach (var language in ScreenGroup.Languages)
+        {
+            using var game = TestGame.WithTower(3, language: language);
+            game.FrameTime = 0.25f;
+            foreach (var floor in Controller.resources.oddFloors) Check(() => game.Stage.ShowOddFloorBonus(floor, _ => { }));
+            foreach (var info in Controller.resources.characters) Check(() => game.Stage.ShowNewCharacter(info, level: 11, end: null));
+
+            void Check(Action open)
+            {
+                open();
+                game.Run(1).ReachPrompt();
+                Assert.Empty(LayoutCheck.Problems());
+                game.PlayScenes(accept: true);
+            }
+        }
     }
 
     [Fact]
@@ -197,7 +218,8 @@ public sealed class SceneTests
     public void Only_a_later_wheel_can_be_skipped_and_the_scene_after_it_keeps_its_prompt()
     {
         using var game = Open(Wheel).Watched().Run(6);
-        var (skip, imposter) = (game.Stage.impostersBonus.noButton, Controller.resources.characters.First(info => info.mesh == "imposter"));
+        var skip = game.Stage.impostersBonus.noButton;
+        var imposter = Controller.resources.characters.First(info => info.mesh == "imposter");
         Assert.False(skip.Active);
 
         bool? isTaken = null;

@@ -18,9 +18,9 @@ static class StageAssert
         Assert.Same(CameraForwardSmooth.main, game.Ui.DroneCamera);
         Assert.Equal(1, Controller.ambient.backgroundsCount);
         Assert.Equal(1, Clock.Scale);
-        Assert.DoesNotContain(
-            (TimeFeature[])[levels.speedFeature, levels.holdManagerFeature, levels.droneFeature, levels.doubleSpeedFeature], timer => timer.isPaused);
-        Assert.True(Vec4.Distance(World.Lighting.Ambient.Vector, LightController.dialogAmbientColor.Vector) > 0.05f, "the light is still warm");
+        TimeFeature[] timers = [levels.speedFeature, levels.holdManagerFeature, levels.droneFeature, levels.doubleSpeedFeature];
+        Assert.DoesNotContain(timers, timer => timer.isPaused);
+        Assert.NotInRange(Vec4.Distance(World.Lighting.Ambient.Vector, LightController.dialogAmbientColor.Vector), 0, 0.05f);
 
         var teacher = stage.teacher.FindAll<Node>();
         Assert.DoesNotContain(World.Root.FindAll<Node>().Except(teacher), node => node.Layer is Layers.Teacher or Layers.Offstage);

@@ -7,15 +7,17 @@ public sealed partial class TestGame
 
     public bool IsPrompting => Stage.prompt.confirm is { IsActiveInWorld: true, UniformScale: 1 };
 
-    /// <summary>A game that has just begun a bonus floor of a layout as its tenth, with more on order and no landmark to interrupt.</summary>
-    public static TestGame OnBonusFloor(string layout, string language = "en") => WithTower(9, queued: 2, language: language, edit: save =>
-    {
-        var palette = ResourcesController.LoadFromResources<BonusLayouts>("bonus_floors").floors.First(floor => floor.layout == layout).palette;
-        save.locations[0].floorsHistory.Add(new(layout, palette, 0, false, false, 0, 0, isRandDelta: false));
-        save.locations[0].lastFloorCount = 1;
-        save.locations[0].milestones.UnionWith(Landmark.all[0].Select(landmark => landmark.id));
-        foreach (ref var type in save.locations[0].floorTypes.AsSpan()) type.isOpen = true;
-    });
+    /// <summary>A game that has just begun a bonus floor as its tenth, with more on order and no landmark to interrupt.</summary>
+    public static TestGame OnBonusFloor(string layout, string language = "en") =>
+        WithTower(9, queued: 2, language: language, edit: save =>
+        {
+            var floors = ResourcesController.LoadFromResources<BonusLayouts>("bonus_floors").floors;
+            var (place, palette) = (save.locations[0], floors.First(floor => floor.layout == layout).palette);
+            place.floorsHistory.Add(new(layout, palette, 0, false, false, 0, 0, isRandDelta: false));
+            place.lastFloorCount = 1;
+            place.milestones.UnionWith(Landmark.all[0].Select(landmark => landmark.id));
+            foreach (ref var type in place.floorTypes.AsSpan()) type.isOpen = true;
+        });
 
     /// <summary>Holds the scene, in long frames, until a condition holds.</summary>
     public TestGame BuildUntil(Func<bool> condition)

@@ -8,7 +8,8 @@ public sealed class SceneScreens : ScreenGroup
     public override IEnumerable<string> Tour(string language) =>
         new[] { Offers, Chest, Cat, Walker, Portal, Wheel }.SelectMany(tour => tour(language));
 
-    static TestGame AtScene(string layout, string language) => TestGame.OnBonusFloor(layout, language).BuildUntil(() => Controller.tutorial.isBusy);
+    static TestGame AtScene(string layout, string language) =>
+        TestGame.OnBonusFloor(layout, language).BuildUntil(() => Controller.tutorial.isBusy);
 
     static IEnumerable<string> Offers(string language)
     {

@@ -71,7 +71,7 @@ public abstract partial class BaseBonus
         Stage.card.Show(character, level);
     }
 
-    /// <summary>Whirls a character round and lets it slow down; the tween ends when only a gentle turn is left, which goes on.</summary>
+    /// <summary>Whirls a character round. The tween ends when it has slowed to a gentle turn, which goes on.</summary>
     protected static Tween Spin(Node figure)
     {
         const float fast = 360, slow = 30;

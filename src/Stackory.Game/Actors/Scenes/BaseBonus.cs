@@ -35,8 +35,12 @@ public abstract partial class BaseBonus : Component
 
     /// <summary>An empty place on the stage that holds what is lifted onto it at an angle.</summary>
     /// <param name="cellSize">The canvas units that one cell of a figure on it covers.</param>
-    protected static Node Stand(Vec2 offset, Vec3 angles, float cellSize) =>
-        Camera.Add(new Node("Stand") { LocalPosition = Camera.Spot(offset), LocalAngles = angles, UniformScale = StageCamera.ScaleFor(cellSize) });
+    protected static Node Stand(Vec2 offset, Vec3 angles, float cellSize) => Camera.Add(new Node("Stand")
+    {
+        LocalPosition = Camera.Spot(offset),
+        LocalAngles = angles,
+        UniformScale = StageCamera.ScaleFor(cellSize),
+    });
 
     /// <summary>Puts a double in the place of its original and flies it to a stand. Without an original it grows there.</summary>
     protected static Wait Lift(Node figure, FloorObject original, Node stand, float yaw)
@@ -84,7 +88,7 @@ public abstract partial class BaseBonus : Component
 
     protected static Wait ShrinkAway(Node figure) => Wait.For(figure.TweenScale(0, FlightSeconds));
 
-    /// <summary>Returns a double to its original if that is still on its own floor; otherwise both vanish. The double is destroyed.</summary>
+    /// <summary>Merges a double into its original if that is still on its own floor; otherwise both vanish.</summary>
     protected static IEnumerator<Wait> SendHome(Node figure, FloorObject original, string layout)
     {
         var isHome = original.StandsOn(layout);

@@ -6,9 +6,9 @@ public abstract class BoosterOffer : BaseBonus
     const float TypingSpeed = 0.0005f, CloudSeconds = 0.2f;
 
     /// <summary>What sets one offer apart. The cloud is given by the place of its tail and its size.</summary>
-    protected readonly record struct Pitch(
-        string Skin, string SpeechKey, Vec2 CloudPosition, Vec2 CloudSize, AdPlacement Placement, string Icon)
+    protected readonly record struct Pitch(string Skin, string SpeechKey, Vec2 CloudPosition, Vec2 CloudSize, AdPlacement Placement)
     {
+        public required string Icon { get; init; }
         public string? TitleKey { get; init; }
     }
 
@@ -45,5 +45,6 @@ public abstract class BoosterOffer : BaseBonus
     }
 
     /// <summary>The picture from the side button that the offer came from.</summary>
-    static Image Sticker(string icon) => new Image(Theme.Purple.Burst) { new Image(icon).Sized(190) }.Sized(330).At(-240, -150).Turned(8);
+    static Image Sticker(string icon) =>
+        new Image(Theme.Purple.Burst) { new Image(icon).Sized(190) }.Sized(330).At(-240, -150).Turned(8);
 }

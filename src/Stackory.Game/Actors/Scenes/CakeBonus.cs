@@ -38,6 +38,7 @@ public sealed class CakeBonus : BaseBonus
     {
         var size = lang.language == Localization.Lang.SPANISH ? 80 : 110;
         var title = UIController.stringBuilder.Clear().Append($"<size={size}>{lang["bonus_title"]}</size>\n");
-        return LocalizationHelper.GetBonusFloorPhrase(title, floor.translationKey).Append($"{Localization.SPACE}<sprite=0>x3").ToString();
+        LocalizationHelper.GetBonusFloorPhrase(title, floor.translationKey);
+        return title.Append($"{Localization.SPACE}<sprite=0>x3").ToString();
     }
 }

@@ -101,7 +101,8 @@ public sealed class ChestBonus : BaseBonus
     {
         coin.Get<Coin2>()?.StopRoutines();
         coin.SetParent(Camera, keepWorldPose: true);
-        coin.TweenLocalPosition(Camera.Spot(Controller.ui.GetCoinIconScreenPosition() - Screen.Rect.Center), FlightSeconds).Eased(Ease.OutSine);
+        var counter = Camera.Spot(Controller.ui.GetCoinIconScreenPosition() - Screen.Rect.Center);
+        coin.TweenLocalPosition(counter, FlightSeconds).Eased(Ease.OutSine);
         coin.TweenScale(StageCamera.ScaleFor(CounterCoinSize), FlightSeconds).OnComplete(coin.Destroy);
     }
 }

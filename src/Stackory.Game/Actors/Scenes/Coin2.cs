@@ -1,6 +1,6 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>Takes a coin from where it starts to <paramref name="target"/>, in its parent's space, in three ever smaller hops.</summary>
+/// <summary>Takes a coin to <paramref name="target"/>, in its parent's space, in three ever smaller hops.</summary>
 public sealed class Coin2(Vec3 target) : Component
 {
     const int Hops = 3;
@@ -15,7 +15,8 @@ public sealed class Coin2(Vec3 target) : Component
         {
             for (var angle = 0f; angle < MathF.PI; angle += Speed * hop * Clock.Delta)
             {
-                Node.LocalPosition = Vec3.Lerp(start, target, covered + share * angle / MathF.PI) + Vec3.Up * height * MathF.Sin(angle);
+                var below = Vec3.Lerp(start, target, covered + share * angle / MathF.PI);
+                Node.LocalPosition = below + Vec3.Up * height * MathF.Sin(angle);
                 yield return Wait.Frame;
             }
             (covered, height, share) = (covered + share, height * Damping, share * Damping);

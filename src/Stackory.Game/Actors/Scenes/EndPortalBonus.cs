@@ -56,7 +56,7 @@ public sealed class EndPortalBonus : BaseBonus
 
     static float YawOf(BlockType anchor) => anchor.d - (anchor.xs == 1 ? 180 : 0) + (anchor.zs == 0 ? 180 : 0);
 
-    /// <summary>The main camera's way from where it is (0) to straight above a point (1), rolling until the floor lies square.</summary>
+    /// <summary>The main camera's way from where it is (0) to straight above a point (1), square to the floor.</summary>
     static Action<float> SwoopOver(Vec3 centre, float yaw)
     {
         var start = Main.Position;

@@ -24,7 +24,8 @@ public sealed class FloorObject
     public static FloorObject Pooled(Node node) => new(node, Now);
 
     /// <summary>It stands on an unbaked floor of a layout.</summary>
-    public bool StandsOn(string layout) => Stands && Controller.sequence.floorsHistory.TakeLast(2).Any(floor => floor.layoutName == layout);
+    public bool StandsOn(string layout) =>
+        Stands && Controller.sequence.floorsHistory.TakeLast(2).Any(floor => floor.layoutName == layout);
 
     /// <summary>Keeps it out of sight while its double performs.</summary>
     public void Conceal() => Node.SetLayerOfTree(Layers.Offstage);

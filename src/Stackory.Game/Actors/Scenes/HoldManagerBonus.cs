@@ -4,8 +4,9 @@ namespace Stackory.Game.Actors;
 public sealed class HoldManagerBonus : BoosterOffer
 {
     public IEnumerator<Wait> Execute(Action confirm) => Offer(
-        new(SkinsController.FINGERMAN, "hold_manager_speech", new(84, 0), new(530, 465), AdPlacement.HOLD_MANAGER, "icons/hold_manager")
+        new(SkinsController.FINGERMAN, "hold_manager_speech", new(84, 0), new(530, 465), AdPlacement.HOLD_MANAGER)
         {
+            Icon = "icons/hold_manager",
             TitleKey = "max_speed",
         },
         confirm,

@@ -20,7 +20,10 @@ public sealed partial class ImpostersBonus
             new Image(out suspects[2]).Sized(500).At(0, -70),
             new Label(Theme.Banner.Sized(200), "?").At(0, 290).Turned(-8),
         }.Sized(1100).Hidden(),
-        new FortuneWheel { new ScreenParticles(Celebrations.Sparkles).Stretched().As(out particlesSmall) }.At(0, 90).Hidden().As(out fortuneWheel),
+        new FortuneWheel
+        {
+            new ScreenParticles(Celebrations.Sparkles).Stretched().As(out particlesSmall),
+        }.At(0, 90).Hidden().As(out fortuneWheel),
         new Label(out tapToSpin, Theme.Banner.Sized(84)).Sized(880, 130).At(0, -520).Hidden(),
         new RefuseButton().At(0, -760).As(out noButton),
     }.Stretched();

@@ -4,7 +4,7 @@ namespace Stackory.Game.Actors;
 public sealed class SpeedBonus : BoosterOffer
 {
     public IEnumerator<Wait> Execute(Action confirm) => Offer(
-        new(SkinsController.TV, "x4_speed_speech", new(84, 165), new(542, 422), AdPlacement.SPEED_X4, "icons/speed"),
+        new(SkinsController.TV, "x4_speed_speech", new(84, 165), new(542, 422), AdPlacement.SPEED_X4) { Icon = "icons/speed" },
         confirm,
         isAccepted => Analytics.SpeedShown(isAccepted, false));
 }

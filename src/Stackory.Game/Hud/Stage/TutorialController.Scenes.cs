@@ -30,7 +30,8 @@ public sealed partial class TutorialController
 
     public void ShowHoldManager(Action confirm) => Do(holdManagerBonus.Execute(confirm));
 
-    public void ShowNewCharacter(CharacterInfo character, int level, Action? end) => Do(newCharacterBonus.Execute(character, level, end));
+    public void ShowNewCharacter(CharacterInfo character, int level, Action? end) =>
+        Do(newCharacterBonus.Execute(character, level, end));
 
     public void ShowOddFloorBonus(OddFloor floor, Action<bool> confirm) => DoForTower(cakeBonus.Execute(floor, confirm));
 

@@ -57,7 +57,8 @@ public sealed partial class TutorialController
     Image PointAt(Widget target, Vec2 side, float nod)
     {
         var arrow = overlay.Add(new Image("ui/arrow") { Name = "Arrow" }.Sized(160));
-        arrow.Turned(MathF.Atan2(side.Y, side.X) * Maths.RadToDeg - 90).Position = (target.ScreenRect.Center + side * ArrowDistance).XY0;
+        arrow.Turned(MathF.Atan2(side.Y, side.X) * Maths.RadToDeg - 90);
+        arrow.Position = (target.ScreenRect.Center + side * ArrowDistance).XY0;
         new Timeline(arrow)
             .Then(arrow.TweenAnchored(-side * nod, 0.15f).Relative().Eased(Ease.InSine).Looping(4, Loop.Yoyo))
             .ThenWait(1)
