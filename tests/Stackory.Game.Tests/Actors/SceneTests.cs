@@ -215,6 +215,18 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void The_wheel_stops_at_the_impostor_that_is_then_offered()
+    {
+        using var game = Open(Wheel).Run(3).Tap(TestGame.OpenScene);
+        var wheel = game.Stage.impostersBonus.fortuneWheel;
+        game.RunUntil(() => !wheel.isSpinned);
+        var top = wheel.wheel.Children.OfType<Image>().MaxBy(portrait => portrait.ScreenRect.Center.Y);
+
+        var won = Assert.Single(game.PlayScenes(accept: true).Levels.characters);
+        Assert.Same(Controller.resources.imposterSprites[won.info.name], top?.Sprite);
+    }
+
+    [Fact]
     public void Only_a_later_wheel_can_be_skipped_and_the_scene_after_it_keeps_its_prompt()
     {
         using var game = Open(Wheel).Watched().Run(6);
