@@ -7,6 +7,7 @@ var commands = new RootCommand("Stackory's development tools.")
     Stackory.Dev.ShotsCommand.Create(),
     Stackory.Dev.LayoutCommand.Create(),
     Stackory.Dev.BenchCommand.Create(),
+    Stackory.Dev.LoadingBenchmark.ColdStartCommand(),
     Stackory.Dev.SaveFuzzer.Command(),
     Stackory.Dev.Playthrough.Command(),
     Stackory.Dev.PublishCommand.Create(),

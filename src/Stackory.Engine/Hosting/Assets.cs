@@ -23,6 +23,9 @@ public static class Assets
 
     public static AudioClip Clip(string path) => Store.Load(path + ".wav", file => new AudioClip(path, file));
 
+    /// <summary>Read anew at each call and not kept: for music, which is large and changes seldom.</summary>
+    public static AudioClip LongClip(string path) => new(path, Store.Read(path + ".wav"));
+
     public static Shader Shader(string name) => Store.Load($"Shaders/{name}.glsl", file => new Shader(name, Encoding.UTF8.GetString(file)));
 
     public static Mesh? FindMesh(string path) => Exists(path + ".mesh") ? Mesh(path) : null;

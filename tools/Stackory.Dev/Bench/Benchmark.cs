@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Stackory.Dev;
 
-/// <summary>One measured number, and the most that it may be.</summary>
-public readonly record struct Figure(string Name, double Value, double Limit = double.PositiveInfinity);
+/// <summary>One measured number, and its target.</summary>
+public readonly record struct Figure(string Name, double Value, double AtMost = double.PositiveInfinity, double AtLeast = 0);
 
 /// <summary>A measurement. The bench command finds every class that derives from this one.</summary>
 public abstract class Benchmark
@@ -26,6 +26,10 @@ public abstract class Benchmark
         for (var warmUp = Stopwatch.StartNew(); warmUp.ElapsedMilliseconds < 1000;) action();
         return Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
     }
+
+    /// <summary>The value that a share of the others does not exceed.</summary>
+    protected static double Percentile(IReadOnlyCollection<double> values, double share) =>
+        values.Order().ElementAt((int)(share * (values.Count - 1)));
 
     protected static long BytesAllocated(Action action)
     {

@@ -1,41 +1,34 @@
 namespace Stackory.Dev;
 
-/// <summary>Steps of the whole game while a tall tower is built as fast as it ever can be, baking included.</summary>
+/// <summary>Steps of the whole game without drawing, floor changes and baking included.</summary>
 public sealed class BuildingBenchmark : Benchmark
 {
-    // Eight floors that end short of a bonus floor, whose scene would stop the building.
-    const int Floors = 211, Built = 8, WarmUps = 8, Rounds = 5;
+    const int Second = 60, Minute = 60 * Second;
 
     public override string Name => "building";
 
     public override IEnumerable<Figure> Measure()
     {
-        // Every round is the same seeded game, so the least time of a step over the rounds is free of the machine's other work.
-        var rounds = Enumerable.Range(0, WarmUps + Rounds).Select(_ => Build()).ToList()[WarmUps..];
-        var steps = Enumerable.Range(0, rounds.Min(round => round.Count))
-            .Select(i => rounds.Min(round => round[i].milliseconds)).ToList();
-
-        yield return new("building_step_ms", steps.Average(), Limit: 2);
-        yield return new("building_worst_step_ms", steps.Max(), Limit: 8);
-        yield return new("building_median_step_bytes",
-            rounds[^1].Select(step => step.bytes).Order().ElementAt(steps.Count / 2), Limit: 1024);
-    }
-
-    static List<(double milliseconds, long bytes)> Build()
-    {
-        using var game = TestGame.WithTower(Floors).Step(5).Press(TestGame.OpenScene);
-        List<(double, long)> steps = [];
-        for (var type = 0; type < Built; type++)
+        using (var top = new HeldBuilding(blocksPerSpawn: 16))
         {
-            game.Enqueue(type);
-            while (Controller.sequence.HasNext() && !Controller.mesh.isPaused)
-            {
-                var time = TimeSpan.Zero;
-                var step = () => { game.AtFullSpeed().Step(); };
-                var bytes = BytesAllocated(() => time = Time(step));
-                steps.Add((time.TotalMilliseconds, bytes));
-            }
+            var times = top.Measure(warmUp: 5 * Minute, steps: 2 * Minute, Milliseconds);
+            yield return new("update_ms_p99", Percentile(times, 0.99), AtMost: 2);
+            yield return new("update_ms_max", times.Max(), AtMost: 8);
         }
-        return steps;
+
+        using var plain = new HeldBuilding(blocksPerSpawn: 1);
+        var stepTime = plain.Measure(warmUp: Minute, steps: 5 * Minute, Milliseconds).Average();
+        yield return new("game_seconds_per_second", 1000 / (stepTime * Second), AtLeast: 100);
+
+        // Every thread counts, the save worker and the path searches too.
+        var bytes = plain.Measure(warmUp: 0, steps: 5 * Minute, step =>
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            step();
+            return GC.GetTotalAllocatedBytes(precise: true) - before;
+        });
+        yield return new("bytes_per_frame", bytes.Average(), AtMost: 1024);
     }
+
+    static double Milliseconds(Action step) => Time(step).TotalMilliseconds;
 }

@@ -1,23 +1,25 @@
 namespace Stackory.Dev;
 
-/// <summary>Draws a finished floor at each stage of the scenery, as a window of 540 by 960 would.</summary>
+/// <summary>Whole frames, stepped and drawn as in a window of 540 by 960.</summary>
 public sealed class DrawingBenchmark : Benchmark
 {
+    // Most of a floor at the hold speed: its ceiling, its floor and the circling of its walls.
+    const int Frames = 1000;
+
     public override string Name => "drawing";
 
     public override IEnumerable<Figure> Measure()
     {
         using var camera = new OffscreenCamera(540, 960, smooth: false);
-        foreach (var floors in (int[])[1, 55, 295, 655])
-        {
-            using var game = TestGame.WithTower(floors).Run(3);
-            foreach (var (quality, name) in ((int, string)[])[(1, "high"), (0, "low")])
-            {
-                LocalSettings.Get().Quality = quality;
-                game.Step();
-                yield return new($"draw_floor_{floors}_{name}_ms",
-                    MedianTime(() => camera.Draw(game.Host), runs: 30).TotalMilliseconds);
-            }
-        }
+        yield return new("frame_ms_low", MedianFrame(camera, quality: 0), AtMost: 16.7);
+        yield return new("frame_ms_high", MedianFrame(camera, quality: 1), AtMost: 33);
+    }
+
+    static double MedianFrame(OffscreenCamera camera, int quality)
+    {
+        using var building = new HeldBuilding(blocksPerSpawn: 1);
+        LocalSettings.Get().Quality = quality;
+        var times = building.Measure(warmUp: 120, Frames, step => (Time(step) + Time(() => camera.Draw(building.Game.Host))).TotalMilliseconds);
+        return Percentile(times, 0.5);
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>When false, a failing callback is logged as in the real program, from the next opening on.</summary>
     public bool IsStrict { get; set; } = true;
 
+    /// <summary>Where background work runs; by default at the end of each step, so that a seeded game repeats exactly.</summary>
+    public TaskScheduler? Workers { get; set; }
+
     /// <summary>The real seconds that a step takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -164,7 +167,7 @@ public sealed partial class TestGame : IDisposable
 
     Host NewHost()
     {
-        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, Audio = Audio, IsStrict = IsStrict };
+        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, Audio = Audio, Workers = Workers ?? new SteppedWorkers(), IsStrict = IsStrict };
         host.Logged += entry =>
         {
             if (entry.Level >= LogLevel.Error) Errors.Add(entry.Error?.ToString() ?? entry.Message);

@@ -3,7 +3,7 @@ namespace Stackory.Dev;
 /// <summary>An attentive player with one finger. It looks at the game, but changes it only by touching the screen and letting time pass.</summary>
 public sealed partial class ScriptedPlayer(TestGame game)
 {
-    bool isHolding;
+    public bool IsHolding { get; private set; }
 
     /// <summary>Whether it watches the videos that it is offered.</summary>
     public bool TakesOffers { get; set; } = true;
@@ -45,16 +45,16 @@ public sealed partial class ScriptedPlayer(TestGame game)
     /// <summary>Holds the scene for one frame.</summary>
     public void Hold()
     {
-        if (isHolding && IsCovered(TestGame.OpenScene) != Pointer.IsOverInterface(0)) LetGo();
-        if (!isHolding) game.Host.Input.Press(TestGame.OpenScene);
-        isHolding = true;
+        if (IsHolding && IsCovered(TestGame.OpenScene) != Pointer.IsOverInterface(0)) LetGo();
+        if (!IsHolding) game.Host.Input.Press(TestGame.OpenScene);
+        IsHolding = true;
         game.Step();
     }
 
     public void LetGo()
     {
-        if (isHolding) game.Release(TestGame.OpenScene);
-        isHolding = false;
+        if (IsHolding) game.Release(TestGame.OpenScene);
+        IsHolding = false;
     }
 
     static bool IsCovered(Vec2 point) => Pointer.WidgetAt(point) is not null;

@@ -3,6 +3,7 @@ namespace Stackory.Game.Hud;
 /// <summary>Mixes the music to follow the game: the location's tune, the rush of holding under the speed boost, the tap challenge.</summary>
 public sealed class AmbientMusic : Component
 {
+    const string Folder = "Sounds/Music/";
     const float RaisedPitch = 1.5f, LoweredVolume = 0.85f, DecibelRange = 80;
 
     static readonly string[] locationsMusic = ["earth", "clouds", "space", "moon"];
@@ -14,6 +15,9 @@ public sealed class AmbientMusic : Component
 
     bool isHold, isSpeed, isTap;
     float commonVolume = 1, pitchLevel = 1;
+
+    /// <summary>Loading a tall tower passes through several tunes in one frame, and only the last needs to be read.</summary>
+    string? nextTune = locationsMusic[0];
 
     /// <summary>How many popups, menus and dialogs have asked for lower music.</summary>
     public int backgroundsCount { get; private set; }
@@ -34,11 +38,7 @@ public sealed class AmbientMusic : Component
 
     public void SetMusic(bool enabled) => quiet.Muted = rush.Muted = tap.Muted = !enabled;
 
-    public void TurnLocationMusic(int index)
-    {
-        quiet.Clip = Tune(locationsMusic[index]);
-        quiet.Play();
-    }
+    public void TurnLocationMusic(int index) => nextTune = locationsMusic[index];
 
     protected override void OnCreate()
     {
@@ -47,10 +47,16 @@ public sealed class AmbientMusic : Component
         Node.Add(quiet, rush, tap);
     }
 
-    protected override void OnFirstFrame() => (quiet.Clip, rush.Clip, tap.Clip) = (Tune(locationsMusic[0]), Tune("rush"), Tune("tap"));
+    protected override void OnFirstFrame() => (rush.Clip, tap.Clip) = (Assets.Clip(Folder + "rush"), Assets.Clip(Folder + "tap"));
 
     protected override void Update()
     {
+        if (nextTune is not null)
+        {
+            (quiet.Clip, nextTune) = (Assets.LongClip(Folder + nextTune), null);
+            quiet.Play();
+        }
+
         commonVolume = Maths.MoveTowards(commonVolume, backgroundsCount > 0 ? LoweredVolume : 1, Clock.Delta);
         group.Decibels = (commonVolume - 1) * DecibelRange;
 
@@ -62,6 +68,4 @@ public sealed class AmbientMusic : Component
         if (!isTap) pitchLevel = isSpeed || isHold ? RaisedPitch : 1;
         quiet.PitchLerp(pitchLevel);
     }
-
-    static AudioClip Tune(string name) => Assets.Clip("Sounds/Music/" + name);
 }
