@@ -1,6 +1,4 @@
-using Stackory.Dev;
-
-namespace Stackory.Game.Tests;
+namespace Stackory.Game.Tests.Hud;
 
 public sealed class MainScreenTests : IDisposable
 {

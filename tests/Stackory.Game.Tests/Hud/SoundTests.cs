@@ -1,6 +1,6 @@
 using Stackory.Platform;
 
-namespace Stackory.Game.Tests;
+namespace Stackory.Game.Tests.Hud;
 
 /// <summary>Listens to the game through the real mixer.</summary>
 public sealed class SoundTests : IDisposable

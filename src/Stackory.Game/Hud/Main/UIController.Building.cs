@@ -36,7 +36,7 @@ public sealed partial class UIController
     public void UpdateBlocksMaterial(Material material)
     {
         floorTypesUpgrades.UpdateBlocksMaterials(material);
-        loading.BlockMaterial = material;
+        loading.block.Material = material;
     }
 
     /// <param name="floor">None once every type is unlocked.</param>

@@ -4,7 +4,6 @@ namespace Stackory.Game.Hud;
 public sealed partial class UIController
 {
     const float ResourceCounterWidth = 133, ResourceMargin = 75;
-    const int BlocksPerFloor = 1200;
 
     public readonly ResourceItem[] resources;
 
@@ -28,7 +27,7 @@ public sealed partial class UIController
     }
 
     public void SetLevelsCounter(int count) =>
-        floorsCounter.SetText(stringBuilder.Clear().Append(Words.FLOOR).Append(Localization.SPACE).Append(count));
+        floorsCounter.SetText(NewText().Append(Words.FLOOR).Append(Localization.SPACE).Append(count));
 
     /// <summary>A floor type has just been unlocked: its counter appears, and a banner announces it.</summary>
     public void FirstOpen(int index, TypeFloor type, double pointsMultiplier)
@@ -40,7 +39,7 @@ public sealed partial class UIController
         if (index == 0) return;
 
         var (icon, name) = (Controller.resources.floorsIcons[index].big, Words.GetTypeName(index, false));
-        var coins = (type.moneyPerBlock * pointsMultiplier * BlocksPerFloor).ToKMB();
+        var coins = (type.moneyPerFloor * pointsMultiplier).ToKMB();
         newFloorType.StartAnim(icon, name, GetLightColor(index), GetBackColor(index), index, coins);
         Sound.PlayBigUnlock();
     }

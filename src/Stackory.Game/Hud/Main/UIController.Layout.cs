@@ -82,7 +82,7 @@ public sealed partial class UIController
                 currentFloorIcon,
                 new Image(out bonusIcon, "icons/bonus").Sized(80).At(0, 2).Hidden(),
             }.Sized(198).At(Anchor.TopLeft, 112, -118),
-            new Image(Theme.Purple.Tag) { new Label(out floorsCounter, Theme.Caption).Stretched(22, 6, 22, 12) }
+            new TextTag(Theme.Purple, new(out floorsCounter, Theme.Caption), margin: 22)
                 .Sized(330, 92).Pinned(Anchor.TopRight, -22, -128),
             new IconButton(Theme.Blue, "icons/settings").Sized(104).At(Anchor.TopRight, -68, -64).As<Button>(out openSettings),
 
@@ -160,7 +160,7 @@ public sealed partial class UIController
         button = new IconButton(hue, icon).Sized(MenuButtonSide).At(Anchor.TopRight, MenuButtonX, y);
 
     static Button DockButton(out Button button, Hue hue, string icon, float x) =>
-        new Button(out button, hue.Button) { new Image(icon).Sized(108).At(0, 8), new ButtonAnimation(button) }
+        new Button(out button, hue.Button) { new Image(icon).Sized(108).At(0, 8), new ButtonAnimation() }
             .Sized(152, 160).At(Anchor.Bottom, x, 296);
 
     /// <summary>A currency's counter: its icon on the left end, and on the right a plus that leads to the shop.</summary>

@@ -5,7 +5,7 @@ public sealed partial class UIController
 {
     static readonly Vec2 UnderTheBar = new(22, -60), WithoutTheBar = new(48, 640);
 
-    bool IsMapButtonAlone => mapButton.Parent != globalProgress;
+    bool IsMapButtonAlone => globalProgress.IsForeverHided();
 
     public void SetGlobalProgress(float progress, int floors, int milestoneId) =>
         globalProgress.SetProgress(progress, LocalizationHelper.GetMilestoneFloorsLeftText(floors, milestoneId));

@@ -13,12 +13,6 @@ public sealed partial class UIController : Node
     /// <summary>The one builder in which labels and phrases are assembled. Take its text before anything else uses it.</summary>
     public static StringBuilder stringBuilder => sharedBuilder.Value;
 
-    static LevelsController Levels => Controller.levels;
-
-    static SoundController Sound => Controller.sound;
-
-    static Localization Words => Controller.localization;
-
     static Camera MainCamera => CameraForwardSmooth.main;
 
     /// <summary>A floor type's light tint, for a colour tag.</summary>

@@ -8,12 +8,12 @@ public sealed class DoubleMoneyButton : IconButton
     public DoubleMoneyButton() : base(Theme.Green, "icons/double_money") => Add(SlidingButton.TimerPlate(out timer).At(0, 2));
 
     public void OnTime(float progress, string time) =>
-        timer.Text = progress > 0 ? time : $"{DoubleMoneyFeature.TimePerVideo / 60}{Localization.SPACE}{Controller.localization.MIN}";
+        timer.Text = progress > 0 ? time : $"{DoubleMoneyFeature.TimePerVideo / 60}{Localization.SPACE}{Words.MIN}";
 
     // It is never hidden, so it listens for as long as the game runs.
     protected override void OnFirstFrame()
     {
         OnTime(0, "");
-        Controller.levels.doubleMoneyFeature.OnTime += OnTime;
+        Levels.doubleMoneyFeature.OnTime += OnTime;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class DoubleMoneyPopup
         Add(
             new Rays(20).Tinted(Theme.Yellow.Main.WithAlpha(0.7f)).Sized(520).At(0, 230),
             new Image("shop/coins_3").Sized(290).At(0, 245),
-            new Image(Theme.Red.Burst) { new Label(Theme.Title, "x2") }.Turned(-12).At(175, 175),
+            new Sticker(Theme.Red, new(Theme.Title, "x2"), side: 160).Turned(-12).At(175, 175),
             new Ribbon(out doubleRevenueText, Theme.Orange),
             new CloseButton(out close),
             new Label(out talkText, Theme.Body.Sized(46)).Sized(700, 124).At(0, 10),

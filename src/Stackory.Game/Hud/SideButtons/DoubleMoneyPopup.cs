@@ -7,7 +7,7 @@ public sealed partial class DoubleMoneyPopup : Popup
 
     Action? closed;
 
-    static DoubleMoneyFeature Feature => Controller.levels.doubleMoneyFeature;
+    static DoubleMoneyFeature Feature => Levels.doubleMoneyFeature;
 
     public void Show(Action closed)
     {
@@ -21,7 +21,7 @@ public sealed partial class DoubleMoneyPopup : Popup
     public void Activate()
     {
         Feature.Activate();
-        Controller.sound.PlaySettings();
+        Sound.PlaySettings();
     }
 
     public void UpdateTime(float progress, string time)
@@ -33,13 +33,12 @@ public sealed partial class DoubleMoneyPopup : Popup
     protected override void OnCreate()
     {
         button.Clicked += Activate;
-        close.Clicked += Controller.ui.HideDoubleMoneyPopup;
+        close.Clicked += Ui.HideDoubleMoneyPopup;
 
-        var words = Controller.localization;
-        doubleRevenueText.Text = words["double_revenue"];
-        maxTimeText.Text = $"{words["max_cumulative_time_text"]} <color=#46B4F5>{words["max_cumulative_time_time"]}";
-        button.Caption.Text = "<sprite=3> " + words["double_revenue_button_text"];
-        talkText.Text = words["double_revenue_promo"];
+        doubleRevenueText.Text = Words["double_revenue"];
+        maxTimeText.Text = $"{Words["max_cumulative_time_text"]} <color=#46B4F5>{Words["max_cumulative_time_time"]}";
+        button.Caption.Text = "<sprite=3> " + Words["double_revenue_button_text"];
+        talkText.Text = Words["double_revenue_promo"];
     }
 
     protected override void OnActivate()

@@ -11,7 +11,7 @@ public sealed class DoubleSpeedTimer : Widget
         new Image(Theme.Teal.Round) { new Image("icons/double_speed").Sized(92).At(0, 16) },
         SlidingButton.TimerPlate(out timer).Sized(156, 50));
 
-    static DoubleSpeedFeature Feature => Controller.levels.doubleSpeedFeature;
+    static DoubleSpeedFeature Feature => Levels.doubleSpeedFeature;
 
     public void Show() => Active = true;
 

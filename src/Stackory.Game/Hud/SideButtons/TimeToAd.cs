@@ -34,6 +34,6 @@ public sealed class TimeToAd : Image
     protected override void Update()
     {
         time = MathF.Max(0, time - Clock.Delta);
-        text.SetText(UIController.stringBuilder.Clear().Append("Ad in ").Append((int)time));
+        text.SetText(NewText().Append("Ad in ").Append((int)time));
     }
 }

@@ -3,6 +3,9 @@ namespace Stackory.Game.Hud;
 /// <summary>The pictures that texts show between their letters. Texts refer to them by position, so the order is fixed.</summary>
 public static class InlineSprites
 {
+    /// <summary>The coin, whatever a label's own set is.</summary>
+    public const string Coin = "<sprite=\"coin_icon\" index=0>";
+
     /// <summary>The names under which the floor types' pictures are filed.</summary>
     public static readonly string[] FloorTypes = ["homes", "farm", "cafe", "workshop", "library", "studio", "lab", "observatory"];
 

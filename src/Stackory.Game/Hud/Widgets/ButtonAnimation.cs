@@ -1,20 +1,26 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>Makes a button bounce on every click, with a dull sound when it refuses.</summary>
-public sealed class ButtonAnimation(Button button) : Component
+/// <summary>Makes its button bounce on every click, with a dull sound when it refuses.</summary>
+public sealed class ButtonAnimation : Component
 {
     Tween? tween;
 
-    protected override void OnCreate()
+    Button button => (Button)Node;
+
+    /// <summary>Swells a button a little and lets it shrink back, in place of the bounce that may still be running.</summary>
+    public static void Bounce(Button button, ref Tween? running)
     {
-        button.Clicked += Bounce;
-        button.Refused += Bounce;
-        button.Refused += () => Controller.sound.PlayInactiveButton();
+        running.Stop();
+        running = button.Scaled(1).TweenScale(1.08f, 0.1f).Eased(Ease.InOutSine).Looping(2, Loop.Yoyo);
     }
 
-    void Bounce()
+    protected override void OnCreate()
     {
-        tween.Stop();
-        tween = this.TweenValue(1, 1.08f, 0.1f, scale => button.UniformScale = scale).Eased(Ease.InOutSine).Looping(2, Loop.Yoyo);
+        button.Clicked += () => Bounce(button, ref tween);
+        button.Refused += () =>
+        {
+            Bounce(button, ref tween);
+            Sound.PlayInactiveButton();
+        };
     }
 }

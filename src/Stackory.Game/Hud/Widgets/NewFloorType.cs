@@ -23,12 +23,11 @@ public sealed class NewFloorType : Widget
     /// <param name="count">The coins that one floor of the type earns.</param>
     public void StartAnim(Sprite icon, string name, string color, string colorBack, int index, string count)
     {
-        var words = Controller.localization;
         (this.icon.Sprite, back.Color) = (icon, Color.Hex(colorBack));
-        text.Text = words["new_type"];
+        text.Text = Words["new_type"];
         this.name.Text = $"<color={color}>{name}</color>";
-        gives.Text = $"{words["gives"]} <sprite={index}>";
-        coins.Text = $"+{count}<sprite=\"coin_icon\" index=0>";
+        gives.Text = $"{Words["gives"]} <sprite={index}>";
+        coins.Text = $"+{count}{InlineSprites.Coin}";
         Play();
     }
 

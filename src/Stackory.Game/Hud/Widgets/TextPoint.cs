@@ -15,7 +15,7 @@ public sealed class TextPoint : Label
     /// <param name="sprite">A floor type for its resource; negative for coins.</param>
     public void Setup(double value, int sprite)
     {
-        Text = value.ToKMB();
+        this.SetAmount(value);
         icon.SetSprite(sprite);
     }
 
@@ -28,11 +28,4 @@ public sealed class TextPoint : Label
         Alpha = Maths.Clamp01(1 - (time - OpaqueTime) * FadeSpeed);
         Active = Alpha > 0;
     }
-}
-
-/// <summary>The coin or resource beside a floating amount.</summary>
-public sealed class TextPointIcon : Image
-{
-    public void SetSprite(int index) =>
-        Sprite = index < 0 ? Controller.resources.icons[0] : Controller.resources.floorsIcons[index].resource;
 }

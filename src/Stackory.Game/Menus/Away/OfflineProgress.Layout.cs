@@ -31,8 +31,7 @@ public sealed partial class OfflineProgress
                 new Image(Theme.DarkInset) { new Label(out earnedMult, amounts).Stretched(24, 14, 24, 14) }
                     .Across(Anchor.Top, 250, -24, margin: 24),
                 new TextButton(out collectGems, Theme.Pink).Sized(560, 180).Pinned(Anchor.Bottom, 0, 24),
-                new Image(Theme.Yellow.Burst) { new Label(out gemsFactor, Theme.Title).Stretched(24) }
-                    .Sized(170).Turned(12).At(Anchor.BottomLeft, 96, 130),
+                new Sticker(Theme.Yellow, new(out gemsFactor, Theme.Title), side: 170).Turned(12).At(Anchor.BottomLeft, 96, 130),
                 new Image("shop/gems").Sized(150).At(Anchor.BottomRight, -88, 125),
             }.Across(Anchor.Bottom, 500, 74, margin: 56));
         collectMult.Caption.SetLeft(140);

@@ -5,15 +5,11 @@ public sealed partial class OfflineProgress : Popup
 {
     public enum ClickAction { AD, GEMS, NOTHING }
 
-    const float DotTime = 0.5f;
-
     Action<ClickAction, Vec2>? confirmed;
     Action? closed;
 
     /// <summary>The video button's loading animation.</summary>
     Routine? ad;
-
-    static Localization Words => Controller.localization;
 
     /// <param name="confirmed">Takes the answer and the place that the reward flies from; hides the popup if it accepts.</param>
     public void Show(double money, double[] resources, double multiplier, Action<ClickAction, Vec2> confirmed, Action closed)
@@ -43,7 +39,7 @@ public sealed partial class OfflineProgress : Popup
     // An icon and its amount are joined by a space that does not break, so a long list wraps between resources.
     static string Amounts(double money, double[] resources, double factor)
     {
-        var coins = $"{PriceText.NamedCoin}\u00A0{(money * factor).ToKMB()}";
+        var coins = $"{InlineSprites.Coin}\u00A0{(money * factor).ToKMB()}";
         var earned = resources.Index().Where(resource => resource.Item > 0);
         var list = string.Join("  ", earned.Select(resource => $"<sprite={resource.Index}>\u00A0{(resource.Item * factor).ToKMB()}"));
         return list == "" ? coins : $"{coins}\n<size=70>{list}</size>";
@@ -59,7 +55,7 @@ public sealed partial class OfflineProgress : Popup
     void RequestVideo()
     {
         StopLoading();
-        ad = Start(AnimateLoading());
+        ad = Start(LabelTexts.CountLoadingDots(SetVideoCaption));
         Ad.PlayReward(AdPlacement.OFFLINE_PROGRESS, VideoEnded, loaded: StopLoading);
         Analytics.SendClickOfflineX3();
     }
@@ -67,15 +63,6 @@ public sealed partial class OfflineProgress : Popup
     void VideoEnded(bool isWatched)
     {
         if (isWatched) confirmed?.Invoke(ClickAction.AD, earnedMult.Position.XY);
-    }
-
-    IEnumerator<Wait> AnimateLoading()
-    {
-        for (var dots = 0; ; dots = (dots + 1) % 4)
-        {
-            SetVideoCaption(Words.LOADING + new string('.', dots));
-            yield return Wait.Seconds(DotTime);
-        }
     }
 
     void StopLoading()

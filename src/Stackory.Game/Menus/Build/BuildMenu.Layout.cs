@@ -21,6 +21,6 @@ public sealed partial class BuildMenu
         Add(
             new ScrollView(content).Stretched(30, 70, 30, 44).As(out list),
             new Ribbon(out title, Theme.Orange),
-            new CloseButton(out close).At(Anchor.TopRight, -44, -24));
+            Cross(out close));
     }
 }

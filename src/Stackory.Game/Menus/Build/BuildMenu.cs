@@ -32,21 +32,21 @@ public sealed partial class BuildMenu : Sheet
 
     public void UpdateCanUnlock(int index)
     {
-        if (isShow) items[index].UpdateCanBuild(Controller.levels.resources);
+        if (isShow) items[index].UpdateCanBuild(Levels.resources);
     }
 
-    protected override void OnFirstFrame() => title.Text = Controller.localization.BUILD;
+    protected override void OnFirstFrame() => title.Text = Words.BUILD;
 
     protected override void OnActivate()
     {
         base.OnActivate();
         isShow = true;
-        Controller.levels.OpenedBuildMenu();
+        Levels.OpenedBuildMenu();
     }
 
     protected override void OnDeactivate() => isShow = false;
 
     static bool IsNextToUnlock(TypeFloor[] types, int index) => index > 0 && types[index - 1].isOpen && !types[index].isOpen;
 
-    static void Order(TypeFloor type, Image icon) => Controller.levels.ClickAddToQueue(type, icon, Enums.AddToQueueSource.BUILD_MENU);
+    static void Order(TypeFloor type, Image icon) => Levels.ClickAddToQueue(type, icon, Enums.AddToQueueSource.BUILD_MENU);
 }

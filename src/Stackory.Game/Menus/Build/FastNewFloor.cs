@@ -40,6 +40,6 @@ public sealed class FastNewFloor : Button
 
     public void Click(Enums.AddToQueueSource source)
     {
-        if (Type is { } type) Controller.levels.ClickAddToQueue(type, icon, source);
+        if (Type is { } type) Levels.ClickAddToQueue(type, icon, source);
     }
 }

@@ -46,7 +46,7 @@ public sealed class FastNewFloors(int count, Label priceText)
     public void HideNextForUnlock() => price.Active = false;
 
     static Sprite IconOf(TypeFloor type) =>
-        type.index < 0 ? Controller.levels.nextOddFloor.iconSprite : Controller.resources.floorsIcons[type.index].medium;
+        type.index < 0 ? Levels.nextOddFloor.iconSprite : Controller.resources.floorsIcons[type.index].medium;
 
     void UpdateLastLocked(FastNewFloor button, double unlockPrice)
     {
@@ -56,6 +56,6 @@ public sealed class FastNewFloors(int count, Label priceText)
         if (unlockPrice == lastLockedPrice) return;
 
         lastLockedPrice = unlockPrice;
-        priceText.SetText(UIController.stringBuilder.Clear().Append("<sprite=0>").AppendKMB(unlockPrice));
+        priceText.SetText(NewText().Append("<sprite=0>").AppendKMB(unlockPrice));
     }
 }

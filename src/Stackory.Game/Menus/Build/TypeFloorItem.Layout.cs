@@ -18,8 +18,7 @@ public sealed partial class TypeFloorItem
             {
                 new Image("fx/glow").At(Anchor.Left, 112, 22).Sized(250),
                 new Image(out icon).At(Anchor.Left, 112, 22).Sized(164),
-                new Image("ui/tag_blue") { new Label(out level, Theme.Small).Stretched(12, 2, 12, 8) }
-                    .At(Anchor.Left, 112, -66).Sized(170, 58),
+                new TextTag(Theme.Blue, new(out level, Theme.Small)).At(Anchor.Left, 112, -66).Sized(170, 58),
                 new Label(out info, Theme.Small.Sized(29).Left()).Stretched(212, 20, 332, 108),
                 new Image(Theme.Pill) { new Label(out profit, Figures).Stretched(20, 4, 20, 4) }
                     .Pinned(Anchor.BottomLeft, 210, 36).Sized(460, 64),

@@ -11,10 +11,8 @@ public sealed partial class TypeFloorItem : Image
 
     public event Handler? onBuild;
 
-    static Localization Words => Controller.localization;
-
     /// <summary>Under the old balance a type opens by itself, so the next one shows only the resources that it waits for.</summary>
-    static bool UnlocksForCoins => Controller.levels.balance != Enums.BalanceType.OLD;
+    static bool UnlocksForCoins => Levels.balance != Enums.BalanceType.OLD;
 
     public void ShowLocked()
     {
@@ -50,9 +48,9 @@ public sealed partial class TypeFloorItem : Image
 
     static StringBuilder CostsOf(TypeFloor type, double[] resources)
     {
-        var text = UIController.stringBuilder.Clear();
+        var text = NewText();
         if (type.costs.Count == 0) return text.Append(Words.FREE);
-        if (!type.isOpen && UnlocksForCoins) return text.Append(PriceText.NamedCoin).AppendPrice(type.price, type.canUpgrade);
+        if (!type.isOpen && UnlocksForCoins) return text.Append(InlineSprites.Coin).AppendPrice(type.price, type.canUpgrade);
 
         foreach (var (resource, amount) in type.costs)
         {
@@ -71,7 +69,7 @@ public sealed partial class TypeFloorItem : Image
         level.SetText(text.Clear().Append($"{Words.LVL} {shown.level}"));
         profit.SetText(text.Clear()
             .Append('+').AppendKMB(shown.profit).Append($"<sprite={index}>\t+")
-            .AppendKMB(shown.moneyPerFloor * multiplier).Append(PriceText.NamedCoin));
+            .AppendKMB(shown.moneyPerFloor * multiplier).Append(InlineSprites.Coin));
     }
 
     void Build()

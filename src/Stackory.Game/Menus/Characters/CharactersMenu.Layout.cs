@@ -15,7 +15,7 @@ public sealed partial class CharactersMenu
         new CharacterDetails(modelSide: 420).Across(Anchor.Top, 500, y: -90, margin: 44).As(out details),
         new Image(Theme.Inset) { new ScrollView(new Widget().Across(Anchor.Top, 0)).Stretched(6).As(out grid) }.Stretched(44, 600, 44, 54),
         new Ribbon(out title, Theme.Pink),
-        new CloseButton(out close).At(Anchor.TopRight, -44, -24));
+        Cross(out close));
 
     void BuildGrid(CharacterInfo[] characters)
     {

@@ -28,11 +28,11 @@ public sealed partial class CharactersMenu : Sheet
     {
         base.OnActivate();
         if (tiles.Length == 0) BuildGrid(Controller.resources.characters);
-        title.Text = Controller.localization["characters"];
+        title.Text = Words["characters"];
         Refresh();
     }
 
-    static int LevelOf(CharacterInfo info) => Controller.levels.OwnedLevel(info);
+    static int LevelOf(CharacterInfo info) => Levels.OwnedLevel(info);
 
     void Refresh()
     {
@@ -50,6 +50,6 @@ public sealed partial class CharactersMenu : Sheet
     void Tapped(CharacterTile tile)
     {
         Click(tile);
-        Controller.sound.PlayAddToQueue();
+        Sound.PlayAddToQueue();
     }
 }

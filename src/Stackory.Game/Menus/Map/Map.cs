@@ -16,8 +16,6 @@ public sealed partial class Map : Widget
     /// <summary>How far along the paths each of those lies: up to 1 on the first path, up to 2 on the second.</summary>
     static readonly float[] milestonesPaths = [0, 0.37f, 0.723f, 1, 1.357f, 1.701f, 2];
 
-    static Localization Words => Controller.localization;
-
     /// <summary>Shows a game state in place of the one before.</summary>
     public void Init(SettingsV2 settings)
     {
@@ -43,9 +41,9 @@ public sealed partial class Map : Widget
         (close.Alpha, panel.AnchoredX) = (0, -PanelWidth);
         panel.TweenAnchoredX(0, SlideTime).OnComplete(() => close.TweenAlpha(1, SlideTime));
         ShowProgress();
-        Controller.ui.HideScreenUI(false);
+        Ui.HideScreenUI(false);
         darker.Show();
-        Controller.sound.PlayOpenMenu();
+        Sound.PlayOpenMenu();
     }
 
     public void Hide()
@@ -54,16 +52,16 @@ public sealed partial class Map : Widget
         (panel.IgnoresPointer, backField.Interactable) = (true, false);
         close.TweenAlpha(0, SlideTime);
         panel.TweenAnchoredX(-PanelWidth, SlideTime).OnComplete(() => Active = false);
-        Controller.ui.ShowScreenUI(false);
+        Ui.ShowScreenUI(false);
         darker.Hide();
-        Controller.sound.PlayCloseMenu();
+        Sound.PlayCloseMenu();
     }
 
     public void HideImmediately()
     {
         StopMoving();
         (darker.Active, Active) = (false, false);
-        Controller.ui.ShowScreenUI(false);
+        Ui.ShowScreenUI(false);
     }
 
     public void Unlock(int id) => milestones.GetValueOrDefault(id)?.SetEnabled(true);

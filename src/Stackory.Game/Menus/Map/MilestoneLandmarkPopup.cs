@@ -28,7 +28,7 @@ public sealed partial class MilestoneLandmarkPopup : Popup
 
     protected override void OnFirstFrame()
     {
-        (button.Caption.Text, higherThanText.Text) = (Controller.localization["nice"], Controller.localization["higher_than"]);
+        (button.Caption.Text, higherThanText.Text) = (Words["nice"], Words["higher_than"]);
         button.Clicked += () =>
         {
             clicked?.Invoke(reward.Position.XY);

@@ -29,7 +29,7 @@ public sealed class MissionCompletedToast : Image
 
     protected override void OnFirstFrame()
     {
-        text.Text = Controller.localization["mission_completed"];
+        text.Text = Words["mission_completed"];
         Width = text.PreferredWidth + 150;
     }
 }

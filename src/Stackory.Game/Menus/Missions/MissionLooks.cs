@@ -3,18 +3,16 @@ namespace Stackory.Game.Menus;
 /// <summary>The title, picture and progress that stand for each kind of mission.</summary>
 static class MissionLooks
 {
-    static Localization Words => Controller.localization;
-
     public static string? Title(TaskSettings task) => task.type switch
     {
         TaskType.TUTORIAL => Words["complete_tutorial"],
         TaskType.FLOOR => string.Format(Words["reach_floor"], task.intGoal),
-        TaskType.MONEY => $"{Collect(task)}<sprite=\"coin_icon\" index=0>",
+        TaskType.MONEY => $"{Collect(task)}{InlineSprites.Coin}",
         TaskType.RESOURCES => $"{Collect(task)} <sprite=\"resources_icons\" index={task.extra}>",
         TaskType.CHARACTER => Words["upgrade_character"],
         TaskType.DRONE => Words["reward_from_drone"],
         TaskType.TIER =>
-            LocalizationHelper.GetUpgradeTierMissionPhrase(task.extra, task.intGoal / 10, Controller.levels.GetLocalionTiers()),
+            LocalizationHelper.GetUpgradeTierMissionPhrase(task.extra, task.intGoal / 10, Levels.GetLocalionTiers()),
         TaskType.SPEED_X4 => Words["use_x4"],
         TaskType.TAP => Words["win_tap"],
         TaskType.NEW_TYPE => Words["unlock_new_type"],

@@ -25,15 +25,15 @@ public sealed class TasksPopup : Popup
     {
         this.closed = closed;
         Open();
-        Controller.levels.ForceUpdateTasks();
-        Controller.sound.PlayOpenMenu();
+        Levels.ForceUpdateTasks();
+        Sound.PlayOpenMenu();
         Analytics.SendShowTasksPopup();
     }
 
     public void Hide()
     {
         Close(closed);
-        Controller.sound.PlayCloseMenu();
+        Sound.PlayCloseMenu();
         Analytics.SendHideTasksPopup();
     }
 
@@ -45,7 +45,7 @@ public sealed class TasksPopup : Popup
 
     protected override void OnFirstFrame()
     {
-        missions.Text = Controller.localization["missions"];
+        missions.Text = Words["missions"];
         close.Clicked += Hide;
         foreach (var (index, item) in items.Index()) item.button.Clicked += () => onClick?.Invoke(index, item.button.Position.XY);
     }

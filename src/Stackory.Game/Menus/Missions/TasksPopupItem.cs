@@ -33,8 +33,8 @@ public sealed partial class TasksPopupItem : Image
     protected override void OnFirstFrame()
     {
         isInit = true;
-        button.Caption.Text = Controller.localization["claim"];
-        rewardText.Text = $"{Controller.localization["reward"]} {LevelsController.MissionGems}<sprite=\"coin_icon\" index=2>";
+        button.Caption.Text = Words["claim"];
+        rewardText.Text = $"{Words["reward"]} {LevelsController.MissionGems}<sprite=\"coin_icon\" index=2>";
     }
 
     // A completed mission never reopens: an open one in its place is a new one, however alike.

@@ -25,7 +25,7 @@ public sealed class AndroidRateUsPopup : Popup
 
     public void Show(Action closed)
     {
-        (this.closed, button.Caption.Text) = (closed, Controller.localization["not_now"]);
+        (this.closed, button.Caption.Text) = (closed, Words["not_now"]);
         (Active, IgnoresPointer, AnchoredY) = (true, false, 0);
         ShowStars(0);
         this.Appear();
@@ -33,8 +33,8 @@ public sealed class AndroidRateUsPopup : Popup
 
     protected override void OnFirstFrame()
     {
-        rateUsTitle.Text = Controller.localization["love_our_game"];
-        rateUsDescription.Text = Controller.localization["rate_use_on_gp"];
+        rateUsTitle.Text = Words["love_our_game"];
+        rateUsDescription.Text = Words["rate_use_on_gp"];
         foreach (var (index, star) in buttons.Index()) star.Clicked += () => ClickStar(index + 1);
         button.Clicked += Hide;
     }
@@ -42,7 +42,7 @@ public sealed class AndroidRateUsPopup : Popup
     void ClickStar(int number)
     {
         ShowStars(number);
-        button.Caption.Text = Controller.localization.OK;
+        button.Caption.Text = Words.OK;
         if (number < buttons.Length) return;
 
         PlatformsFeatures.DirectlyOpen();

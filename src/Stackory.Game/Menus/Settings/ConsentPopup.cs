@@ -35,10 +35,9 @@ public sealed class ConsentPopup : Widget
 
     protected override void OnFirstFrame()
     {
-        var words = Controller.localization;
-        (updatedText.Text, continueText.Text) = (words["terms_updated"], words["continue_playing"]);
-        acceptButton.Caption.Text = words["accept"];
-        linkText.Text = $"{words["terms_of_service"]}\n{words["policy"]}";
+        (updatedText.Text, continueText.Text) = (Words["terms_updated"], Words["continue_playing"]);
+        acceptButton.Caption.Text = Words["accept"];
+        linkText.Text = $"{Words["terms_of_service"]}\n{Words["policy"]}";
         link.Active = AppSettings.Current.PrivacyLink != "";
         link.Clicked += () => Host.Current.Device.OpenUrl(AppSettings.Current.PrivacyLink);
         acceptButton.Clicked += AcceptClicked;

@@ -25,14 +25,13 @@ public sealed class CreditsPanel : Widget
 
     protected override void OnFirstFrame()
     {
-        var words = Controller.localization;
-        title.Text = words["credits"];
+        title.Text = Words["credits"];
         close.Clicked += () => Active = false;
 
-        AddSection(words["music_credits"], Theme.Pink, "resources/studio", Tunes);
-        AddSection(words["models"], Theme.Orange, "resources/library", "Nunito, Noto Sans");
-        AddSection(words["translators"], Theme.Blue, "resources/workshop", Libraries);
-        AddSection(words["special_thanks"], Theme.Green, "resources/homes", words["you"]);
+        AddSection(Words["music_credits"], Theme.Pink, "resources/studio", Tunes);
+        AddSection(Words["models"], Theme.Orange, "resources/library", "Nunito, Noto Sans");
+        AddSection(Words["translators"], Theme.Blue, "resources/workshop", Libraries);
+        AddSection(Words["special_thanks"], Theme.Green, "resources/homes", Words["you"]);
         content.Height = y + FootMargin;
         panel.Height = MathF.Min(panel.Height, TopFrame + content.Height + BottomFrame);
     }
@@ -46,8 +45,7 @@ public sealed class CreditsPanel : Widget
                 new Image(icon).Sized(96).Turned(12).At(Anchor.Left, 80, -14),
                 new Image(icon).Sized(96).Turned(-12).At(Anchor.Right, -80, -14),
             }.Across(Anchor.Top, height + 68, -y),
-            new Image(Theme.Purple.Tag) { new Label(Theme.Caption.Sized(42), heading).Stretched(30, 4, 30, 10) }
-                .Sized(580, 76).At(Anchor.Top, 0, -y));
+            new TextTag(Theme.Purple, new(Theme.Caption.Sized(42), heading), margin: 30).Sized(580, 76).At(Anchor.Top, 0, -y));
         foreach (var (index, line) in lines.Index())
             content.Add(new Label(Theme.Caption.Sized(42), line).Sized(580, 60).At(Anchor.Top, 0, -(y + LineHeight * (index + 1))));
         y += height + SectionGap;

@@ -14,7 +14,7 @@ public sealed class OfflineCover : Image
         new Label(out text, Theme.Title).Sized(740, 90).At(0, -40),
         new Image(out loadingSpin, "icons/spinner").Sized(110).At(0, -170));
 
-    protected override void OnFirstFrame() => text.Text = Controller.localization["no_internet"];
+    protected override void OnFirstFrame() => text.Text = Words["no_internet"];
 
     protected override void Update() => loadingSpin.Rotate(new(0, 0, SpinSpeed * Clock.Delta));
 }

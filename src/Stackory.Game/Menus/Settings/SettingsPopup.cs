@@ -3,10 +3,7 @@ namespace Stackory.Game.Menus;
 /// <summary>The switches of this device, the high scores, the consent windows, the community link and the credits.</summary>
 public sealed partial class SettingsPopup : Popup
 {
-    static Localization Words => Controller.localization;
     static LocalSettings Stored => LocalSettings.Get();
-    static SoundController Sound => Controller.sound;
-
     /// <summary>Hands the saved game to support.</summary>
     public void PolicyButtonLongClick()
     {

@@ -18,6 +18,6 @@ public sealed class SettingsSwitch : Button
     public void Show(string name, bool isOn)
     {
         (Sprite, icon.Sprite) = isOn ? (Theme.Green.Button, onIcon) : (Theme.Grey.Button, offIcon);
-        text.Text = $"{name}\n{(isOn ? Controller.localization["on"] : Controller.localization["off"])}";
+        text.Text = $"{name}\n{(isOn ? Words["on"] : Words["off"])}";
     }
 }

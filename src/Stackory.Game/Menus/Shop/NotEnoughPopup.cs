@@ -13,8 +13,6 @@ public sealed class NotEnoughPopup : Image
         new Image(out icon).Sized(128).At(Anchor.Left, 130, 8),
         new Label(out text, Theme.Caption.Sized(52)).Stretched(215, 44, 56, 58));
 
-    static Localization Words => Controller.localization;
-
     public void ShowCoins() => Show("icons/coin", Words["not_enough_coins"]);
 
     public void ShowQueue() => Show("icons/floor", Words["queue_full"]);
@@ -35,6 +33,6 @@ public sealed class NotEnoughPopup : Image
             .ThenWait(1)
             .Then(this.TweenScale(0.5f, 0.2f).Eased(Ease.InCubic))
             .OnComplete(() => Active = false);
-        Controller.sound.PlayInactiveButton();
+        Sound.PlayInactiveButton();
     }
 }

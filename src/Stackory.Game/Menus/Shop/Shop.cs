@@ -11,8 +11,6 @@ public sealed partial class Shop : Widget
 
     int originalTopContainerSiblingIndex;
 
-    static LevelsController Levels => Controller.levels;
-
     public void Open(ScrollToPlace place)
     {
         if (Active) return;
@@ -20,12 +18,12 @@ public sealed partial class Shop : Widget
         Active = true;
 
         // The shop covers the main screen, but the coins and gems stay in view.
-        originalTopContainerSiblingIndex = Controller.ui.topContainer.SiblingIndex;
-        Controller.ui.topContainer.BringToFront();
+        originalTopContainerSiblingIndex = Ui.topContainer.SiblingIndex;
+        Ui.topContainer.BringToFront();
 
         ShowCoins(buyInstantCoins, Levels.CalculateInstansCoins());
         ShowCoins(buyInstantFloors, Levels.CalculateInstansFloorsCoins());
-        Controller.sound.PlayOpenMenu();
+        Sound.PlayOpenMenu();
         Analytics.SendOpenedShop(place);
     }
 
@@ -33,9 +31,9 @@ public sealed partial class Shop : Widget
     {
         if (!Active) return;
 
-        Controller.ui.topContainer.SiblingIndex = originalTopContainerSiblingIndex;
+        Ui.topContainer.SiblingIndex = originalTopContainerSiblingIndex;
         Active = false;
-        Controller.sound.PlayCloseMenu();
+        Sound.PlayCloseMenu();
         Ad.Cancel();
     }
 
@@ -54,12 +52,11 @@ public sealed partial class Shop : Widget
 
     protected override void OnFirstFrame()
     {
-        var words = Controller.localization;
-        (freeGems.Caption.Text, freeTitle.Text, gemsTitle.Text) = ($"<sprite=3> {words["get"]}", words.FREE, words["gems"]);
-        (instantCoinsTitle.Text, instantFloorsTitle.Text) = (words["instant_coins"], words["instant_floors"]);
-        boostersTitle.Text = words["boosters"];
+        (freeGems.Caption.Text, freeTitle.Text, gemsTitle.Text) = ($"<sprite=3> {Words["get"]}", Words.FREE, Words["gems"]);
+        (instantCoinsTitle.Text, instantFloorsTitle.Text) = (Words["instant_coins"], Words["instant_floors"]);
+        boostersTitle.Text = Words["boosters"];
         foreach (var (item, minutes) in buyBooster.Zip(LevelsController.boosterTime))
-            item.topText.Text = $"{minutes}{Localization.SPACE}{words.MIN.ToLowerInvariant()}";
+            item.topText.Text = $"{minutes}{Localization.SPACE}{Words.MIN.ToLowerInvariant()}";
     }
 
     static void ShowCoins(ShopItem[] items, double[] coins)

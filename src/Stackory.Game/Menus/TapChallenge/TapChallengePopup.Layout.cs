@@ -17,7 +17,7 @@ public sealed partial class TapChallengePopup
             new Widget
             {
                 new CharacterDetails(modelSide: 380).Stretched().As(out details),
-                new Image("ui/tag_orange") { new Label(out bonusText, Theme.Small.Sized(36)).Stretched(20, 2, 20, 10) }
+                new TextTag(Theme.Orange, new(out bonusText, Theme.Small.Sized(36)), margin: 20)
                     .At(Anchor.BottomLeft, 200, 16).Sized(320, 68),
             }.Across(Anchor.Top, 420, y: -64, margin: 44).As(out characterContainer),
             new Image(Theme.Inset) { new Label(out text, Theme.Caption).Stretched(30, 8, 30, 8) }

@@ -9,8 +9,6 @@ public sealed partial class TapChallengePopup : Popup
     Action? closed;
     Tween? nextButton;
 
-    static Localization Words => Controller.localization;
-
     /// <param name="level">The level that the character is owned at, 0 when it is not.</param>
     /// <param name="top">The answer with a video. Both answers are given the place that coins fly from.</param>
     public void Show(bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom, Action closed)
@@ -45,7 +43,7 @@ public sealed partial class TapChallengePopup : Popup
 
     void ShowReward(bool win, double reward, int level)
     {
-        text.SetText(UIController.stringBuilder.Clear()
+        text.SetText(NewText()
             .Append(win ? Words["your_reward"] : Words["missed_reward"]).Append(win ? '\n' : Localization.SPACE)
             .Append("<size=88><color=#FFE14D>").AppendKMB(reward).Append("</color><sprite=0>"));
         topButtonText.Text = Words[!win ? "claim" : level != 0 ? "claim_x3_and_upgrade" : "claim_x3_and_bonus"];

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stackory.Game.Menus;
 
 /// <summary>The tap challenge's bar and countdown. When the time runs out, it ends the challenge as lost.</summary>
@@ -44,14 +42,12 @@ public sealed partial class TapProgress : Image
 
         ShowTime(0, time);
         yield return Wait.Seconds(GraceTime);
-        Controller.levels.StopChallenge(fromTimer: true, ellapsedTime);
+        Levels.StopChallenge(fromTimer: true, ellapsedTime);
     }
 
     void ShowTime(float left, float full)
     {
-        Span<char> digits = stackalloc char[8];
-        TimeSpan.FromSeconds(left).TryFormat(digits, out var length, @"mm\:ss", CultureInfo.InvariantCulture);
-        timer.SetText(digits[..length]);
+        timer.SetClock(left);
         timerFill.Value = 1 - left / full;
     }
 

@@ -14,7 +14,7 @@ public sealed class TournamentButton : SlidingButton
         new IconButton(Theme.Purple, "icons/tournament").Sized(Side).As<Button>(out button),
         TimerPlate(out timer).As(out timerPlate));
 
-    static TournamentFeature Tournament => Controller.levels.tournamentFeature;
+    static TournamentFeature Tournament => Levels.tournamentFeature;
 
     public void Init(Action clicked) => button.Clicked += clicked;
 

@@ -5,8 +5,7 @@ public sealed partial class TournamentPopup : Popup
 {
     Action? closed;
 
-    static Localization Words => Controller.localization;
-    static TournamentFeature Tournament => Controller.levels.tournamentFeature;
+    static TournamentFeature Tournament => Levels.tournamentFeature;
 
     public void Show(Action closed)
     {
@@ -27,13 +26,13 @@ public sealed partial class TournamentPopup : Popup
         (placeText.Text, usernameText.Text, floorText.Text) = (Words["place"], Words["username"], Words.FLOOR);
         close.Clicked += () =>
         {
-            Controller.sound.PlayCloseMenu();
+            Sound.PlayCloseMenu();
             Hide();
         };
         bottomButton.Clicked += () =>
         {
             ShowPage(!ratingContent.Active);
-            Controller.sound.PlayOpenMenu();
+            Sound.PlayOpenMenu();
         };
     }
 

@@ -13,8 +13,8 @@ static class TournamentPrizes
 
     public static string Text(int place, bool gemsOnOwnLine)
     {
-        var (coins, gems) = (Controller.levels.GetTournamentPlaceCoinsReward(place), Controller.levels.GetTournamentGemsReward(place));
+        var (coins, gems) = (Levels.GetTournamentPlaceCoinsReward(place), Levels.GetTournamentGemsReward(place));
         var text = $"<sprite=0>+{coins.ToKMB()}{(gemsOnOwnLine ? '\n' : ' ')}<sprite=2>+{gems}";
-        return place == 0 ? $"{text}\n{Controller.localization["plus_character"]}" : text;
+        return place == 0 ? $"{text}\n{Words["plus_character"]}" : text;
     }
 }

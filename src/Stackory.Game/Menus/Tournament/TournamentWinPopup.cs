@@ -32,7 +32,7 @@ public sealed partial class TournamentWinPopup : Widget
         Grow(rewardImage, 0.3f);
         Grow(rewardText, 0.4f);
         Grow(claimButton, 0.5f);
-        Controller.sound.PlayTapChallengeWin();
+        Sound.PlayTapChallengeWin();
     }
 
     public void Hide()
@@ -50,7 +50,7 @@ public sealed partial class TournamentWinPopup : Widget
 
     protected override void OnFirstFrame()
     {
-        claimButton.Caption.Text = Controller.localization["claim"];
+        claimButton.Caption.Text = Words["claim"];
         claimButton.Clicked += () => claimButtonClick?.Invoke(rewardText.Position.XY);
     }
 

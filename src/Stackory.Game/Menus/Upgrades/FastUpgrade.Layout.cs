@@ -17,8 +17,7 @@ public sealed partial class FastUpgrade
     {
         this.At(Anchor.Bottom, 0, 296).Sized(745, 165).Blocking().Add(
             new Image(out fastUpgradeIcon).At(Anchor.Left, 78, 18).Sized(108),
-            new Image("ui/tag_blue") { new Label(out fastUpgradeLevel, Theme.Small.Sized(28)).Stretched(10, 0, 10, 6) }
-                .At(Anchor.Left, 78, -40).Sized(128, 48),
+            new TextTag(Theme.Blue, new(out fastUpgradeLevel, Theme.Small.Sized(28))).At(Anchor.Left, 78, -40).Sized(128, 48),
             new Label(out fastUpgradeTitle, Theme.Caption.Sized(42).Left()).Pinned(Anchor.Left, 152, 38).Sized(326, 56),
             new Image(Theme.Pill)
             {

@@ -7,8 +7,6 @@ public sealed partial class FastUpgrade : Image
     double pointsMultiplier;
     bool isAd, ugradeInvalidate;
 
-    static Localization Words => Controller.localization;
-
     bool IsForVideo => isAd && min is { canUpgrade: false };
 
     /// <summary>However often it is called, the panel is redrawn once, late in the frame.</summary>
@@ -17,7 +15,7 @@ public sealed partial class FastUpgrade : Image
 
     public void Clicked()
     {
-        Controller.levels.FastUpdateClicked();
+        Levels.FastUpdateClicked();
         foreach (var scaler in upgradeScalers) scaler.Add();
     }
 
@@ -29,7 +27,7 @@ public sealed partial class FastUpgrade : Image
 
         ugradeInvalidate = false;
         fastUpgradeTitle.Text = Words.GetTypeName(min.index, false);
-        fastUpgradeLevel.SetText(UIController.stringBuilder.Clear().Append(Words.LVL).Append(Localization.SPACE).Append(min.level));
+        fastUpgradeLevel.SetText(NewText().Append(Words.LVL).Append(Localization.SPACE).Append(min.level));
         fastUpgradeIcon.Sprite = UIController.GetFloorPreview(min.index);
         Sprite = Controller.resources.floorsIcons[min.index].plate;
         ShowGains(min);
@@ -43,8 +41,8 @@ public sealed partial class FastUpgrade : Image
 
         profitsIcon.Sprite = Controller.resources.floorsIcons[type.index].resource;
         profitsIcon.Active = fastUpgradeProfits.Active = profit > 0;
-        fastUpgradeProfits.SetText(UIController.stringBuilder.Clear().Append('+').AppendKMB(profit));
-        fastUpgradeMoney.SetText(UIController.stringBuilder.Clear().Append('+').AppendKMB(income));
+        fastUpgradeProfits.SetText(NewText().Append('+').AppendKMB(profit));
+        fastUpgradeMoney.SetText(NewText().Append('+').AppendKMB(income));
         fastUpgradeProfits.Color = fastUpgradeMoney.Color = type.IsEvolve() ? EvolveGain : PlainGain;
     }
 
@@ -55,7 +53,7 @@ public sealed partial class FastUpgrade : Image
             : type.IsEvolve() ? (Words.EVOLVE, Theme.Purple)
             : (Words.UPGRADE, Theme.Green);
 
-        var text = UIController.stringBuilder.Clear().Append($"<color={(isOffered ? "#fff" : "#DDE2EE")}>{word}</color>\n");
+        var text = NewText().Append($"<color={(isOffered ? "#fff" : "#DDE2EE")}>{word}</color>\n");
         if (IsForVideo) text.Append("<size=50><sprite=3>");
         else text.Append("<sprite=0>").AppendPrice(type.price, type.canUpgrade);
         textOnButton.SetText(text);

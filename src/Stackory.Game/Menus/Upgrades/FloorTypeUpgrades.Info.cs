@@ -7,11 +7,9 @@ public sealed partial class FloorTypeUpgrades
 {
     const string PlainAccent = "#2565F4", EvolveAccent = "#C354DE";
 
-    static StringBuilder Begin() => UIController.stringBuilder.Clear();
-
     static StringBuilder Requirements(TypeFloor type, string accent)
     {
-        var (text, nextCosts) = (Begin(), type.GetNextCosts());
+        var (text, nextCosts) = (NewText(), type.GetNextCosts());
         foreach (var (resource, amount) in type.costs)
         {
             if (text.Length > 0) text.Append('\n');
@@ -36,8 +34,8 @@ public sealed partial class FloorTypeUpgrades
 
     void FillTiers(TypeFloor type)
     {
-        level.SetText(Begin().Append($"{Words.LEVEL} {type.level}"));
-        nextTierLevel.SetText(Begin().Append($"{Words.LVL} {type.nextTierLevel}"));
+        level.SetText(NewText().Append($"{Words.LEVEL} {type.level}"));
+        nextTierLevel.SetText(NewText().Append($"{Words.LVL} {type.nextTierLevel}"));
         (currentTier.Text, nextTier.Text) = (Words.GetTierName(type.tier), Words.GetTierName(type.tier + 1));
         progress.Value = (type.pump + 1f) / TypeFloor.max;
         previewCurrent.Show(Controller.resources.GetTierPreview(type.tier));
@@ -46,11 +44,11 @@ public sealed partial class FloorTypeUpgrades
 
     void FillOutput(TypeFloor type, string accent)
     {
-        var multiplier = Controller.levels.levelsMultiplier;
+        var multiplier = Levels.levelsMultiplier;
         var (now, next) = (Output.Of(type, multiplier), Output.After(type, multiplier));
         requires.SetText(Requirements(type, accent));
-        produces.SetText(WithGain(Begin().Append($"<sprite={type.index}>"), now.Profit, next.Profit, accent));
-        income.SetText(WithGain(Begin().Append("<sprite=0>"), now.Income, next.Income, accent).Append($"/{Words.S}"));
-        speed.SetText(WithGain(Begin(), now.HoldSpeed, next.HoldSpeed, accent).Append($" {Words.BLOCKS_PER_SEC}"));
+        produces.SetText(WithGain(NewText().Append($"<sprite={type.index}>"), now.Profit, next.Profit, accent));
+        income.SetText(WithGain(NewText().Append("<sprite=0>"), now.Income, next.Income, accent).Append($"/{Words.S}"));
+        speed.SetText(WithGain(NewText(), now.HoldSpeed, next.HoldSpeed, accent).Append($" {Words.BLOCKS_PER_SEC}"));
     }
 }

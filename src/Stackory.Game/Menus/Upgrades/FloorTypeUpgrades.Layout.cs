@@ -27,7 +27,7 @@ public sealed partial class FloorTypeUpgrades
                 new Image("icons/arrow_right").At(0, -32).Sized(110),
                 new ProgressBar(out progress, Theme.Green) { new Label(out level, Theme.Caption.Sized(40)).Stretched(24, 0, 24, 0) }
                     .Pinned(Anchor.BottomLeft, 36, 44).Sized(736, 68),
-                new Image("ui/tag_purple") { new Label(out nextTierLevel, Theme.Small.Sized(36)).Stretched(14, 2, 14, 10) }
+                new TextTag(Theme.Purple, new(out nextTierLevel, Theme.Small.Sized(36)))
                     .Pinned(Anchor.BottomRight, -30, 40).Sized(190, 76),
             }.Across(Anchor.Top, 520, y: -90, margin: 44),
             Figure(Theme.Orange, "icons/build", out requiresLabel, new Label(out requires, ResourceFigures)).At(Anchor.Top, -254, -732),
@@ -41,7 +41,7 @@ public sealed partial class FloorTypeUpgrades
             new Image(Theme.Inset) { new ScrollView(new Widget().Sized(0, 220), Anchor.Left).Stretched(6).As(out tabs) }
                 .Across(Anchor.Bottom, 230, y: 50, margin: 44),
             new Ribbon(out name, Theme.Purple),
-            new CloseButton(out close).At(Anchor.TopRight, -44, -24));
+            Cross(out close));
 
         close.Clicked += Close;
         upgradeButton.Add(new ClickAndHold()).onHold += Upgrade;

@@ -11,8 +11,6 @@ public sealed partial class FloorTypeUpgrades : Sheet
 
     public int selectedIndex { get; private set; } = None;
 
-    static Localization Words => Controller.localization;
-
     /// <summary>Makes the tabs, once.</summary>
     public void Populate(TypeFloor[] types, Action closed)
     {
@@ -27,7 +25,7 @@ public sealed partial class FloorTypeUpgrades : Sheet
         Active = true;
         ShowFloorType(min.index);
         tabs.ScrollTo(buttons[min.index]);
-        Controller.sound.PlayOpenMenu();
+        Sound.PlayOpenMenu();
         Controller.ambient.TurnDown();
     }
 
@@ -58,7 +56,7 @@ public sealed partial class FloorTypeUpgrades : Sheet
 
         var type = types[selectedIndex];
         var (word, hue) = type.IsEvolve() ? (Words.EVOLVE, Theme.Purple) : (Words.UPGRADE, Theme.Green);
-        upgradeText.SetText(Begin().Append(word).Append("\n<sprite=0>").AppendPrice(type.price, type.canUpgrade));
+        upgradeText.SetText(NewText().Append(word).Append("\n<sprite=0>").AppendPrice(type.price, type.canUpgrade));
         upgradeText.Color = type.canUpgrade ? Color.White : Theme.Grey.Light;
         (upgradeButton.Sprite, progress.Bar.Sprite) = ((type.canUpgrade ? hue : Theme.Grey).Button, hue.Bar);
     }
@@ -71,7 +69,7 @@ public sealed partial class FloorTypeUpgrades : Sheet
 
     void Close()
     {
-        Controller.sound.PlayCloseMenu();
+        Sound.PlayCloseMenu();
         Controller.ambient.TurnUp();
         Vibration.Close();
         (selectedIndex, Active) = (None, false);
@@ -79,6 +77,6 @@ public sealed partial class FloorTypeUpgrades : Sheet
 
     void Upgrade()
     {
-        if (selectedIndex != None) Controller.levels.ClickUpgrade(selectedIndex);
+        if (selectedIndex != None) Levels.ClickUpgrade(selectedIndex);
     }
 }

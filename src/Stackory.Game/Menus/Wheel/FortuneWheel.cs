@@ -22,7 +22,7 @@ public sealed partial class FortuneWheel : Widget
         var (turns, offset) = (Rng.Range(5, 7), Rng.Range(10 - HalfZone, HalfZone - 5));
         isSpinned = true;
         Turn(turns * 360 - OneZone * goalZone + offset - Angle).OnComplete(LightsOn);
-        Controller.sound.PlayWheelRotation();
+        Sound.PlayWheelRotation();
     }
 
     public void LightsOff()

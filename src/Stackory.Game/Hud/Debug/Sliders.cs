@@ -1,13 +1,5 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>Logs its widget's rectangle and every press on it, for finding out where touches go.</summary>
-public sealed class ClickDetector : Component, IPressable
-{
-    public void Press() => Log.Info("down ");
-
-    protected override void OnFirstFrame() => Log.Info($"click {Node.Get<Widget>()?.Rect}");
-}
-
 /// <summary>Shows the values of two tuning sliders, each from 0 to 30.</summary>
 public sealed class Sliders(Label timeText, Label tapsText) : Component
 {

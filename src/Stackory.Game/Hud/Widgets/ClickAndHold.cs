@@ -3,7 +3,7 @@ namespace Stackory.Game.Hud;
 /// <summary>Fires a button's action when it is let go, and over and over while it is held.</summary>
 public sealed class ClickAndHold : Component
 {
-    const float FirstRepeat = 0.5f, NextRepeat = 0.1f, PulseScale = 1.08f, PulseTime = 0.1f;
+    const float FirstRepeat = 0.5f, NextRepeat = 0.1f;
 
     /// <summary>Ends the hold at its next repeat, which then does not fire.</summary>
     public bool shouldStop;
@@ -45,10 +45,8 @@ public sealed class ClickAndHold : Component
 
     void Fire()
     {
-        tween?.Kill();
-        button.UniformScale = 1;
-        tween = button.TweenScale(PulseScale, PulseTime).Eased(Ease.InOutSine).Looping(2, Loop.Yoyo);
+        ButtonAnimation.Bounce(button, ref tween);
         if (button.Interactable) onHold?.Invoke();
-        else Controller.sound.PlayInactiveButton();
+        else Sound.PlayInactiveButton();
     }
 }

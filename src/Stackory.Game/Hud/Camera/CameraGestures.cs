@@ -101,7 +101,7 @@ sealed class CameraGestures
         else
         {
             Smooth.TurnUserInputY(true);
-            Controller.levels.CheckDrowLevels();
+            Levels.CheckDrowLevels();
         }
         return true;
     }

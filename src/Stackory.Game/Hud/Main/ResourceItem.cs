@@ -1,33 +1,5 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>The coin balance, which swells with every change.</summary>
-public sealed class CounterText : Label
-{
-    readonly Scaler scaler = new();
-
-    public CounterText() : base(Theme.Caption.Sized(52), "0") => Add(scaler);
-
-    public void Add(double value)
-    {
-        Text = value.ToKMB();
-        scaler.Add();
-    }
-}
-
-/// <summary>The gem balance, which is always shown in full.</summary>
-public sealed class CounterTextInt : Label
-{
-    readonly Scaler scaler = new();
-
-    public CounterTextInt() : base(Theme.Caption.Sized(52), "0") => Add(scaler);
-
-    public void Add(int value)
-    {
-        SetText(value);
-        scaler.Add();
-    }
-}
-
 /// <summary>The stock of one resource, under its icon.</summary>
 public sealed class ResourceItem : Widget
 {

@@ -26,7 +26,7 @@ public sealed class UserInputCameraControl : Component
             if (isInWorld && cameraInteractionsTouches.Count < 2) cameraInteractionsTouches.Add(touch);
             if (touch.Phase == TouchPhase.Began)
             {
-                Controller.levels.Tap();
+                Levels.Tap();
                 isObjectTapped |= isInWorld && Controller.mesh.CheckClickResults(touch);
             }
 
@@ -35,7 +35,7 @@ public sealed class UserInputCameraControl : Component
             isOnFastBuild |= Pointer.WidgetsAt(touch.Position, hits).Exists(static hit => hit.Tag == FastBuildTag);
         }
 
-        if (isTouchChanged && !isOnFastBuild) Controller.levels.TryToChangeFastBuildIcons();
+        if (isTouchChanged && !isOnFastBuild) Levels.TryToChangeFastBuildIcons();
 
         var isGesture = userInputEnabled && gestures.Follow(cameraInteractionsTouches);
         if (!userInputEnabled) gestures.Reset();
