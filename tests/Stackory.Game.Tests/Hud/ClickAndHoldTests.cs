@@ -10,7 +10,8 @@ public sealed class ClickAndHoldTests : HostTest
     public void A_tap_fires_once_and_a_hold_repeats_until_it_is_stopped(float seconds, bool shouldStop, int expected)
     {
         var fired = 0;
-        var hold = World.Root.Add(new Canvas()).Add(new Button { Size = new(200) }).Add(new ClickAndHold { shouldStop = shouldStop });
+        var hold = World.Root.Add(new Canvas()).Add(new Button { Size = new(200) })
+            .Add(new ClickAndHold { shouldStop = shouldStop });
         hold.onHold += () => fired++;
 
         Host.Input.Press(Screen.Size / 2);

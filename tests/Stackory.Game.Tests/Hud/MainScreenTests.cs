@@ -89,7 +89,8 @@ public sealed class MainScreenTests : IDisposable
     [InlineData(1, PullCoinType.COIN, "icons/coin", 5)]
     [InlineData(2, PullCoinType.COIN, "icons/coin", 6)]
     [InlineData(8, PullCoinType.COIN, "icons/coin", 2)]
-    public void A_flight_of_ten_icons_pays_once_and_leaves_nothing_behind(int kinds, PullCoinType type, string sprite, int ofCurrency)
+    public void A_flight_of_ten_icons_pays_once_and_leaves_nothing_behind(
+        int kinds, PullCoinType type, string sprite, int ofCurrency)
     {
         var before = Ui.FindAll<Image>();
         var payments = 0;

@@ -81,7 +81,9 @@ public sealed class SoundTests : IDisposable
     {
         Open(queued: 0);
         LocalSettings.Get().Music = false;
-        foreach (var play in typeof(SoundController).GetMethods().Where(method => method.Name.StartsWith("Play") && method.GetParameters() is []))
+        var effects = typeof(SoundController).GetMethods()
+            .Where(method => method.Name.StartsWith("Play") && method.GetParameters() is []);
+        foreach (var play in effects)
         {
             Listen(5);
             play.Invoke(Controller.sound, null);

@@ -8,7 +8,8 @@ public sealed class MapTests
     [InlineData(300, 0, 0.37f, 0, 1)]
     [InlineData(300, 1, 1, 0.357f, 3)]
     [InlineData(1000, 1, 1, 1, 4)]
-    public void The_paths_and_milestones_show_how_far_the_player_has_come(int floors, int location, float first, float second, int reached)
+    public void The_paths_and_milestones_show_how_far_the_player_has_come(
+        int floors, int location, float first, float second, int reached)
     {
         using var game = TestGame.WithTower(floors, location: location).Run(1);
 
@@ -22,7 +23,8 @@ public sealed class MapTests
     [Fact]
     public void The_moon_is_bought_once_visited_and_left_again()
     {
-        using var game = TestGame.WithTower(1000, edit: save => save.locations[0].points = 2.5 * LevelsController.MoonPrice).Run(1);
+        using var game = TestGame.WithTower(1000,
+            edit: save => save.locations[0].points = 2.5 * LevelsController.MoonPrice).Run(1);
         var (ui, map) = (game.Ui, game.Ui.map);
 
         game.Tap(ui.mapButton).Run(1).Tap(map.moon.button);

@@ -51,7 +51,8 @@ public sealed class MissionTests
         using var game = TestGame.WithTower(5, location: 1, edit: save =>
         {
             foreach (var place in save.locations)
-                place.tasks = [new() { type = TaskType.FLOORS_COUNT, extra = place.index, intCurrent = 1 + place.index, intGoal = 4 }];
+                place.tasks =
+                    [new() { type = TaskType.FLOORS_COUNT, extra = place.index, intCurrent = 1 + place.index, intGoal = 4 }];
         }).Run(1);
         var (ui, item) = (game.Ui, game.Ui.tasksPopup.items[0]);
         var onTheMoon = game.Tap(ui.tasksButton).Run(1).Ui.tasksPopup.items[0].title.Text;

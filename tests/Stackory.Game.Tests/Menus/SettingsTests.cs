@@ -9,7 +9,8 @@ public sealed class SettingsTests
         var popup = game.Tap(game.Ui.openSettings).Step().Ui.settingsPopup;
         Assert.False(popup.discordButton.Active);
 
-        game.Tap(popup.soundButton).Tap(popup.vibrationButton).Tap(popup.musicButton).Tap(popup.musicButton).Tap(popup.qualityButton);
+        game.Tap(popup.soundButton).Tap(popup.vibrationButton);
+        game.Tap(popup.musicButton).Tap(popup.musicButton).Tap(popup.qualityButton);
         game.Settings = new() { CommunityLink = "https://example.org/chat" };
         popup = game.CloseAndReopen().Run(1).Tap(game.Ui.openSettings).Step().Ui.settingsPopup;
 

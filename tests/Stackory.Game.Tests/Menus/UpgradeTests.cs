@@ -99,5 +99,6 @@ public sealed class UpgradeTests : IDisposable
 
     FloorTypeUpgrades Open() => game.Tap(game.Ui.upgrades).Run(0.5f).Ui.floorTypesUpgrades;
 
-    TestGame Hold(Button button, float seconds) => game.Press(TestGame.CentreOf(button)).Run(seconds).Release(TestGame.CentreOf(button));
+    TestGame Hold(Button button, float seconds) =>
+        game.Press(TestGame.CentreOf(button)).Run(seconds).Release(TestGame.CentreOf(button));
 }

@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>A tour of related screens. Every class that derives from this one is photographed and has its layout checked.</summary>
+/// <summary>A tour of related screens. Every class derived from it is photographed and has its layout checked.</summary>
 public abstract class ScreenGroup : ShotGroup
 {
     public static readonly string[] Languages = ["en", "ru", "es", "uk", "pl", "fr", "id", "it", "pt"];

@@ -11,7 +11,8 @@ public sealed class ShopScreens : ScreenGroup
         var ui = game.Run(3).Away(TimeSpan.FromHours(1)).Run(1.5f).Ui;
         yield return "away";
 
-        ui.offlineProgress.Show(888.88e45, [.. Enumerable.Repeat(177.77e42, LevelsController.typesCount)], 5, (_, _) => { }, () => { });
+        double[] everything = [.. Enumerable.Repeat(177.77e42, LevelsController.typesCount)];
+        ui.offlineProgress.Show(888.88e45, everything, 5, (_, _) => { }, () => { });
         game.Ads.RunOut(seconds: 100);
         game.Run(1).Tap(ui.offlineProgress.collectMult).Run(1.7f);
         yield return "away-with-everything";

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>Mixes the music to follow the game: the location's tune, the rush of holding under the speed boost, the tap challenge.</summary>
+/// <summary>Mixes the music: the location's tune, the rush of holding under the speed boost, and the tap challenge.</summary>
 public sealed class AmbientMusic : Component
 {
     const string Folder = "Sounds/Music/";
@@ -11,7 +11,8 @@ public sealed class AmbientMusic : Component
     /// <summary>The music, and the blocks' sounds, which are lowered with it.</summary>
     public readonly AudioGroup group = new();
 
-    readonly AudioSource quiet = new() { Loops = true }, rush = new() { Loops = true, Volume = 0 }, tap = new() { Loops = true, Volume = 0 };
+    readonly AudioSource quiet = new() { Loops = true };
+    readonly AudioSource rush = new() { Loops = true, Volume = 0 }, tap = new() { Loops = true, Volume = 0 };
 
     bool isHold, isSpeed, isTap;
     float commonVolume = 1, pitchLevel = 1;

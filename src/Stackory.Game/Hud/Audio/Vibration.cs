@@ -5,7 +5,8 @@ public static class Vibration
 {
     static readonly PerRun<bool> isEnabled = new(() => true);
 
-    static readonly Pulse Selection = new(0.12f, 0.03f), Light = new(0.25f, 0.04f), Medium = new(0.5f, 0.06f), Heavy = new(0.9f, 0.1f);
+    static readonly Pulse Selection = new(0.12f, 0.03f), Light = new(0.25f, 0.04f);
+    static readonly Pulse Medium = new(0.5f, 0.06f), Heavy = new(0.9f, 0.1f);
     static readonly Pulse Warning = new(0.4f, 0.18f), Plain = new(0.6f, 0.3f);
 
     readonly record struct Pulse(float Strength, float Seconds);

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>The rig of the main camera: it follows the blocks, circles the rising walls and widens the view with the speed.</summary>
+/// <summary>The main camera's rig: it follows the blocks, circles the rising walls and widens the view with speed.</summary>
 public sealed partial class CameraForwardSmooth : Component
 {
     const float defaultCameraDistance = 60, Pitch = 51, DefaultYaw = 45, BuildHeight = 2;
@@ -14,7 +14,8 @@ public sealed partial class CameraForwardSmooth : Component
 
     public bool autoRotate = true;
 
-    Vec3 target = new(Footprint.Center, 1, Footprint.Center), smoothTarget = new(Footprint.Center, 1, Footprint.Center), targetVelocity;
+    Vec3 target = new(Footprint.Center, 1, Footprint.Center);
+    Vec3 smoothTarget = new(Footprint.Center, 1, Footprint.Center), targetVelocity;
 
     /// <summary>The middle of the floor under construction.</summary>
     Vec3 axis = new(Footprint.Center, 0, Footprint.Center);
@@ -32,7 +33,14 @@ public sealed partial class CameraForwardSmooth : Component
     /// <summary>The main camera with its rig.</summary>
     public static Camera Create()
     {
-        var camera = new Camera { Name = "Main camera", DrawsToScreen = true, LayerMask = Layers.WorldMask, Near = 1, Far = 60000 };
+        var camera = new Camera
+        {
+            Name = "Main camera",
+            DrawsToScreen = true,
+            LayerMask = Layers.WorldMask,
+            Near = 1,
+            Far = 60000,
+        };
         camera.Background = Color.Hex("#15103a");
         camera.Add(new CameraForwardSmooth(), new ColorCorrection());
         return camera;

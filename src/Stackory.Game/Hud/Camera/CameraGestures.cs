@@ -64,7 +64,8 @@ sealed class CameraGestures
         if (isNew) return null;
 
         var pinch = (now.SquaredDistance - before.SquaredDistance) * PinchGain / Screen.Width + 1;
-        return new(pinch, before.Middle - now.Middle, Maths.DeltaAngle(0, (now.Angle - before.Angle) * Maths.RadToDeg) * TwistGain);
+        var twist = Maths.DeltaAngle(0, (now.Angle - before.Angle) * Maths.RadToDeg) * TwistGain;
+        return new(pinch, before.Middle - now.Middle, twist);
     }
 
     void Apply(Move move)

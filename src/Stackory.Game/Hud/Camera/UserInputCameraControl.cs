@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>Routes each frame's touches: to the tap challenge, to objects in the world, to the camera and to hold-to-build.</summary>
+/// <summary>Routes each frame's touches: to the tap challenge, objects in the world, the camera and hold-to-build.</summary>
 public sealed class UserInputCameraControl : Component
 {
     /// <summary>The tag of the fast-build buttons, which must not change under a finger.</summary>

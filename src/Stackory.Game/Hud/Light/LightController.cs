@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>Gives the scene its mood: the sun and the ambient light follow holding, the speed booster and dialogs, and flash.</summary>
+/// <summary>The scene's mood: sun and ambient light follow holding, the speed booster and dialogs, and flash.</summary>
 public sealed class LightController : Component
 {
     public static readonly Color defaultAmbientColor = new(0.58f, 0.6f, 0.7f), holdAmbientColor = new(0.58f, 0.66f, 0.8f);
@@ -58,7 +58,8 @@ public sealed class LightController : Component
         var lighting = World.Lighting;
         (lighting.Ambient, lighting.SunColor) = (currentAmbientColor, light);
         lighting.SunDirection = Quat.Euler(52, 92, 0) * Vec3.Forward;
-        (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(Footprint.Center, -4, Footprint.Center), new(52, 36, 52)));
+        lighting.Shadows = true;
+        lighting.ShadowArea = Bounds.Around(new(Footprint.Center, -4, Footprint.Center), new(52, 36, 52));
     }
 
     protected override void Update()

@@ -61,7 +61,8 @@ public sealed partial class UIController
     public void ShowTapChallengeEndPopup(
         bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom) =>
         ShowOverDarkerOverUI(
-            () => tapChallengePopup.Show(win, reward, character, level, top, bottom, HideDarkerOverUI), win ? winColor : failColor);
+            () => tapChallengePopup.Show(win, reward, character, level, top, bottom, HideDarkerOverUI),
+            win ? winColor : failColor);
 
     public void HideTapChallengeEndPopup() => tapChallengePopup.Hide();
 

@@ -19,7 +19,8 @@ public sealed class DoubleSpeedTimer : Widget
 
     public void OnTime(string time)
     {
-        if (time.Length != lastTimeStringLength) timer.Style = timer.Style.Sized(time.Length switch { < 6 => 40, < 8 => 35, _ => 30 });
+        if (time.Length != lastTimeStringLength)
+            timer.Style = timer.Style.Sized(time.Length switch { < 6 => 40, < 8 => 35, _ => 30 });
         (timer.Text, lastTimeStringLength) = (time, time.Length);
     }
 

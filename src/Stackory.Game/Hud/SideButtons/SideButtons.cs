@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>The column at the right edge. Its visible buttons stack up from the foot in the order they came, without gaps.</summary>
+/// <summary>The column at the right edge. Its visible buttons stack up in the order they came, without gaps.</summary>
 public sealed class SideButtons : Widget
 {
     const int count = 5;

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>A button of the side column. It starts hidden, and slides in from the screen's edge whenever it is activated.</summary>
+/// <summary>A button of the side column. It starts hidden, and slides in from the edge whenever it is activated.</summary>
 public abstract class SlidingButton : Widget
 {
     public const float Side = 140, showX = -110;

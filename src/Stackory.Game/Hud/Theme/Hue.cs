@@ -3,8 +3,8 @@ namespace Stackory.Game.Hud;
 /// <summary>One of the interface's colours, with every piece that is drawn in it.</summary>
 public sealed class Hue(string name, string light, string main, string dark)
 {
-    readonly string button = $"ui/button_{name}", round = $"ui/round_{name}", ribbon = $"ui/ribbon_{name}", card = $"ui/card_{name}";
-    readonly string tag = $"ui/tag_{name}", bar = $"ui/bar_fill_{name}", burst = $"ui/burst_{name}";
+    readonly string button = $"ui/button_{name}", round = $"ui/round_{name}", ribbon = $"ui/ribbon_{name}";
+    readonly string card = $"ui/card_{name}", tag = $"ui/tag_{name}", bar = $"ui/bar_fill_{name}", burst = $"ui/burst_{name}";
 
     public Color Light { get; } = Color.Hex(light);
     public Color Main { get; } = Color.Hex(main);

@@ -49,7 +49,8 @@ public sealed class NewFloorType : Widget
         void Stamp(Widget part, float delay)
         {
             (part.UniformScale, part.Alpha) = (2, 0);
-            timeline.At(delay, part.TweenAlpha(1, 0.3f).Eased(Ease.InCubic)).At(delay, part.TweenScale(1, 0.5f).Eased(Ease.OutSine));
+            timeline.At(delay, part.TweenAlpha(1, 0.3f).Eased(Ease.InCubic))
+                .At(delay, part.TweenScale(1, 0.5f).Eased(Ease.OutSine));
         }
 
         void Bloom(Widget part, float delay)

@@ -40,8 +40,9 @@ public sealed partial class OfflineProgress : Popup
     static string Amounts(double money, double[] resources, double factor)
     {
         var coins = $"{InlineSprites.Coin}\u00A0{(money * factor).ToKMB()}";
-        var earned = resources.Index().Where(resource => resource.Item > 0);
-        var list = string.Join("  ", earned.Select(resource => $"<sprite={resource.Index}>\u00A0{(resource.Item * factor).ToKMB()}"));
+        var list = string.Join("  ", resources.Index()
+            .Where(resource => resource.Item > 0)
+            .Select(resource => $"<sprite={resource.Index}>\u00A0{(resource.Item * factor).ToKMB()}"));
         return list == "" ? coins : $"{coins}\n<size=70>{list}</size>";
     }
 
@@ -71,5 +72,6 @@ public sealed partial class OfflineProgress : Popup
         SetVideoCaption(Words["watch_video"]);
     }
 
-    void SetVideoCaption(string secondLine) => collectMult.Caption.Text = $"{Words["collect_x3"]}\n<size=34><color=#EFFFC9>{secondLine}";
+    void SetVideoCaption(string secondLine) =>
+        collectMult.Caption.Text = $"{Words["collect_x3"]}\n<size=34><color=#EFFFC9>{secondLine}";
 }

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>The list of floor types, where floors are ordered and the next type is unlocked. Hidden, it ignores every change.</summary>
+/// <summary>The list of floor types, where floors are ordered and types unlocked. Hidden, it ignores every change.</summary>
 public sealed partial class BuildMenu : Sheet
 {
     const int RowCount = 10;
@@ -15,7 +15,8 @@ public sealed partial class BuildMenu : Sheet
 
         for (var i = 0; i < items.Length; i++)
         {
-            if (i < types.Length && (types[i].isOpen || IsNextToUnlock(types, i))) items[i].UpdateType(types[i], resources, multiplier);
+            if (i < types.Length && (types[i].isOpen || IsNextToUnlock(types, i)))
+                items[i].UpdateType(types[i], resources, multiplier);
             else items[i].ShowLocked();
         }
     }

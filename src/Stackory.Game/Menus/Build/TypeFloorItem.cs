@@ -11,7 +11,7 @@ public sealed partial class TypeFloorItem : Image
 
     public event Handler? onBuild;
 
-    /// <summary>Under the old balance a type opens by itself, so the next one shows only the resources that it waits for.</summary>
+    /// <summary>Under the old balance a type opens by itself, so the next one shows only the resources it waits for.</summary>
     static bool UnlocksForCoins => Levels.balance != Enums.BalanceType.OLD;
 
     public void ShowLocked()

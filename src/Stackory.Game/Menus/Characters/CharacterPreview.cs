@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>A character's live model: a person standing, a cat sitting, or an impostor that cannot decide whether to walk.</summary>
+/// <summary>A character's live model: a person standing, a cat sitting, or an impostor that walks and stops by turns.</summary>
 public sealed class CharacterPreview : LiveView
 {
     const float Distance = 8, Tilt = 10, Turn = 160;

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>A character's portrait in the characters menu: in colour with its level when it is owned, and grey when it is not.</summary>
+/// <summary>A portrait in the characters menu: in colour with its level when it is owned, and grey when it is not.</summary>
 public sealed class CharacterTile : Button
 {
     public readonly CharacterInfo info;
@@ -31,7 +31,8 @@ public sealed class CharacterTile : Button
         var isOwned = level > 0;
         Sprite = isOwned ? CharacterDetails.PlateOf(info) : Sprite.Named("ui/plate");
         (levelBack.Active, padlock.Active, avatar.Greyscale) = (isOwned, !isOwned, !isOwned);
-        avatar.Color = isOwned && Puppet.TypeOf(info) != Npc.NpcType.IMPOSTER ? CharactersMenu.characterAvatarMaterial : Color.White;
+        var isTinted = isOwned && Puppet.TypeOf(info) != Npc.NpcType.IMPOSTER;
+        avatar.Color = isTinted ? CharactersMenu.characterAvatarMaterial : Color.White;
         levelText.SetText(LocalizationHelper.GetCharacterShortLevelPhrase(level));
     }
 }

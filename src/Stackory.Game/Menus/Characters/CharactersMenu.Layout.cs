@@ -13,7 +13,8 @@ public sealed partial class CharactersMenu
 
     public CharactersMenu() : base(Theme.Panel, height: 1850) => Add(
         new CharacterDetails(modelSide: 420).Across(Anchor.Top, 500, y: -90, margin: 44).As(out details),
-        new Image(Theme.Inset) { new ScrollView(new Widget().Across(Anchor.Top, 0)).Stretched(6).As(out grid) }.Stretched(44, 600, 44, 54),
+        new Image(Theme.Inset) { new ScrollView(new Widget().Across(Anchor.Top, 0)).Stretched(6).As(out grid) }
+            .Stretched(44, 600, 44, 54),
         new Ribbon(out title, Theme.Pink),
         Cross(out close));
 

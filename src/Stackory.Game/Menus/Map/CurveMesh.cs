@@ -24,7 +24,8 @@ public sealed class CurveMesh((Vec2 Place, float Share)[] stops) : Widget
         // Each leg leaves and arrives heading straight up, so the legs join without a corner.
         var pull = new Vec2(0, (to.Place.Y - from.Place.Y) * Sway);
         var u = 1 - t;
-        return u * u * u * from.Place + 3 * u * u * t * (from.Place + pull) + 3 * u * t * t * (to.Place - pull) + t * t * t * to.Place;
+        return u * u * u * from.Place + 3 * u * u * t * (from.Place + pull)
+            + 3 * u * t * t * (to.Place - pull) + t * t * t * to.Place;
     }
 
     protected override void OnCreate() => Lay(road, OuterWidth, 1);

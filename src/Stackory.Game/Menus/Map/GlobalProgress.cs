@@ -80,7 +80,7 @@ public sealed partial class GlobalProgress : Button
         Show();
     }
 
-    /// <summary>The letters in the longer line when a text breaks near its middle; none without a space after the middle.</summary>
+    /// <summary>The letters in the longer line of a text broken near its middle; none without a space after that.</summary>
     internal static int? LongestOfTwoLines(string text)
     {
         var middle = (text.Length + 1) / 2;
@@ -106,7 +106,8 @@ public sealed partial class GlobalProgress : Button
         if (isLandmarkShown)
         {
             landmarkTween.Stop();
-            landmarkTween = new Timeline(this).Then(nearestLandmark.Appear()).ThenWait(ReadingTime).Then(nearestLandmark.Disappear());
+            landmarkTween = new Timeline(this)
+                .Then(nearestLandmark.Appear()).ThenWait(ReadingTime).Then(nearestLandmark.Disappear());
         }
 
         badgeTween.Stop();

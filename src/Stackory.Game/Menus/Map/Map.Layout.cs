@@ -53,5 +53,6 @@ public sealed partial class Map
     static MapPlanetItem Planet(string picture, float size, Hue glow, int id) =>
         new MapPlanetItem(picture, size, glow, lift: id == 0 ? -40 : 110).At(positions[id].X, positions[id].Y);
 
-    MapMilestoneItem Milestone(int id) => milestones[id] = new MapMilestoneItem(isLeft: id % 2 == 0).At(positions[id].X, positions[id].Y);
+    MapMilestoneItem Milestone(int id) =>
+        milestones[id] = new MapMilestoneItem(isLeft: id % 2 == 0).At(positions[id].X, positions[id].Y);
 }

@@ -11,7 +11,10 @@ public sealed partial class Map : Widget
 
     /// <summary>Earth, and then each milestone by its id.</summary>
     static readonly Vec2[] positions =
-        [new(726, 116.3f), new(411, 751), new(499, 1361), new(292.8f, 1875.4f), new(632.1f, 2684.8f), new(317.7f, 3367), new(630, 4000)];
+    [
+        new(726, 116.3f), new(411, 751), new(499, 1361), new(292.8f, 1875.4f),
+        new(632.1f, 2684.8f), new(317.7f, 3367), new(630, 4000),
+    ];
 
     /// <summary>How far along the paths each of those lies: up to 1 on the first path, up to 2 on the second.</summary>
     static readonly float[] milestonesPaths = [0, 0.37f, 0.723f, 1, 1.357f, 1.701f, 2];
@@ -66,7 +69,8 @@ public sealed partial class Map : Widget
 
     public void Unlock(int id) => milestones.GetValueOrDefault(id)?.SetEnabled(true);
 
-    public void ShowMoonButton(string text, bool canClick, MapPlanetItem.ButtonSprite sprite) => moon.ShowButton(canClick, text, sprite);
+    public void ShowMoonButton(string text, bool canClick, MapPlanetItem.ButtonSprite sprite) =>
+        moon.ShowButton(canClick, text, sprite);
 
     public void ShowMoonFloors() => moon.ShowDisabledText(FloorsText(MoonFloors));
 

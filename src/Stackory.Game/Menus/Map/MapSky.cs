@@ -31,11 +31,13 @@ public sealed class MapSky : Image
             Thing("map/comet", 190, 4300, 0.8f));
     }
 
-    static Image Haze(string color, float height) => new Image("fx/gradient").Tinted(Color.Hex(color)).Across(Anchor.Bottom, height);
+    static Image Haze(string color, float height) =>
+        new Image("fx/gradient").Tinted(Color.Hex(color)).Across(Anchor.Bottom, height);
 
     static Image Nebula(string color, float x, float y) => Thing("fx/glow", x, y, 2.6f).Tinted(Color.Hex(color));
 
-    static Image Thing(string picture, float x, float y, float scale) => new Image(picture).At(Anchor.BottomLeft, x, y).Scaled(scale);
+    static Image Thing(string picture, float x, float y, float scale) =>
+        new Image(picture).At(Anchor.BottomLeft, x, y).Scaled(scale);
 
     sealed class Stars : Widget
     {

@@ -48,8 +48,9 @@ static class MissionLooks
     {
         TaskType.LANDMARK_OR_MILESTONE_OLD => null,
         TaskType.CHARACTER or TaskType.LANDMARK_OR_MILESTONE => task.isCompleted ? (1, "1/1") : (0, "0/1"),
-        TaskType.MONEY or TaskType.RESOURCES =>
-            (Share(task.doubleStart, task.doubleCurrent, task.doubleGoal), $"{task.doubleCurrent.ToKMB()}/{task.doubleGoal.ToKMB()}"),
+        TaskType.MONEY or TaskType.RESOURCES => (
+            Share(task.doubleStart, task.doubleCurrent, task.doubleGoal),
+            $"{task.doubleCurrent.ToKMB()}/{task.doubleGoal.ToKMB()}"),
         _ => (Share(task.intStart, task.intCurrent, task.intGoal), $"{task.intCurrent}/{task.intGoal}"),
     };
 

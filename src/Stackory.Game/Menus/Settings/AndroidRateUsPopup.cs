@@ -52,7 +52,8 @@ public sealed class AndroidRateUsPopup : Popup
     void ShowStars(int number)
     {
         lastNumber = number;
-        foreach (var (index, star) in buttons.Index()) star.Sprite = Sprite.Named(index < number ? "icons/star" : "icons/star_empty");
+        foreach (var (index, star) in buttons.Index())
+            star.Sprite = Sprite.Named(index < number ? "icons/star" : "icons/star_empty");
     }
 
     void Hide()

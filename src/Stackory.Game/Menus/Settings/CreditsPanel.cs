@@ -5,7 +5,9 @@ public sealed class CreditsPanel : Widget
 {
     const float FirstLineY = 40, LineHeight = 70, SectionGap = 120, FootMargin = 30, TopFrame = 110, BottomFrame = 50;
 
-    static readonly string[] Tunes = ["First Bricks", "Head in the Clouds", "Weightless", "Moon Bounce", "Rush Hour, Quick Fingers"];
+    static readonly TextStyle Line = Theme.Caption.Sized(42);
+    static readonly string[] Tunes =
+        ["First Bricks", "Head in the Clouds", "Weightless", "Moon Bounce", "Rush Hour, Quick Fingers"];
     static readonly string[] Libraries = [".NET, Tmds.DBus", "SDL, SDL3-CS, Silk.NET", "SkiaSharp, Svg.Skia", "HarfBuzzSharp"];
 
     public readonly Button close;
@@ -45,9 +47,9 @@ public sealed class CreditsPanel : Widget
                 new Image(icon).Sized(96).Turned(12).At(Anchor.Left, 80, -14),
                 new Image(icon).Sized(96).Turned(-12).At(Anchor.Right, -80, -14),
             }.Across(Anchor.Top, height + 68, -y),
-            new TextTag(Theme.Purple, new(Theme.Caption.Sized(42), heading), margin: 30).Sized(580, 76).At(Anchor.Top, 0, -y));
+            new TextTag(Theme.Purple, new(Line, heading), margin: 30).Sized(580, 76).At(Anchor.Top, 0, -y));
         foreach (var (index, line) in lines.Index())
-            content.Add(new Label(Theme.Caption.Sized(42), line).Sized(580, 60).At(Anchor.Top, 0, -(y + LineHeight * (index + 1))));
+            content.Add(new Label(Line, line).Sized(580, 60).At(Anchor.Top, 0, -(y + LineHeight * (index + 1))));
         y += height + SectionGap;
     }
 }

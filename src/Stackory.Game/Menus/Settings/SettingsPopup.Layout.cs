@@ -6,7 +6,8 @@ public sealed partial class SettingsPopup
 
     public readonly Button close;
     public readonly SettingsSwitch soundButton, vibrationButton, musicButton;
-    public readonly TextButton qualityButton, leadersButton, discordButton, creditsButton, consentSettingsButton, privacySettingsButton;
+    public readonly TextButton qualityButton, leadersButton, discordButton, creditsButton;
+    public readonly TextButton consentSettingsButton, privacySettingsButton;
     public readonly CreditsPanel credits;
 
     readonly Column buttons;

@@ -18,7 +18,8 @@ public sealed partial class SettingsPopup : Popup
     protected override void OnFirstFrame()
     {
         (leadersButton.Caption.Text, discordButton.Caption.Text) = (Words["leaderboard"], Words["discord"]);
-        (consentSettingsButton.Caption.Text, privacySettingsButton.Caption.Text) = (Words["consent_settings"], Words["privacy_settings"]);
+        consentSettingsButton.Caption.Text = Words["consent_settings"];
+        privacySettingsButton.Caption.Text = Words["privacy_settings"];
         creditsButton.Caption.Text = Words["credits"];
 
         soundButton.Clicked += () => Flip(() => Stored.Sound = !Stored.Sound);

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>A square picture of models that stand apart from the world. Its camera draws only while the picture is shown.</summary>
+/// <summary>A square picture of models that stand apart from the world. Its camera draws only while it is shown.</summary>
 public abstract class LiveView : Image
 {
     const float Reach = 20;
@@ -8,7 +8,8 @@ public abstract class LiveView : Image
     protected LiveView(int resolution, float fieldOfView)
     {
         var picture = new RenderTexture(resolution, resolution);
-        Camera = new() { Target = picture, FieldOfView = fieldOfView, Far = Reach, LayerMask = 1 << Layers.Blocks, Active = false };
+        Camera = new() { Target = picture, FieldOfView = fieldOfView, Far = Reach, LayerMask = 1 << Layers.Blocks };
+        Camera.Active = false;
         Sprite = Sprite.Of(picture);
     }
 

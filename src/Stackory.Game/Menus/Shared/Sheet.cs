@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>A large menu that rises from the foot of the screen and leaves the counters above it in view. It starts closed.</summary>
+/// <summary>A large menu that rises from the foot of the screen and leaves the counters in view. It starts closed.</summary>
 public abstract class Sheet : Image
 {
     const float SheetWidth = 1090, RestY = 24, Rise = 120, RiseTime = 0.3f;

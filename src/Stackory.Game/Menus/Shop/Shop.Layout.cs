@@ -10,8 +10,8 @@ public sealed partial class Shop
 
     public readonly ShopItem[] buyInstantCoins = Offers("coins", Theme.Purple, LevelsController.instantCoinsPrice, _ => null);
 
-    public readonly ShopItem[] buyInstantFloors =
-        Offers("floors", Theme.Blue, LevelsController.instantFloorsPrice, index => $"+{LevelsController.instantFloorsCount[index]}");
+    public readonly ShopItem[] buyInstantFloors = Offers(
+        "floors", Theme.Blue, LevelsController.instantFloorsPrice, index => $"+{LevelsController.instantFloorsCount[index]}");
 
     public readonly ShopItem[] buyBooster = Offers("booster", Theme.Teal, LevelsController.boosterPrice, _ => "x2");
 

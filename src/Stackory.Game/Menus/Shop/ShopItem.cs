@@ -13,6 +13,7 @@ public sealed class ShopItem : Button
             new Label(out topText, Theme.Caption).Across(Anchor.Top, 60, -28, margin: 32),
             new Image(Theme.Green.Button) { new Label(Theme.Caption.Sized(50), $"<sprite=2>{price}").Stretched(20, 8, 20, 22) }
                 .Sized(250, 96).Pinned(Anchor.Bottom, 0, 16));
-        if (sticker is not null) Add(new Sticker(Theme.Red, new(Theme.Small.Sized(36), sticker), side: 116).Turned(-10).At(106, -14));
+        if (sticker is not null)
+            Add(new Sticker(Theme.Red, new(Theme.Small.Sized(36), sticker), side: 116).Turned(-10).At(106, -14));
     }
 }

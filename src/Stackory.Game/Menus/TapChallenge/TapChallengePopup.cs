@@ -11,7 +11,8 @@ public sealed partial class TapChallengePopup : Popup
 
     /// <param name="level">The level that the character is owned at, 0 when it is not.</param>
     /// <param name="top">The answer with a video. Both answers are given the place that coins fly from.</param>
-    public void Show(bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom, Action closed)
+    public void Show(
+        bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom, Action closed)
     {
         (topAction, bottomAction, this.closed) = (top, bottom, closed);
         ShowReward(win, reward, level);

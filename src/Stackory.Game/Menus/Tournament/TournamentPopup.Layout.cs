@@ -27,7 +27,8 @@ public sealed partial class TournamentPopup
                 new Label(out placeText, heading).Sized(150, 40).Pinned(Anchor.TopLeft),
                 new Label(out usernameText, heading.Left()).Sized(400, 40).Pinned(Anchor.TopLeft, 160),
                 new Label(out floorText, heading.Right()).Sized(220, 40).Pinned(Anchor.TopRight, -30),
-                new Image(out checkedPlayerOutsiderBackground, Theme.Green.Tag).Sized(ContentWidth + 24, 72).At(Anchor.Top).Hidden(),
+                new Image(out checkedPlayerOutsiderBackground, Theme.Green.Tag)
+                    .Sized(ContentWidth + 24, 72).At(Anchor.Top).Hidden(),
             }.Pinned(Anchor.Top, 0, -ContentTop).As(out ratingContent),
             new Widget
             {

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>One place of the standings. The first three are cards with a medal; the player's letters stand out in any of them.</summary>
+/// <summary>One place of the standings. The first three are cards with a medal; the player's letters stand out.</summary>
 public sealed class TournamentRatingItem : Image
 {
     static readonly TextStyle RivalStyle = Theme.Strong.Sized(38), PlayerStyle = Theme.Caption.Sized(40);

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>The main screen's offer of the cheapest upgrade or unlock: what it adds, and a button that repeats while held.</summary>
+/// <summary>The main screen's offer of the cheapest upgrade or unlock: what it adds, and a button that repeats.</summary>
 public sealed partial class FastUpgrade : Image
 {
     TypeFloor? min;

@@ -15,18 +15,21 @@ public sealed partial class FloorTypeUpgrades
             if (text.Length > 0) text.Append('\n');
             text.Append($"<sprite={resource}>").AppendKMB(-amount).Append(Localization.SPACE);
             if (nextCosts[resource] < amount)
-                text.Append($"<color={accent}><sprite=\"coin_icon\" index=1 tint=1>").AppendKMB(-nextCosts[resource]).Append("</color>");
+                text.Append($"<color={accent}><sprite=\"coin_icon\" index=1 tint=1>")
+                    .AppendKMB(-nextCosts[resource]).Append("</color>");
         }
         return text.Length > 0 ? text : text.Append(Words.FREE);
     }
 
-    static StringBuilder WithGain(StringBuilder text, double now, double next, string accent) =>
-        next > now ? text.AppendKMB(now).Append($"<color={accent}>+").AppendKMB(next - now).Append("</color>") : text.AppendKMB(now);
+    static StringBuilder WithGain(StringBuilder text, double now, double next, string accent) => next > now
+        ? text.AppendKMB(now).Append($"<color={accent}>+").AppendKMB(next - now).Append("</color>")
+        : text.AppendKMB(now);
 
     void FillInfo(TypeFloor type)
     {
         name.Text = Words.GetTypeName(type.index, false);
-        (showcase.Sprite, icon.Sprite) = (Controller.resources.floorsIcons[type.index].plate, UIController.GetFloorPreview(type.index));
+        showcase.Sprite = Controller.resources.floorsIcons[type.index].plate;
+        icon.Sprite = UIController.GetFloorPreview(type.index);
         FillTiers(type);
         FillOutput(type, type.IsEvolve() ? EvolveAccent : PlainAccent);
         UpdateCanUpgrade();

@@ -25,13 +25,17 @@ public sealed partial class FloorTypeUpgrades
                 Tier(new BlockPreview(x: 5, spin: 180).As(out previewNext), out nextTier).At(310, 66),
                 new Image(out icon).At(0, 120).Sized(170),
                 new Image("icons/arrow_right").At(0, -32).Sized(110),
-                new ProgressBar(out progress, Theme.Green) { new Label(out level, Theme.Caption.Sized(40)).Stretched(24, 0, 24, 0) }
-                    .Pinned(Anchor.BottomLeft, 36, 44).Sized(736, 68),
+                new ProgressBar(out progress, Theme.Green)
+                {
+                    new Label(out level, Theme.Caption.Sized(40)).Stretched(24, 0, 24, 0),
+                }.Pinned(Anchor.BottomLeft, 36, 44).Sized(736, 68),
                 new TextTag(Theme.Purple, new(out nextTierLevel, Theme.Small.Sized(36)))
                     .Pinned(Anchor.BottomRight, -30, 40).Sized(190, 76),
             }.Across(Anchor.Top, 520, y: -90, margin: 44),
-            Figure(Theme.Orange, "icons/build", out requiresLabel, new Label(out requires, ResourceFigures)).At(Anchor.Top, -254, -732),
-            Figure(Theme.Teal, "icons/bonus", out producesLabel, new Label(out produces, ResourceFigures)).At(Anchor.Top, 254, -732),
+            Figure(Theme.Orange, "icons/build", out requiresLabel, new Label(out requires, ResourceFigures))
+                .At(Anchor.Top, -254, -732),
+            Figure(Theme.Teal, "icons/bonus", out producesLabel, new Label(out produces, ResourceFigures))
+                .At(Anchor.Top, 254, -732),
             Figure(Theme.Yellow, "icons/money_boost", out incomeLabel, new Label(out income, Figures)).At(Anchor.Top, -254, -942),
             Figure(Theme.Blue, "icons/speed", out speedLabel, new Label(out speed, Figures)).At(Anchor.Top, 254, -942),
             new Button(out upgradeButton, Theme.Green.Button)

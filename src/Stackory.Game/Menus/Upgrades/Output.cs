@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>What a floor type gives at one level: its resource a floor, and blocks and coins a second while the player holds.</summary>
+/// <summary>What a floor type gives at one level: its resource a floor, and blocks and coins a second of holding.</summary>
 readonly record struct Output(double Profit, int HoldSpeed, double Income)
 {
     public static Output Of(TypeFloor type, double multiplier) =>

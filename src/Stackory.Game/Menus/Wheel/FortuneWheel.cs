@@ -1,6 +1,6 @@
 namespace Stackory.Game.Menus;
 
-/// <summary>A prize wheel that stops where it is told to. Its arrow clicks at each zone, and its lights blink at the end.</summary>
+/// <summary>A prize wheel that stops where it is told to. Its arrow clicks at each zone; its lights blink at the end.</summary>
 public sealed partial class FortuneWheel : Widget
 {
     public const int wheelZones = 8;
@@ -58,7 +58,8 @@ public sealed partial class FortuneWheel : Widget
     {
         Turn(CreepAngle);
         lightsTween.Stop();
-        lightsTween = this.TweenValue(0, 2, 2 * BlinkTime, phase => lightsOn.Active = phase < 1).Eased(Ease.Linear).Looping(Tween.Forever);
+        lightsTween = this.TweenValue(0, 2, 2 * BlinkTime, phase => lightsOn.Active = phase < 1)
+            .Eased(Ease.Linear).Looping(Tween.Forever);
         isSpinned = false;
     }
 
