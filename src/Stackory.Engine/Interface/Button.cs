@@ -40,9 +40,6 @@ public class Button : Image, IPressable
 
     private protected override Paint Paint => Interactable ? base.Paint : Paint.Greyscale;
 
-    /// <summary>Drops every listener of <see cref="Clicked"/>, for a button that is reused for something else.</summary>
-    public void ClearClicked() => Clicked = null;
-
     public void Click() => (Interactable ? Clicked : Refused)?.Invoke();
 
     void IPressable.Press() => Hold(true, Pressed);

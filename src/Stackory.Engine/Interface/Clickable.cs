@@ -6,9 +6,9 @@ public sealed class Clickable(Bounds box) : Component, IPressable
 {
     static readonly PerRun<List<Clickable>> Live = new(() => []);
 
-    public event Action? Clicked;
+    readonly Bounds box = box;
 
-    public Bounds Box { get; set; } = box;
+    public event Action? Clicked;
 
     public void Click() => Clicked?.Invoke();
 
@@ -21,8 +21,8 @@ public sealed class Clickable(Bounds box) : Component, IPressable
             var ray = camera.ScreenToRay(point);
             foreach (var target in Live.Value)
             {
-                var isHit = ray.Hits(target.Box.Transformed(target.Node.ToWorld), out var distance) && camera.Sees(target.Node.Layer);
-                if (isHit && distance < nearest.Distance) nearest = (target.Node, distance);
+                var isHit = ray.Hits(target.box.Transformed(target.Node.ToWorld), out var distance);
+                if (isHit && camera.Sees(target.Node.Layer) && distance < nearest.Distance) nearest = (target.Node, distance);
             }
         }
         return nearest.Node;

@@ -12,8 +12,6 @@ public sealed class ScreenParticles(ParticleStyle style) : Widget
 
     public bool IsPlaying { get; private set; }
 
-    public int Count => particles.Count;
-
     public void Play()
     {
         IsPlaying = true;

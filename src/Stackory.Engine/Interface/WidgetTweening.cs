@@ -16,14 +16,5 @@ public static class WidgetTweening
 
         public Tween TweenAnchoredY(float to, float duration) =>
             widget.TweenValue(() => widget.AnchoredY, y => widget.AnchoredY = y, to, duration);
-
-        public Tween TweenSize(Vec2 to, float duration) =>
-            widget.TweenValue(() => widget.Size, size => widget.Size = size, to, duration);
     }
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        graphic.TweenValue(() => graphic.Color, color => graphic.Color = color, to, duration);
-
-    public static Tween TweenFill(this Image image, float to, float duration) =>
-        image.TweenValue(() => image.Fill, fill => image.Fill = fill, to, duration);
 }

@@ -8,18 +8,6 @@ public static class Rng
     /// <summary>A float in 0..1, both ends included.</summary>
     public static float Value => Source.Next((1 << 24) + 1) / (float)(1 << 24);
 
-    /// <summary>A random direction.</summary>
-    public static Vec3 OnUnitSphere
-    {
-        get
-        {
-            var y = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-            var radius = MathF.Sqrt(1 - y * y);
-            return new(radius * cos, y, radius * sin);
-        }
-    }
-
     /// <summary>An integer that is never <paramref name="max"/>, unless the range is empty.</summary>
     public static int Range(int min, int max) => min <= max ? Source.Next(min, max) : min - Source.Next(min - max);
 

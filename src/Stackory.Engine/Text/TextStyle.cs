@@ -50,8 +50,6 @@ public sealed record TextStyle(string Font, float Size)
 
     public TextStyle Right() => this with { Align = TextAlign.Right };
 
-    public TextStyle Top() => this with { VerticalAlign = VerticalAlign.Top };
-
     public TextStyle Wrapped() => this with { Wraps = true };
 
     public TextStyle With(SpriteSet sprites) => this with { Sprites = sprites };

@@ -11,7 +11,7 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    Action? onUpdate, onComplete;
+    Action? onComplete;
     double elapsed;
     float delay;
     int loops = 1;
@@ -79,12 +79,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         onComplete += action;
@@ -93,12 +87,6 @@ public abstract class Tween
 
     /// <summary>Stops where it is, without the completion callback.</summary>
     public void Kill() => IsActive = false;
-
-    /// <summary>Jumps to the end and runs the completion callback.</summary>
-    public void Complete()
-    {
-        if (IsActive) Seek(double.Max(elapsed, Length));
-    }
 
     /// <summary>Plays again from the start value it first had, also after it has ended.</summary>
     public void Restart()
@@ -125,7 +113,6 @@ public abstract class Tween
         var cycles = (time - delay) / Duration;
         if (ended) Apply(1, Math.Max(loops, 1) - 1);
         else Apply((float)(cycles % 1), (int)cycles);
-        onUpdate?.Invoke();
         if (!ended || !IsActive) return;
 
         IsActive = false;

@@ -21,9 +21,6 @@ public static class Tweening
         public Tween TweenValue(Func<Vec3> read, Action<Vec3> write, Vec3 to, float duration) =>
             new ValueTween(target, () => read().AsVector4(), value => write(value.AsVector3()), to.AsVector4(), duration);
 
-        public Tween TweenValue(Func<Color> read, Action<Color> write, Color to, float duration) =>
-            new ValueTween(target, () => read().Vector, value => write(Color.From(value)), to.Vector, duration);
-
         public void KillTweens() => Host.Current.World.Tweens.KillAll(target);
     }
 

@@ -30,7 +30,7 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
     {
         if (!isGlowAndCoinShow || ceilY >= WorkingGrid.Height) return;
 
-        var (x, z) = (Maths.RoundToInt(coin.Position.X), Maths.RoundToInt(coin.Position.Z));
+        var (x, _, z) = Vec3Int.Nearest(coin.Position);
         if (Footprint.Contains(x, z) && Controller.sequence.cubes[x, ceilY, z].Exists) HideGlowAndCoin();
     }
 

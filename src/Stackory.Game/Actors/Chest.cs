@@ -17,9 +17,6 @@ public sealed class Chest : Figure
         };
     }
 
-    /// <summary>The hinge.</summary>
-    public Node Lid => Part("lid");
-
     /// <summary>Asks for the scene of a golden chest that was refused, and takes no more taps unless it is refused again.</summary>
     public void Click()
     {

@@ -87,7 +87,7 @@ public sealed partial class Npc
 
     Door? DoorAt(float distance)
     {
-        var point = Node.Position + Node.Forward * distance;
-        return GetAsDoor(Maths.RoundToInt(point.X), 0, Maths.RoundToInt(point.Z));
+        var (x, _, z) = Vec3Int.Nearest(Node.Position + Node.Forward * distance);
+        return GetAsDoor(x, 0, z);
     }
 }

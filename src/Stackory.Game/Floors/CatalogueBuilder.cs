@@ -66,7 +66,7 @@ public static class CatalogueBuilder
     {
         var copy = new Mesh();
         copy.Append(mesh, Matrix.Identity);
-        foreach (ref var vertex in copy.Edit()) vertex.Uv += new Vec2(tile.u, tile.v) * TextureCoordinates.TileSize;
+        foreach (ref var vertex in copy.Edit()) vertex.Uv += new Vec2(tile.u, tile.v) * TextureCoordinates.TEXTURE_STEP;
         return copy;
     }
 }

@@ -6,7 +6,7 @@ public static class FloorPaths
     static readonly (int x, int z)[] WallSteps = [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (1, -1), (-1, -1), (-1, 1)];
 
     /// <summary>Winds over a rectangle from its low corner to its middle, along z first.</summary>
-    public static void Spiral(List<int> path, (int x, int z) start, (int x, int z) size)
+    public static void spiralPrint(List<int> path, (int x, int z) start, (int x, int z) size)
     {
         var (top, bottom) = (start.x, start.x + size.x - 1);
         var (left, right) = (start.z, start.z + size.z - 1);
@@ -57,10 +57,10 @@ public static class FloorPaths
         walls.Remove(start.x, start.z);
         var at = start;
         do path.Add(Footprint.Code(at.x, at.z));
-        while (StepAlong(walls, ref at));
+        while (CheckNext(walls, ref at));
     }
 
-    static bool StepAlong(ColumnSet walls, ref (int x, int z) at)
+    static bool CheckNext(ColumnSet walls, ref (int x, int z) at)
     {
         foreach (var (dx, dz) in WallSteps)
         {

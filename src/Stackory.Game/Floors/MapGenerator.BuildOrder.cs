@@ -5,9 +5,6 @@ namespace Stackory.Game.Floors;
 
 public sealed partial class MapGenerator
 {
-    /// <summary>The layout of every location's first floor.</summary>
-    public const string Hall = "hall";
-
     readonly List<BlockInfo> sequence = new(2048);
 
     /// <summary>The order in which a floor is built, starting with the ceiling below. The next call overwrites the list.</summary>
@@ -33,7 +30,7 @@ public sealed partial class MapGenerator
         AppendColumns(floor.furniture, floor.spiral, floor.size.Y);
         sequence.AddRange(floor.bonus);
 
-        Flag(0, hasCeiling || floor.settings.layoutName == Hall ? FIRST : FIRST | FIRST_OF_THE_FLOOR);
+        Flag(0, hasCeiling || floor.settings.layoutName == ResourcesController.HALL ? FIRST : FIRST | FIRST_OF_THE_FLOOR);
         Flag(sequence.Count - 1, LAST);
         return sequence;
     }

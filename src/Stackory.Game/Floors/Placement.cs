@@ -53,7 +53,7 @@ public readonly struct Placement
     }
 
     /// <summary>A layout's block in its place on the footprint.</summary>
-    public BlockType Apply(BlockType block)
+    public BlockType ApplyTransform(BlockType block)
     {
         var (x, z) = TurnAndMirror(block.x, block.z);
         block.x = x + baseShift.x + Offset.x;
@@ -110,7 +110,7 @@ public readonly struct Placement
 
     bool IsWithin(FloorType below, BlockType stair)
     {
-        var placed = Apply(stair);
+        var placed = ApplyTransform(stair);
         return below.enclosed.Contains(placed.x, placed.z);
     }
 }

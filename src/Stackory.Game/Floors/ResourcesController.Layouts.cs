@@ -2,14 +2,14 @@ namespace Stackory.Game.Floors;
 
 public sealed partial class ResourcesController
 {
-    public const string HALL = "hall", BONUS_CHEST = "bonus_chest", VIEWPOINT = "viewpoint";
+    /// <summary>The layout of every location's first floor.</summary>
+    public const string HALL = "hall";
+
+    public const string BONUS_CHEST = "bonus_chest", VIEWPOINT = "viewpoint";
 
     readonly Dictionary<string, Floor> floors = [];
     readonly Dictionary<string, BonusLayout> bonusFloorsLayouts = [];
     Layouts allLayouts = new();
-
-    /// <summary>The floor types' names, by index.</summary>
-    public string[] GetAllLayouts() => allLayouts.order;
 
     public Floor LoadFloor(string name) => floors[name];
 

@@ -21,12 +21,10 @@ public sealed partial class ResourcesController
     /// <summary>A lit material without a texture, whose side towards the camera is never dark.</summary>
     public static Material FigureMaterial() => new(Assets.Shader("lit")) { Keywords = { "FILL_LIGHT" } };
 
-    static Material Lit() => new(Assets.Shader("lit"));
-
     static LocationMaterials MaterialsIn(Color tint)
     {
-        var (main, npc) = (Lit(), FigureMaterial());
-        (main.MainTexture, main.Color, npc.Color) = (Assets.Texture("Textures/blocks"), tint, tint);
-        return new(main, npc, tint);
+        var npc = FigureMaterial();
+        npc.Color = tint;
+        return new(npc, tint);
     }
 }

@@ -26,10 +26,6 @@ public sealed partial class ResourcesController
         return names[drawn];
     }
 
-    /// <summary>Empty when no tier has the palette.</summary>
-    public string GetTierNameByPalette(string palette) =>
-        allPalettes.tiers.FirstOrDefault(tier => tier.Value.main.Contains(palette) || tier.Value.bonus.Contains(palette)).Key ?? "";
-
     /// <summary>The blocks that stand for a tier in the upgrade window.</summary>
     public string[] GetTierPreview(int tier) => tiersPreview.preview[GetNameOfTier(tier)].main;
 

@@ -24,8 +24,6 @@ public sealed partial class ResourcesController : Component
     public static string[] ReadFromResourcesAndSplit(string path) =>
         Assets.Text(path).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    public CharacterInfo[] GetAllCharacters() => characters;
-
     protected override void OnCreate()
     {
         Controller.resources = this;

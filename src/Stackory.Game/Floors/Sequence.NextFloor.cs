@@ -34,7 +34,7 @@ public sealed partial class Sequence
     {
         floorsHistory = [];
         var palette = Controller.resources.GetRandomPaletteForTier(0);
-        map.height = map.PrepareNextLevel(new(MapGenerator.Hall, palette, 0, false, false, 0, 0, isRandDelta: false)).size.Y;
+        map.height = map.PrepareNextLevel(new(ResourcesController.HALL, palette, 0, false, false, 0, 0, isRandDelta: false)).size.Y;
 
         var order = map.GenerateNextLevel();
         StartOrder(order);

@@ -21,7 +21,7 @@ public sealed class SkinsController : Component
 
     /// <summary>The skins for a floor of a type and layout. Bonus and special floors have none but their layout's own.</summary>
     public string[] GetForLayout(int index, string name) =>
-        layoutSkins.layouts.GetValueOrDefault(name) ?? (index < 0 ? [] : layoutSkins.types[index]);
+        layoutSkins.layouts.GetValue(name) ?? (index < 0 ? [] : layoutSkins.types[index]);
 
     public Material GetSkin(string name, Npc.NpcType type) =>
         skins[type].Dressed(name, Controller.resources.locationMaterials[location].npc, FolderOf(type));

@@ -16,9 +16,6 @@ public static partial class Extensions
     /// <summary>Interpolates in double precision, with <paramref name="t"/> clamped to 0..1.</summary>
     public static double Lerp(double a, double b, float t) => (b - a) * Maths.Clamp01(t) + a;
 
-    /// <summary>Decays a value to the share <paramref name="smoothing"/> each second, whatever the frame rate.</summary>
-    public static float Damp(float source, float smoothing, float dt) => source * MathF.Pow(smoothing, dt);
-
     /// <summary>A sine that swings between 0 and 1.</summary>
     public static float Sin01(float t) => MathF.Sin(t) * 0.5f + 0.5f;
 

@@ -67,9 +67,9 @@ public sealed partial class Localization : Component
 
     public string GetMilestoneDescription(int id) => map.milestone_description[id];
 
-    public string GetCharacterDisplayedName(string name) => map.characters_name.GetValueOrDefault(name, "");
+    public string GetCharacterDisplayedName(string name) => map.characters_name.GetValue(name, "");
 
-    public string GetCharacterDescription(string name) => map.characters_description.GetValueOrDefault(name, "");
+    public string GetCharacterDescription(string name) => map.characters_description.GetValue(name, "");
 
     protected override void OnCreate() => Init();
 
@@ -105,7 +105,7 @@ public sealed partial class Localization : Component
     string[] ShownTiers()
     {
         var names = map.tiers[location];
-        return [.. Controller.resources.GetAllTiers().Select(tier => names.GetValueOrDefault(tier, tier))];
+        return [.. Controller.resources.GetAllTiers().Select(tier => names.GetValue(tier, tier))];
     }
 
     void NameMilestonesAndLandmarks()

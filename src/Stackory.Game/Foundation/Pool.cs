@@ -1,18 +1,16 @@
 namespace Stackory.Game.Foundation;
 
 /// <summary>Reuses copies of a node, or of a component with its node. A copy is free while its node is inactive.</summary>
-public class Pool<T> where T : Behaviour
+public sealed class Pool<T> where T : Behaviour
 {
-    /// <summary>The parent under which the copies are made.</summary>
-    public readonly Node container;
-
+    readonly Node container;
     readonly List<T> pool = [];
     readonly Func<T> origin;
     int lastIndex;
     bool fast;
 
     /// <param name="origin">Makes one copy, on a node that has no parent yet.</param>
-    /// <param name="parent">By default a new node at the root of the world.</param>
+    /// <param name="parent">Where the copies are made; by default a new node at the root of the world.</param>
     /// <param name="count">How many copies to make at once.</param>
     public Pool(Func<T> origin, Node? parent = null, int count = 0)
     {
@@ -73,6 +71,3 @@ public class Pool<T> where T : Behaviour
         for (var i = first; i < pool.Count; i++) NodeOf(pool[i]).Active = false;
     }
 }
-
-/// <summary>A pool of plain nodes.</summary>
-public sealed class Pool(Func<Node> origin, Node? parent = null, int count = 0) : Pool<Node>(origin, parent, count);

@@ -49,7 +49,7 @@ public sealed class TextureParam
 public struct TextureCoordinates(int u, int v)
 {
     public const int TilesPerSide = 32;
-    public const float TileSize = 1f / TilesPerSide;
+    public const float TEXTURE_STEP = 1f / TilesPerSide;
 
     public int u = u;
     public int v = v;

@@ -8,13 +8,9 @@ public class CubeMesh : MeshNode
     /// <summary>The mesh that this node builds for itself, unlike a model, which is shared.</summary>
     protected readonly Mesh mesh = new();
 
-    /// <summary>The catalogue entry on show; none for a batch.</summary>
-    public MeshBlock? type { get; private set; }
-
     /// <summary>Shows an entry's model, or else a cube with its tiles that stands on the origin.</summary>
     public void SetType(MeshBlock type)
     {
-        this.type = type;
         Mesh = type.mesh ?? mesh;
         if (type is not { mesh: null, texture: { } tiles }) return;
 
@@ -26,7 +22,7 @@ public class CubeMesh : MeshNode
     /// <summary>Shows cubes at their places in the working grid.</summary>
     public void CreateCubes(List<BlockInfo> blocks)
     {
-        (type, Mesh) = (null, mesh);
+        Mesh = mesh;
         mesh.Clear();
         foreach (var block in blocks)
         {

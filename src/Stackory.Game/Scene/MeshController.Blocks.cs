@@ -8,7 +8,8 @@ public sealed partial class MeshController
 
     /// <summary>The plain cubes that will fall as one object, with their head start and material.</summary>
     readonly List<BlockInfo> cubes = new(16);
-    (float headStart, Material? material) batch;
+    float lastOffset;
+    Material? lastMaterial;
 
     /// <summary>Drops a block into its place.</summary>
     /// <param name="timeOffset">The seconds of its fall that have passed already.</param>
@@ -114,18 +115,18 @@ public sealed partial class MeshController
     void AddToBatch(in BlockInfo info, float headStart)
     {
         var material = materials.For(info.block);
-        if (batch != (headStart, material)) FlushCubes();
-        batch = (headStart, material);
+        if (lastOffset != headStart || lastMaterial != material) CreateSimpleBlocks();
+        (lastOffset, lastMaterial) = (headStart, material);
         cubes.Add(info);
     }
 
-    void FlushCubes()
+    void CreateSimpleBlocks()
     {
         if (cubes.Count == 0) return;
 
         var falling = pool.GetCubeFromPool();
         var position = cubes is [var only] ? new Vec3(only.parameters.x, only.Row, only.parameters.z) : Vec3.Zero;
-        falling.Reset(cubes[0], new(position, Quat.Identity), batch.material ?? main);
+        falling.Reset(cubes[0], new(position, Quat.Identity), lastMaterial ?? main);
         if (cubes.Count == 1) falling.SetType(cubes[0].block);
         else
         {
@@ -135,6 +136,6 @@ public sealed partial class MeshController
 
         cubes.Clear();
         falling.Active = true;
-        falling.bounce.Fall(false, batch.headStart, notify: true);
+        falling.bounce.Fall(false, lastOffset, notify: true);
     }
 }

@@ -110,6 +110,6 @@ public sealed partial class MeshController
             }
             CreateBlock(sequence.GetNextWith(), headStart);
         }
-        FlushCubes();
+        CreateSimpleBlocks();
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class MeshController : Component
     {
         var catalogue = Controller.resources.blocks;
         map.SetBlocks(catalogue);
-        baker.InteriorTile = catalogue.GetValueOrDefault(InteriorBlock)?.texture?.side ?? default;
+        baker.InteriorTile = catalogue.GetValue(InteriorBlock)?.texture?.side ?? default;
         blocksPerClick = blocksPerClickPermanent;
     }
 

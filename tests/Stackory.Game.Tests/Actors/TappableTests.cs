@@ -47,7 +47,7 @@ public sealed class TappableTests : IDisposable
         game.Tap(ScreenPointOf(chest)).Tap(ScreenPointOf(chest)).Run(5);
         Assert.Equal(expected, game.Coins, 0.001);
         Assert.True(coin.IsDestroyed);
-        Assert.True(chest.Lid.Up.Y < 0, "the lid is still down");
+        Assert.True(chest.Part("lid").Up.Y < 0, "the lid is still down");
     }
 
     [Fact]

@@ -116,8 +116,7 @@ public sealed class WalkerTests
         ];
     }
 
-    static Vec3Int CellOf(Npc npc) =>
-        new(Maths.RoundToInt(npc.Node.Position.X), Maths.RoundToInt(npc.Node.Position.Y), Maths.RoundToInt(npc.Node.Position.Z));
+    static Vec3Int CellOf(Npc npc) => Vec3Int.Nearest(npc.Node.Position);
 
     // Judged by the blocks that stand in the tower, not by the walkers' own map.
     static bool IsClear(Vec3Int cell)

@@ -14,7 +14,7 @@ public sealed class FloorPathTests
     [InlineData(3, 1, "00 10 20")]
     public void The_spiral_winds_inward_from_the_low_corner(int width, int depth, string expected)
     {
-        FloorPaths.Spiral(path, (0, 0), (width, depth));
+        FloorPaths.spiralPrint(path, (0, 0), (width, depth));
         Assert.Equal(expected, Path);
     }
 

@@ -15,7 +15,6 @@ public sealed class GameDataTests : HostTest
         var drawn = Enumerable.Range(0, 60).Select(_ => resources.GetRandomPaletteForTier(tier)).ToList();
         Assert.Equal([$"{name}_1", $"{name}_2", $"{name}_3"], drawn.Distinct().Order());
         Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair.First == pair.Second);
-        Assert.All(drawn, palette => Assert.Equal(name, resources.GetTierNameByPalette(palette)));
         Assert.All(resources.GetTierPreview(tier), block => Assert.Contains(block, resources.blocks));
     }
 

@@ -8,9 +8,9 @@ public sealed class PlacementTests : FloorFixture
         var placement = Placement.Of(Box(9, 7), Centred(90, flipX: true), below: null);
 
         Assert.Equal(((7, 9), (11, 10), (17, 18)), (placement.Extent, placement.LowCorner, placement.FarPoint));
-        Assert.Equal(new BlockType { x = 11, z = 10, d = 90, xs = -1 }, placement.Apply(new()));
-        Assert.Equal(new BlockType { x = 17, z = 18, d = 180, zs = -1 }, placement.Apply(new() { x = 8, z = 6, d = 90 }));
-        Assert.Equal(1, placement.Apply(new() { xs = -1 }).xs);
+        Assert.Equal(new BlockType { x = 11, z = 10, d = 90, xs = -1 }, placement.ApplyTransform(new()));
+        Assert.Equal(new BlockType { x = 17, z = 18, d = 180, zs = -1 }, placement.ApplyTransform(new() { x = 8, z = 6, d = 90 }));
+        Assert.Equal(1, placement.ApplyTransform(new() { xs = -1 }).xs);
     }
 
     [Theory]

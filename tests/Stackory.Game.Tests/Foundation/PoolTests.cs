@@ -2,7 +2,7 @@ namespace Stackory.Game.Tests.Foundation;
 
 public sealed class PoolTests : HostTest
 {
-    readonly Pool pool;
+    readonly Pool<Node> pool;
 
     public PoolTests() => pool = new(() => new Node(), count: 3);
 

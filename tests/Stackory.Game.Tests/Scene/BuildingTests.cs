@@ -162,14 +162,14 @@ public sealed class BuildingTests
     {
         var floor = Controller.map.cur;
         var models = Host.Current.World.Meshes.OfType<BlockObject>()
-            .Select(model => (model.type, Vec3Int.Nearest(model.Position))).ToHashSet();
+            .Select(model => (model.Mesh, Vec3Int.Nearest(model.Position))).ToHashSet();
         List<BlockInfo> missing = [];
         foreach (var group in (Dict[])[floor.outerWalls, floor.innerWalls, floor.stairs])
             foreach (var block in group)
             {
                 var cell = new Vec3Int(block.parameters.x, block.parameters.y + 1, block.parameters.z);
                 var isRecorded = cell.Y < 0 || Sequence.cubes[cell.X, cell.Y, cell.Z].block == block.block;
-                if (!isRecorded || (block.block.mesh is not null && !models.Contains((block.block, cell)))) missing.Add(block);
+                if (!isRecorded || (block.block.mesh is not null && !models.Contains((block.block.mesh, cell)))) missing.Add(block);
             }
         return missing;
     }

@@ -24,7 +24,7 @@ public sealed class BuiltContent(Func<string, byte[]?> find)
     /// <summary>Every layout that the game loads, with the palettes that it may be built in.</summary>
     public IEnumerable<(string Layout, string[] Palettes)> Floors =>
     [
-        .. OrdinaryLayouts.Prepend(MapGenerator.Hall).Select(name => (name, TierPalettes)),
+        .. OrdinaryLayouts.Prepend(ResourcesController.HALL).Select(name => (name, TierPalettes)),
         .. BonusFloors.Select(floor => (floor.layout, new[] { floor.palette })),
     ];
 

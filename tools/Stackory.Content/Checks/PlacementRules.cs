@@ -22,14 +22,14 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
         // Placing a floor draws from the host's random generator.
         using var host = new Host(Vec2.One, new(""), seed: 1);
         map.SetBlocks(content.Catalogue);
-        var (hall, hallPalette) = (content.Layout(MapGenerator.Hall), content.Palette(content.TierPalettes[0]));
+        var (hall, hallPalette) = (content.Layout(ResourcesController.HALL), content.Palette(content.TierPalettes[0]));
         var ownBlocks = floor.Blocks.Count() - floor.Layout.ceiling.Length;
         findings.Require(ownBlocks >= FewestOwnBlocks, $"it has only {ownBlocks} blocks");
 
         var (placed, below) = (new FloorType(), new FloorType());
         foreach (var (deg, flipX, flipZ) in Poses)
         {
-            map.Create(below, hall, hallPalette, new() { layoutName = MapGenerator.Hall }, below: null);
+            map.Create(below, hall, hallPalette, new() { layoutName = ResourcesController.HALL }, below: null);
             Place(placed, deg, flipX, flipZ, below);
 
             var order = map.RegenerateSequence(placed, below: null);

@@ -61,7 +61,7 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
     void CheckWalkers(bool isOrdinary)
     {
         var people = Named("npc").ToList();
-        if (isOrdinary || floor.Name == MapGenerator.Hall)
+        if (isOrdinary || floor.Name == ResourcesController.HALL)
             findings.Require(people.Count is >= FewestWalkers and <= MostWalkers, $"it needs {FewestWalkers} to {MostWalkers} walkers");
         if (floor.Name == "cafeteria") findings.Require(people.Count >= ImposterCount, "it needs a walker for every impostor");
 

@@ -31,7 +31,7 @@ public sealed class ShellRules(DressedFloor floor, Findings findings)
             findings.Require(size.Y is >= LowestRoom and <= HighestRoom, $"its height must be {LowestRoom} to {HighestRoom}");
             findings.Require(layout.stairs.Length > 0 && layout.ceiling.Length > 0, "it needs stairs and a ceiling");
         }
-        if (floor.Name == MapGenerator.Hall)
+        if (floor.Name == ResourcesController.HALL)
             findings.Require(layout is { floor: not [], stairs: [], ceiling: not [] },
                 "it needs flooring and a ceiling, and no stairs");
         return fits && outside.Count == 0;

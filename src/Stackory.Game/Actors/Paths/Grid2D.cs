@@ -1,17 +1,5 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>A walkable cell, with what the latest search found out about it.</summary>
-public sealed class Cell(Vec2 position)
-{
-    /// <summary>The x and the z.</summary>
-    public readonly Vec2 position = position;
-
-    public float cost, heuristic;
-    public Cell? parent;
-
-    public float f => cost + heuristic;
-}
-
 /// <summary>The cells of the footprint that can be walked on.</summary>
 public sealed class Grid2D
 {

@@ -14,7 +14,7 @@ public sealed class FastNewFloor : Button
 
     public FastNewFloor()
     {
-        (Size, Tag) = (new(Side), "FastBuild");
+        (Size, Tag) = (new(Side), UserInputCameraControl.FastBuildTag);
         Add(new Image(out icon).Stretched());
         Clicked += () => Click(Enums.AddToQueueSource.FAST);
     }

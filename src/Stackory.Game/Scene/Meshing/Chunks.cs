@@ -9,7 +9,9 @@ public sealed class Chunks : Node
     readonly CubeMesher mesher = new();
     readonly MapGenerator map;
     readonly Sequence sequence;
-    int dirty;
+
+    /// <summary>One bit for each marked chunk.</summary>
+    int toRedraw;
 
     public Chunks(MapGenerator map, Sequence sequence)
     {
@@ -22,16 +24,18 @@ public sealed class Chunks : Node
     /// <summary>The first row of the upper band.</summary>
     int BandRow => Math.Min(map.height - 1, WorkingGrid.Height);
 
-    public int IndexAt(int x, int y, int z) => (x >= Half ? 1 : 0) + (z >= Half ? 2 : 0) + (y >= BandRow ? UpperBand : 0);
+    public int PositionToChunkIndex(int x, int y, int z) =>
+        (x >= Half ? 1 : 0) + (z >= Half ? 2 : 0) + (y >= BandRow ? UpperBand : 0);
 
-    public void Mark(int index) => dirty |= 1 << index;
+    public void Mark(int index) => toRedraw |= 1 << index;
 
-    public void MarkAll() => dirty = (1 << Count) - 1;
+    public void MarkAll() => toRedraw = (1 << Count) - 1;
 
     /// <summary>Marks a cell's chunk, and any other whose faces or shades the cell touches.</summary>
     public void MarkAround(int x, int y, int z)
     {
-        for (var corner = 0; corner < 8; corner++) Mark(IndexAt(x + Step(corner), y + Step(corner >> 1), z + Step(corner >> 2)));
+        for (var corner = 0; corner < 8; corner++)
+            Mark(PositionToChunkIndex(x + Step(corner), y + Step(corner >> 1), z + Step(corner >> 2)));
 
         static int Step(int bit) => (bit & 1) * 2 - 1;
     }
@@ -39,8 +43,8 @@ public sealed class Chunks : Node
     public void RedrawMarked()
     {
         for (var index = 0; index < Count; index++)
-            if ((dirty >> index & 1) != 0) mesher.Draw(sequence.cubes, BoundsOf(index), this[index].solid, this[index].translucent);
-        dirty = 0;
+            if ((toRedraw >> index & 1) != 0) RedrawChunkInternal(index);
+        toRedraw = 0;
     }
 
     public void Clear()
@@ -48,7 +52,10 @@ public sealed class Chunks : Node
         for (var index = 0; index < Count; index++) this[index].Clear();
     }
 
-    CellBox BoundsOf(int index)
+    void RedrawChunkInternal(int index) =>
+        mesher.Draw(sequence.cubes, CalculateBounds(index), this[index].solid, this[index].translucent);
+
+    CellBox CalculateBounds(int index)
     {
         var (x, z) = ((index & 1) * Half, (index >> 1 & 1) * Half);
         var (from, to) = index < UpperBand ? (0, BandRow) : (BandRow, Math.Min(map.height + sequence.offset, WorkingGrid.Height));

@@ -12,7 +12,8 @@ ref struct CubeFaces
     public const uint White = 0xffffffff, Shadow = 0xff808080, FullShadow = 0xff4d4d4d;
 
     // A face stops a hair short of its tile's edges, so that the neighbouring tiles never show.
-    const float Margin = TextureCoordinates.TileSize / 512, Tile = TextureCoordinates.TileSize - 2 * Margin;
+    const float Margin = TextureCoordinates.TEXTURE_STEP / 512;
+    const float Tile = TextureCoordinates.TEXTURE_STEP - 2 * Margin;
 
     readonly Span<Vertex> vertices;
     readonly Span<int> indices;
@@ -28,7 +29,8 @@ ref struct CubeFaces
     {
         var (corner, right, up, normal) = Frame(side);
         corner += cell;
-        var (u, v) = (tile.u * TextureCoordinates.TileSize + Margin, tile.v * TextureCoordinates.TileSize + Margin);
+        var u = tile.u * TextureCoordinates.TEXTURE_STEP + Margin;
+        var v = tile.v * TextureCoordinates.TEXTURE_STEP + Margin;
 
         var quad = vertices.Slice(4 * written, 4);
         Put(ref quad[0], corner, normal, u, v, lowLeft);

@@ -19,12 +19,12 @@ public sealed class NextPlanet : Node
 
     public bool IsNextPlanetShow => Active;
 
-    /// <summary>False while the history view is back below the clouds.</summary>
-    public bool IsInSight { get => body.Enabled; set => body.Enabled = value; }
-
     public void Show(int index) => (Active, body.Mesh) = (true, Props.Model(Models[index]));
 
     public void Hide() => Active = false;
+
+    /// <summary>The body is out of sight while the history view is back below the clouds.</summary>
+    public void SetInSight(bool isInSight) => body.Enabled = isInSight;
 
     /// <param name="height">The camera's height above the planet.</param>
     public void Place(float planetY, float height)

@@ -88,7 +88,7 @@ public sealed class Scenery : Node
     /// <summary>Fits the planets to the height from which they are seen.</summary>
     public void Follow(Vec3 camera)
     {
-        nextPlanet.IsInSight = planetSystem.IsShowing;
+        nextPlanet.SetInSight(planetSystem.IsShowing);
         if (!planetSystem.IsShowing) return;
 
         var planetY = planetSystem.LocalPosition.Y;

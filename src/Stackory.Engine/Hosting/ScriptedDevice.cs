@@ -1,0 +1,24 @@
+namespace Stackory.Engine;
+
+/// <summary>A device without a window, which keeps what it was asked to do.</summary>
+public sealed class ScriptedDevice : IDevice
+{
+    public string Language { get; set; } = "en";
+    public string Country { get; set; } = "US";
+    public string Model => "Scripted";
+    public int TargetFrameRate { get; set; }
+    public bool KeepsScreenAwake { get; set; }
+
+    public List<(string Title, string Message)> Alerts { get; } = [];
+    public List<string> OpenedUrls { get; } = [];
+    public int Rumbles { get; private set; }
+    public int Flashes { get; private set; }
+
+    public void ShowAlert(string title, string message) => Alerts.Add((title, message));
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void Rumble(float strength, float seconds) => Rumbles++;
+
+    public void FlashWindow() => Flashes++;
+}
