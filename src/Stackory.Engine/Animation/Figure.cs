@@ -37,7 +37,7 @@ public class Figure : Node
         foreach (var part in parts) part.CastsShadows = part.ReceivesShadows = enable;
     }
 
-    /// <summary>Fades to every clip that answers to the trigger; a figure out of sight changes at once. A clip that plays goes on.</summary>
+    /// <summary>Fades to the trigger's clips, or switches at once when out of sight. A clip that is playing goes on.</summary>
     public void Trigger(string trigger)
     {
         foreach (var clip in rig.Clips)

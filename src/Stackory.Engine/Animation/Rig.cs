@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Stackory.Engine;
 
-/// <summary>The parts of a figure, parents first, and the ways in which they move. The first clip of each layer plays from the start.</summary>
+/// <summary>A figure's parts, parents first, and their motions. The first clip of each layer plays from the start.</summary>
 public sealed record Rig(RigPart[] Parts, Clip[] Clips)
 {
     public static Rig Load(string path) => Host.Current.Assets.Load(path + ".json", file =>
@@ -23,7 +23,7 @@ public sealed record Clip(string[] Triggers, int Layer, float Seconds, bool Loop
 /// <summary>What a track changes about a part at rest. Turns are in degrees, and a growth of 1 doubles the size.</summary>
 public enum Channel { MoveX, MoveY, MoveZ, TurnX, TurnY, TurnZ, GrowX, GrowY, GrowZ }
 
-/// <summary>One channel of one part over time. Each key is a time (x) and a value (y), and the motion comes to rest at each.</summary>
+/// <summary>One channel of one part over time. The motion comes to rest at each key: a time (x) and a value (y).</summary>
 public sealed record Track(int Part, Channel Channel, Vec2[] Keys)
 {
     public float At(float time)

@@ -30,7 +30,8 @@ public sealed class AudioSource : Component
 
     static IAudioOutput? Output => Host.Current.Audio;
 
-    VoiceSettings Settings => new(Muted ? 0 : Volume * (Group?.Gain ?? 1), Pitch, Loops, paused || AllPaused || Host.Current.IsPaused);
+    VoiceSettings Settings =>
+        new(Muted ? 0 : Volume * (Group?.Gain ?? 1), Pitch, Loops, paused || AllPaused || Host.Current.IsPaused);
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()

@@ -1,6 +1,6 @@
 namespace Stackory.Engine;
 
-/// <summary>Draws the frame that the host has just stepped: the cameras' textures, then the screen camera, then the interface.</summary>
+/// <summary>Draws the frame just stepped: the cameras' textures, then the screen camera, then the interface.</summary>
 public interface IRenderer
 {
     void Draw(World world, DrawList overlay);

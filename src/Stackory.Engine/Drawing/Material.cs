@@ -24,7 +24,7 @@ public sealed class Material(Shader shader)
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>The shader puts vertices far from where the mesh has them, so nothing is left out for seeming out of sight.</summary>
+    /// <summary>The shader moves vertices far, so nothing is left out for seeming out of sight.</summary>
     public bool MovesVertices { get; set; }
 
     /// <summary>Floats, vectors and colours by uniform name; a narrower uniform takes the first components.</summary>

@@ -41,7 +41,11 @@ public sealed class Mesh
 
     /// <summary>The form that <see cref="Read"/> takes.</summary>
     public byte[] ToBytes() =>
-        [.. MemoryMarshal.AsBytes([vertexCount, indexCount]), .. MemoryMarshal.AsBytes(Vertices), .. MemoryMarshal.AsBytes(Indices)];
+    [
+        .. MemoryMarshal.AsBytes([vertexCount, indexCount]),
+        .. MemoryMarshal.AsBytes(Vertices),
+        .. MemoryMarshal.AsBytes(Indices),
+    ];
 
     public void Clear() => (vertexCount, indexCount, Version) = (0, 0, Version + 1);
 
@@ -98,7 +102,8 @@ public sealed class Mesh
     {
         if (vertexCount == 0) return default;
         var (min, max) = (vertices[0].Position, vertices[0].Position);
-        foreach (ref readonly var vertex in Vertices) (min, max) = (Vec3.MinNative(min, vertex.Position), Vec3.MaxNative(max, vertex.Position));
+        foreach (ref readonly var vertex in Vertices)
+            (min, max) = (Vec3.MinNative(min, vertex.Position), Vec3.MaxNative(max, vertex.Position));
         return new(min, max);
     }
 }

@@ -19,7 +19,8 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vec2 Size, Ve
     /// <summary>Its largest size that fits into a box undistorted.</summary>
     public Vec2 SizeWithin(Vec2 box) => Size * MathF.Min(box.X / Size.X, box.Y / Size.Y);
 
-    // { "name": { "page": 0, "rect": [x, y, width, height], "size": [width, height], "border": [l, t, r, b] } }, rect in pixels from the top left.
+    // { "name": { "page": 0, "rect": [x, y, width, height], "size": [width, height], "border": [l, t, r, b] } }
+    // The rect is in pixels from the top left.
     static Dictionary<string, Sprite> ReadIndex(byte[] file)
     {
         using var index = JsonDocument.Parse(file);

@@ -1,6 +1,6 @@
 namespace Stackory.Engine;
 
-/// <summary>A folder of built content and all that has been loaded from it. Runs that follow one another may share a store.</summary>
+/// <summary>A folder of built content and all that has been loaded from it. Successive runs may share one.</summary>
 public sealed class AssetStore(string folder)
 {
     readonly Dictionary<string, object> loaded = [];

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Stackory.Engine;
 
-/// <summary>The built content, by resource path. What is loaded is shared by everyone who asks for it, and must not be changed.</summary>
+/// <summary>The built content, by resource path. What is loaded is shared, and must not be changed.</summary>
 public static class Assets
 {
     static AssetStore Store => Host.Current.Assets;
@@ -26,11 +26,13 @@ public static class Assets
     /// <summary>Read anew at each call and not kept: for music, which is large and changes seldom.</summary>
     public static AudioClip LongClip(string path) => new(path, Store.Read(path + ".wav"));
 
-    public static Shader Shader(string name) => Store.Load($"Shaders/{name}.glsl", file => new Shader(name, Encoding.UTF8.GetString(file)));
+    public static Shader Shader(string name) =>
+        Store.Load($"Shaders/{name}.glsl", file => new Shader(name, Encoding.UTF8.GetString(file)));
 
     public static Mesh? FindMesh(string path) => Exists(path + ".mesh") ? Mesh(path) : null;
 
-    public static Texture? FindTexture(string path, Filter filter = Filter.Crisp) => Exists(path + ".png") ? Texture(path, filter) : null;
+    public static Texture? FindTexture(string path, Filter filter = Filter.Crisp) =>
+        Exists(path + ".png") ? Texture(path, filter) : null;
 
     public static AudioClip? FindClip(string path) => Exists(path + ".wav") ? Clip(path) : null;
 }

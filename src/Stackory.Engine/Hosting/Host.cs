@@ -80,7 +80,7 @@ public sealed class Host : IDisposable
         World.Broadcast(behaviour => behaviour.OnPause(paused));
     }
 
-    /// <summary>Lets everything know that the program is closing. Disposing without this is how a crash looks to the game.</summary>
+    /// <summary>Lets everything know that the program is closing. To the game, disposing without it is a crash.</summary>
     public void Quit()
     {
         World.Broadcast(static behaviour => behaviour.OnQuit());
@@ -100,6 +100,7 @@ public sealed class Host : IDisposable
 
     void RunPosted()
     {
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard.Call(action, static call => call());
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+            Guard.Call(action, static call => call());
     }
 }

@@ -14,7 +14,8 @@ public sealed class SteppedWorkers : TaskScheduler
 
     protected override void QueueTask(Task task) => tasks.Enqueue(task);
 
-    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => taskWasPreviouslyQueued && TryExecuteTask(task);
+    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
+        taskWasPreviouslyQueued && TryExecuteTask(task);
 
     protected override IEnumerable<Task> GetScheduledTasks() => tasks;
 }

@@ -35,7 +35,8 @@ public sealed class InputFeed
     {
         (Mouse, pending) = (pending, default);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
-        foreach (ref var touch in CollectionsMarshal.AsSpan(touches)) touch = touch with { Phase = TouchPhase.Stationary, Delta = default };
+        foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
+            touch = touch with { Phase = TouchPhase.Stationary, Delta = default };
         while (events.TryPeek(out var next) && TryApply(next)) events.Dequeue();
     }
 

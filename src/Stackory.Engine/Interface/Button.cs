@@ -1,6 +1,6 @@
 namespace Stackory.Engine;
 
-/// <summary>An image that can be clicked, and sinks with its children while it is held. Without a sprite it is a touch area.</summary>
+/// <summary>A clickable image, which sinks with its children while held. Without a sprite it is a touch area.</summary>
 public class Button : Image, IPressable
 {
     const float SunkScale = 0.94f, SunkBrightness = 0.9f, SinkTime = 0.06f;

@@ -28,10 +28,12 @@ public sealed class Painter
     }
 
     /// <summary>A part of a textured rectangle: the triangles from the first corner to the others, given as shares of it.</summary>
-    public void Fan(Texture? texture, ReadOnlySpan<Vec2> corners, Rect rect, Rect uv, Color color, Paint paint, Vec4 style = default)
+    public void Fan(
+        Texture? texture, ReadOnlySpan<Vec2> corners, Rect rect, Rect uv, Color color, Paint paint, Vec4 style = default)
     {
         var (first, packed) = (list.Vertices.Count, (color * state.Tint).Packed);
-        foreach (var corner in corners) list.Vertices.Add(new(Vec2.Transform(rect.At(corner), toScreen), uv.At(corner), packed, style));
+        foreach (var corner in corners)
+            list.Vertices.Add(new(Vec2.Transform(rect.At(corner), toScreen), uv.At(corner), packed, style));
         for (var i = 2; i < corners.Length; i++) list.Indices.AddRange(first, first + i - 1, first + i);
         list.Commit(texture, paint, state.Clip);
     }
@@ -52,7 +54,7 @@ public sealed class Painter
     /// <summary>Whether any of a rectangle of the screen is inside the current clipping.</summary>
     internal bool Shows(Rect screenRect) => !screenRect.Intersect(state.Clip).IsEmpty;
 
-    /// <summary>Scales and shades the look of the current widget and its children, leaving their transforms to their tweens.</summary>
+    /// <summary>Scales and shades the current widget and its children as drawn, leaving their transforms alone.</summary>
     internal void Squeeze(Vec2 screenCenter, float scale, float brightness)
     {
         var squeeze = Matrix.CreateScale(scale, screenCenter.XY0);

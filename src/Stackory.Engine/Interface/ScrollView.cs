@@ -10,7 +10,7 @@ public class ScrollView : Widget, IDraggable
     float velocity, wheelLeft;
     bool isHeld;
 
-    /// <param name="from">The edge that the content starts at: the top unless another is given. Left and right scroll sideways.</param>
+    /// <param name="from">The edge that the content starts at, by default the top. Left and right scroll sideways.</param>
     public ScrollView(Widget content, Vec2? from = null)
     {
         var edge = from ?? Anchor.Top;

@@ -1,6 +1,6 @@
 namespace Stackory.Engine;
 
-/// <summary>A rectangle of the interface, anchored in its parent's rectangle. Its world position is its place on the screen.</summary>
+/// <summary>A rectangle of the interface, anchored in its parent's. Its world position is its place on the screen.</summary>
 public class Widget(string? name = null) : Node(name)
 {
     static readonly Vec2 Middle = new(0.5f);
@@ -36,7 +36,7 @@ public class Widget(string? name = null) : Node(name)
     public float AnchoredX { get => AnchoredPosition.X; set => AnchoredPosition = AnchoredPosition with { X = value }; }
     public float AnchoredY { get => AnchoredPosition.Y; set => AnchoredPosition = AnchoredPosition with { Y = value }; }
 
-    /// <summary>From the anchor box's bottom left corner to the widget's. Setting it leaves the opposite corner where it is.</summary>
+    /// <summary>From the anchor box's bottom left corner to the widget's. Setting it keeps the opposite corner.</summary>
     public Vec2 OffsetMin { get => AnchoredPosition - Pivot * Size; set => SetOffsets(value, OffsetMax); }
 
     /// <summary>From the anchor box's top right corner to the widget's.</summary>

@@ -6,7 +6,8 @@ public static class WidgetTweening
     extension(Widget widget)
     {
         /// <summary>Fades <see cref="Widget.Alpha"/>, and so the children too.</summary>
-        public Tween TweenAlpha(float to, float duration) => widget.TweenValue(() => widget.Alpha, a => widget.Alpha = a, to, duration);
+        public Tween TweenAlpha(float to, float duration) =>
+            widget.TweenValue(() => widget.Alpha, a => widget.Alpha = a, to, duration);
 
         public Tween TweenAnchored(Vec2 to, float duration) =>
             widget.TweenValue(() => widget.AnchoredPosition, place => widget.AnchoredPosition = place, to, duration);

@@ -13,7 +13,9 @@ public readonly record struct Bounds(Vec3 Min, Vec3 Max)
     /// <summary>The smallest axis-aligned box that holds this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix matrix)
     {
-        var size = Vec3.Abs(matrix.X.AsVector3()) * Size.X + Vec3.Abs(matrix.Y.AsVector3()) * Size.Y + Vec3.Abs(matrix.Z.AsVector3()) * Size.Z;
+        var size = Vec3.Abs(matrix.X.AsVector3()) * Size.X
+            + Vec3.Abs(matrix.Y.AsVector3()) * Size.Y
+            + Vec3.Abs(matrix.Z.AsVector3()) * Size.Z;
         return Around(Vec3.Transform(Center, matrix), size);
     }
 }

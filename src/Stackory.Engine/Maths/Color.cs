@@ -18,12 +18,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vec4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color Unpack(uint packed) => From(new Vec4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+    public static Color Unpack(uint packed) =>
+        From(new Vec4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
 
     public static Color Lerp(Color a, Color b, float t) => From(Vec4.Lerp(a.Vector, b.Vector, Maths.Clamp01(t)));
 
     /// <summary>Reads "#rgb", "#rgba", "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -39,7 +39,8 @@ public static class Maths
         return next.X;
     }
 
-    public static Vec2 SmoothDamp(Vec2 current, Vec2 target, ref Vec2 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
+    public static Vec2 SmoothDamp(
+        Vec2 current, Vec2 target, ref Vec2 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
     {
         var speed = new Vec3(velocity, 0);
         var next = SmoothDamp(new Vec3(current, 0), new Vec3(target, 0), ref speed, smoothTime, maxSpeed);
@@ -47,7 +48,8 @@ public static class Maths
         return next.XY;
     }
 
-    public static Vec3 SmoothDamp(Vec3 current, Vec3 target, ref Vec3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
+    public static Vec3 SmoothDamp(
+        Vec3 current, Vec3 target, ref Vec3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
     {
         var time = Clock.Delta;
         if (time <= 0) return current;

@@ -10,7 +10,8 @@ public static class Rotations
 
         public static Quat Euler(Vec3 angles) => Quat.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quat AngleAxis(float degrees, Vec3 axis) => Quat.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
+        public static Quat AngleAxis(float degrees, Vec3 axis) =>
+            Quat.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
 
         /// <summary>The upright rotation that turns the forward axis to a direction; none for a zero direction.</summary>
         public static Quat Facing(Vec3 direction)

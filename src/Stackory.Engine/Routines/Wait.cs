@@ -7,7 +7,8 @@ public readonly struct Wait
     readonly double deadline;
     readonly bool realTime;
 
-    Wait(object? subject, double deadline = 0, bool realTime = false) => (this.subject, this.deadline, this.realTime) = (subject, deadline, realTime);
+    Wait(object? subject, double deadline = 0, bool realTime = false) =>
+        (this.subject, this.deadline, this.realTime) = (subject, deadline, realTime);
 
     /// <summary>Until the next frame, even while game time stands still.</summary>
     public static Wait Frame => default;

@@ -30,7 +30,7 @@ public abstract class Behaviour
 
     private protected abstract bool IsInActiveWorld { get; }
 
-    /// <summary>Runs the first step inside this call. The routine stops when the node is deactivated, and never starts on an inactive one.</summary>
+    /// <summary>Runs the first step inside this call. A routine lives only while the node is active.</summary>
     public Routine Start(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);
@@ -57,7 +57,7 @@ public abstract class Behaviour
     /// <summary>Removes this behaviour at the end of the frame; a node takes its components and children with it.</summary>
     public void Destroy() => Host.Current.World.DestroyLater(this);
 
-    /// <summary>Once, when first active in the world. Behaviours that enter together are all created before any first frame.</summary>
+    /// <summary>Once, when first active in the world. All that enter together are created before any first frame.</summary>
     protected internal virtual void OnCreate() { }
 
     /// <summary>Once, before the first step and before the first drawing.</summary>

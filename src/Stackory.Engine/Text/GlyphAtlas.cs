@@ -41,7 +41,8 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
 
     static float[] Distances(SKPath outline, SKRectI box)
     {
-        using var bitmap = new SKBitmap(box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();

@@ -68,7 +68,8 @@ sealed class RichText
 
     bool TryPushSize(ReadOnlySpan<char> value, TextStyle style)
     {
-        var isNumber = float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size);
+        var digits = value.TrimEnd('%');
+        var isNumber = float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size);
         if (!isNumber || !float.IsFinite(size) || size <= 0) return false;
         sizes.Push(value.EndsWith('%') ? style.Size * size / 100 : size);
         return true;

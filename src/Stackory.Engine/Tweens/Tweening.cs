@@ -10,7 +10,8 @@ public static class Tweening
         /// <summary>A delayed call. Unlike a routine, it also comes when the target has been deactivated.</summary>
         public Tween After(float seconds, Action action) => target.TweenValue(0, 1, seconds, static _ => { }).OnComplete(action);
 
-        public Tween TweenValue(float from, float to, float duration, Action<float> write) => target.TweenValue(() => from, write, to, duration);
+        public Tween TweenValue(float from, float to, float duration, Action<float> write) =>
+            target.TweenValue(() => from, write, to, duration);
 
         public Tween TweenValue(Func<float> read, Action<float> write, float to, float duration) =>
             new ValueTween(target, () => new(read()), value => write(value.X), new(to), duration);
@@ -26,7 +27,8 @@ public static class Tweening
 
     extension(Node node)
     {
-        public Tween TweenPosition(Vec3 to, float duration) => node.TweenValue(() => node.Position, v => node.Position = v, to, duration);
+        public Tween TweenPosition(Vec3 to, float duration) =>
+            node.TweenValue(() => node.Position, v => node.Position = v, to, duration);
 
         public Tween TweenLocalPosition(Vec3 to, float duration) =>
             node.TweenValue(() => node.LocalPosition, v => node.LocalPosition = v, to, duration);
@@ -44,7 +46,8 @@ public static class Tweening
             return node.TweenValue(0, 1, duration, way => (node.Position, done) = (node.Position + offset * (way - done), way));
         }
 
-        public Tween TweenScale(Vec3 to, float duration) => node.TweenValue(() => node.LocalScale, v => node.LocalScale = v, to, duration);
+        public Tween TweenScale(Vec3 to, float duration) =>
+            node.TweenValue(() => node.LocalScale, v => node.LocalScale = v, to, duration);
 
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vec3(to), duration);
 
@@ -63,13 +66,15 @@ public static class Tweening
         public Tween ShakePosition(float duration, float strength, int vibrato = 10, float randomness = 90)
         {
             var shake = new Shake(duration, strength, vibrato, randomness);
-            return node.TweenFrom(() => node.LocalPosition, duration, (from, way) => node.LocalPosition = from + shake.At(way)).Eased(Ease.Linear);
+            return node.TweenFrom(() => node.LocalPosition, duration, (from, way) => node.LocalPosition = from + shake.At(way))
+                .Eased(Ease.Linear);
         }
 
         public Tween ShakeRotation(float duration, float degrees, int vibrato = 10, float randomness = 90)
         {
             var shake = new Shake(duration, degrees, vibrato, randomness);
-            return node.TweenFrom(() => node.LocalRotation, duration, (from, way) => node.LocalRotation = from * Quat.Euler(shake.At(way)))
+            return node
+                .TweenFrom(() => node.LocalRotation, duration, (from, way) => node.LocalRotation = from * Quat.Euler(shake.At(way)))
                 .Eased(Ease.Linear);
         }
 

@@ -48,7 +48,7 @@ public sealed class Bounce : Component
         Enabled = true;
     }
 
-    /// <summary>Follows the tower down, and tells whether the node is still needed: moving, or not in the rows just baked.</summary>
+    /// <summary>Follows the tower down, and tells whether the node stays: it is moving, or not in the rows just baked.</summary>
     public bool Sink(int rows)
     {
         Node.Position += Vec3.Down * rows;

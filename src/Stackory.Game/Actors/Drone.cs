@@ -1,6 +1,6 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>The delivery drone, which comes in over the camera, hovers about the middle of the view for a while and flies off.</summary>
+/// <summary>The delivery drone, which comes in over the camera, hovers about the middle of the view and flies off.</summary>
 public sealed partial class Drone : Figure
 {
     const string Folder = "Figures/drone", EngineSound = "Sounds/Effects/drone";

@@ -7,7 +7,8 @@ public sealed class GlowSphere : MeshNode
     const float Radius = 0.42f, CentreHeight = 0.34f;
 
     static readonly PerRun<Mesh> Ball = new(MakeBall);
-    static readonly PerRun<Material> Aura = new(() => new(Assets.Shader("aura")) { Blend = Blend.Alpha, Queue = Material.TransparentQueue });
+    static readonly PerRun<Material> Aura =
+        new(() => new(Assets.Shader("aura")) { Blend = Blend.Alpha, Queue = Material.TransparentQueue });
 
     public GlowSphere() : base(Ball.Value, Aura.Value) { }
 
@@ -16,10 +17,10 @@ public sealed class GlowSphere : MeshNode
         var mesh = new Mesh();
         for (var around = 0; around < Meridians; around++)
             for (var down = 0; down < Bands; down++)
-                mesh.AddQuad(Corner(around, down), Corner(around, down + 1), Corner(around + 1, down + 1), Corner(around + 1, down));
+                mesh.AddQuad(At(around, down), At(around, down + 1), At(around + 1, down + 1), At(around + 1, down));
         return mesh;
 
-        static Vertex Corner(int around, int down)
+        static Vertex At(int around, int down)
         {
             var normal = Quat.Euler(180f * down / Bands, 360f * around / Meridians, 0) * Vec3.Up;
             return new(Vec3.Up * CentreHeight + normal * Radius, normal, Vec2.Zero);

@@ -47,7 +47,8 @@ public sealed partial class Npc
     {
         if (request?.Path is not { } path) return;
 
-        if (current >= path.Length) CreateNewPath(path is [.., var end] ? end : Vec2.Round(Place), Rng.Range(ShortestRest, LongestRest));
+        if (current >= path.Length)
+            CreateNewPath(path is [.., var end] ? end : Vec2.Round(Place), Rng.Range(ShortestRest, LongestRest));
         else if (Vec2.DistanceSquared(Place, path[current]) <= ArrivalDistanceSquared) current++;
         else
         {

@@ -19,13 +19,14 @@ public sealed class NpcController : Component
         (humanPool, catPool, cowPool) = (PoolOf(Npc.NpcType.HUMAN, 20), PoolOf(Npc.NpcType.CAT, 1), PoolOf(Npc.NpcType.COW, 3));
 
     /// <summary>Every walker, on a floor or waiting for one.</summary>
-    public IEnumerable<Npc> Walkers => humanPool.AsList().Concat(catPool.AsList()).Concat(cowPool.AsList()).Concat(impostersPool.Values);
+    public IEnumerable<Npc> Walkers =>
+        humanPool.AsList().Concat(catPool.AsList()).Concat(cowPool.AsList()).Concat(impostersPool.Values);
 
     /// <summary>Makes this the floor on which walkers are placed from now on.</summary>
     public void GenerateMapAndFreeCellsByBlockSequence(FloorType level) =>
         (map, skins) = (new(level), Controller.skins.GetForLayout(level.index, level.settings.layoutName));
 
-    /// <summary>A walker for a block, which the caller activates. All but cows take the floor's next character, if there is one.</summary>
+    /// <summary>A walker for a block, which the caller activates. All but cows take the floor's next character.</summary>
     /// <param name="skin">What a person wears, whoever it is.</param>
     public Npc GenerateNpcInRandomPlaceWithTarget(int x, int y, int z, string name, string? skin)
     {

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>A person, cat, cow or impostor, standing on its origin and facing forward. It shows nothing until it has a skin.</summary>
+/// <summary>A person, cat, cow or impostor, standing on its origin and facing forward. It needs a skin to be seen.</summary>
 public sealed class Puppet(Npc.NpcType type) : Figure(Rig.Load(FolderOf(type)))
 {
     public const string Idle = "Idle", Walking = "Walking", Sitting = "Sitting", Cheer = "Cheer";

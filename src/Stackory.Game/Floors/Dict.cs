@@ -30,7 +30,7 @@ public sealed class Dict
 
     public void Set(int x, int z, in BlockInfo block) => Set(x, 0, z, block);
 
-    /// <summary>Files a block, in place of any other in its cell. A cell beyond 0 to 31 can never be built and is left out.</summary>
+    /// <summary>Files a block, in place of any other in its cell. A cell beyond 0 to 31 is left out.</summary>
     public void Set(int x, int y, int z, in BlockInfo block)
     {
         if (!InRange(x, y, z)) return;

@@ -3,7 +3,7 @@ namespace Stackory.Game.Floors;
 /// <summary>One floor's blocks in their final cells, by group. The generator refills it for later floors.</summary>
 public sealed class FloorType
 {
-    /// <summary>Stairs reach down into the floor below, so they are filed at their row plus the floor's <see cref="Rows"/>.</summary>
+    /// <summary>Stairs reach down into the floor below, so they are filed at their row plus <see cref="Rows"/>.</summary>
     public readonly Dict stairs = Dict.Volume(17);
 
     public readonly Dict furniture = Dict.Volume(431);

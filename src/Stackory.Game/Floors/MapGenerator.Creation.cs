@@ -6,7 +6,7 @@ public sealed partial class MapGenerator
 {
     readonly ColumnSet wallColumns = new();
 
-    /// <summary>Fills <paramref name="target"/> with a whole floor, placed so that its stairs stand within the floor below.</summary>
+    /// <summary>Fills <paramref name="target"/> with a whole floor, whose stairs stand within the floor below.</summary>
     public FloorType Create(FloorType target, Floor floor, Palette palette, FloorSettings settings, FloorType? below)
     {
         var placer = Begin(target, floor, palette, settings, below);

@@ -5,7 +5,8 @@ namespace Stackory.Game.Floors;
 public sealed partial class MapGenerator
 {
     /// <summary>Fills <paramref name="target"/> with a floor that will only be baked: no stairs, paths or hidden blocks.</summary>
-    public FloorType CreateFast(FloorType target, Floor floor, Palette palette, FloorSettings settings, WorkingGrid grid, int baseRow)
+    public FloorType CreateFast(
+        FloorType target, Floor floor, Palette palette, FloorSettings settings, WorkingGrid grid, int baseRow)
     {
         var placer = Begin(target, floor, palette, settings, below: null);
         var layout = floor.layout;

@@ -39,7 +39,7 @@ public readonly struct Placement
     public bool IsOnFootprint =>
         Footprint.Contains(LowCorner.x, LowCorner.z) && Footprint.Contains(LowCorner.x + Extent.x - 1, LowCorner.z + Extent.z - 1);
 
-    /// <summary>Places a layout. An offset still to be drawn is written back to the settings, so that a redraw repeats it.</summary>
+    /// <summary>Places a layout. An offset still to be drawn is written to the settings, for redraws to repeat.</summary>
     /// <param name="below">The floor within which the stairs should stand; with none, the first offset drawn is taken.</param>
     public static Placement Of(Floor floor, FloorSettings settings, FloorType? below)
     {

@@ -19,7 +19,8 @@ public sealed partial class ResourcesController
 
     public readonly Dictionary<string, Sprite> imposterSprites = imposterColors.Keys.ToDictionary(name => name, GetPortrait);
 
-    public static Sprite GetPortrait(string character) => Sprite.Of(Assets.Texture($"Textures/Characters/{character}", Filter.Smooth));
+    public static Sprite GetPortrait(string character) =>
+        Sprite.Of(Assets.Texture($"Textures/Characters/{character}", Filter.Smooth));
 
     static ImposterColors Jelly(string color, string glow) => new(Color.Hex(color), Color.Hex(glow));
 }

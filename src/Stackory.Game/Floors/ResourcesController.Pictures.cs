@@ -5,7 +5,8 @@ public sealed partial class ResourcesController
     const int TokenSpin = 180;
 
     /// <summary>The pictures of a floor type, and its resource's token with that token's spin in degrees a second.</summary>
-    public sealed record FloorIcon(Sprite medium, Sprite big, Sprite resource, Sprite ring, Sprite plate, Mesh resourceMesh, int speed);
+    public sealed record FloorIcon(
+        Sprite medium, Sprite big, Sprite resource, Sprite ring, Sprite plate, Mesh resourceMesh, int speed);
 
     public readonly FloorIcon[] floorsIcons =
         Array.ConvertAll(["homes", "farm", "cafe", "workshop", "library", "studio", "lab", "observatory"], IconOf);

@@ -14,7 +14,8 @@ public sealed partial class ResourcesController : Component
     public readonly List<BonusFloorCharacter> bonusFloorCharacters = [];
     public readonly List<CharacterInfo> tapCharacters = [];
 
-    public static T LoadFromResources<T>(string path) where T : class => GameJson.Read<T>(Encoding.UTF8.GetString(Assets.Json(path)));
+    public static T LoadFromResources<T>(string path) where T : class =>
+        GameJson.Read<T>(Encoding.UTF8.GetString(Assets.Json(path)));
 
     public static Skins LoadSkins() => LoadFromResources<Skins>("skins");
 
@@ -36,7 +37,8 @@ public sealed partial class ResourcesController : Component
 
     void ReadCharacters()
     {
-        var texts = Node.Get<Localization>() ?? throw new InvalidOperationException("The game data shares its node with the localization");
+        var texts = Node.Get<Localization>()
+            ?? throw new InvalidOperationException("The game data shares its node with the localization");
         texts.Init();
 
         var all = new List<CharacterInfo>();

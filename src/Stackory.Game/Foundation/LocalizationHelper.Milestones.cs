@@ -34,7 +34,8 @@ public static partial class LocalizationHelper
         var name = lang.GetMilestoneName(milestoneId);
         return Exclaim(language switch
         {
-            SPANISH when milestoneId is Milestones.CLOUDS or Milestones.MOON_ORBIT => Begin().Append($"{name} {lang["reached_plural"]}"),
+            SPANISH when milestoneId is Milestones.CLOUDS or Milestones.MOON_ORBIT =>
+                Begin().Append($"{name} {lang["reached_plural"]}"),
             ENGLISH or SPANISH => Begin().Append($"{name} {lang["reached"]}"),
             INDONESIAN or PORTUGESE => Begin().Append($"{lang["reached"]} {name}"),
             FRENCH => Begin().Append(Case("reached_milestones", milestoneId)),

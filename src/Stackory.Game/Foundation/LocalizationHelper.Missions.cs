@@ -5,8 +5,8 @@ namespace Stackory.Game.Foundation;
 
 public static partial class LocalizationHelper
 {
-    public static string GetUpgradeTierMissionPhrase(int type, int tier, string tierLocation) =>
-        string.Format(lang["upgrade_tier"], FloorIcon(type), InflectsTiers ? InflectedTier(tier, tierLocation) : lang.GetTierName(tier));
+    public static string GetUpgradeTierMissionPhrase(int type, int tier, string tierLocation) => string.Format(
+        lang["upgrade_tier"], FloorIcon(type), InflectsTiers ? InflectedTier(tier, tierLocation) : lang.GetTierName(tier));
 
     /// <summary>Takes a landmark's id as well as a milestone's.</summary>
     public static StringBuilder GetReachHeightMissionPhrase(int milestoneId)

@@ -6,8 +6,8 @@ public sealed class MyExecutor
     Task current = Task.CompletedTask;
 
     /// <summary>Queues an action and returns at once. Main thread only.</summary>
-    public void Execute(Action action) =>
-        current = current.ContinueWith(_ => Run(action), CancellationToken.None, TaskContinuationOptions.None, Host.Current.Workers);
+    public void Execute(Action action) => current = current.ContinueWith(
+        _ => Run(action), CancellationToken.None, TaskContinuationOptions.None, Host.Current.Workers);
 
     /// <summary>Blocks until everything queued so far has run, as closing the game must.</summary>
     public void Drain()

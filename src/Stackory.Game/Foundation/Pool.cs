@@ -39,7 +39,7 @@ public sealed class Pool<T> where T : Behaviour
         return CreatePoolObject();
     }
 
-    /// <summary>In fast mode the copies are handed out in order, in use or not; leaving it frees those that were not taken.</summary>
+    /// <summary>In fast mode the copies are handed out in order, in use or not; leaving it frees the rest.</summary>
     public void TurnFast(bool enabled)
     {
         if (fast && !enabled) HideFrom(lastIndex + 1);

@@ -5,7 +5,8 @@ namespace Stackory.Game.Model;
 
 /// <summary>Reads the game's JSON records: keys are field names, and may be absent or unknown.</summary>
 [JsonSourceGenerationOptions(
-    IncludeFields = true, UseStringEnumConverter = true, AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip)]
+    IncludeFields = true, UseStringEnumConverter = true, AllowTrailingCommas = true,
+    ReadCommentHandling = JsonCommentHandling.Skip)]
 [JsonSerializable(typeof(Blocks))]
 [JsonSerializable(typeof(BonusLayouts))]
 [JsonSerializable(typeof(Characters))]

@@ -3,7 +3,8 @@ namespace Stackory.Game.Scene;
 /// <summary>Shows one block outside the chunks, or a batch of cubes that fall together.</summary>
 public class CubeMesh : MeshNode
 {
-    static readonly CubeSide[] AllSides = [CubeSide.Back, CubeSide.Top, CubeSide.Left, CubeSide.Front, CubeSide.Right, CubeSide.Bottom];
+    static readonly CubeSide[] AllSides =
+        [CubeSide.Back, CubeSide.Top, CubeSide.Left, CubeSide.Front, CubeSide.Right, CubeSide.Bottom];
 
     /// <summary>The mesh that this node builds for itself, unlike a model, which is shared.</summary>
     protected readonly Mesh mesh = new();

@@ -45,7 +45,7 @@ public sealed partial class MeshController
         lastGeneratedFloor = -1;
     }
 
-    /// <summary>Puts an object in the place of a block's model. Like a chest, it sinks with the tower and goes with its floor.</summary>
+    /// <summary>Puts an object in a model's place. Like a chest, it sinks with the tower and goes with its floor.</summary>
     public void Replace(Node model, Node substitute)
     {
         substitute.SetParent(Node, keepWorldPose: true);

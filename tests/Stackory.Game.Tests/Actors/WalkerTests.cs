@@ -59,7 +59,8 @@ public sealed class WalkerTests
             foreach (var npc in walkers)
             {
                 if (!npc.Node.Active || npc.bounce.Enabled || npc.level != game.Floors) landings.Remove(npc);
-                else if (landings.TryAdd(npc, npc.Node.Position)) Assert.True(IsClear(CellOf(npc)), $"floor {npc.level}, {CellOf(npc)}");
+                else if (landings.TryAdd(npc, npc.Node.Position))
+                    Assert.True(IsClear(CellOf(npc)), $"floor {npc.level}, {CellOf(npc)}");
                 else if (Vec3.Distance(landings[npc], npc.Node.Position) > 1) floorsWalked.Add(npc.level);
             }
             return floorsWalked.IsSupersetOf([4, 5, 6]);
@@ -125,6 +126,7 @@ public sealed class WalkerTests
 
         BlockInfo At(int row) => Controller.sequence.cubes[cell.X, cell.Y + row, cell.Z];
 
-        static bool IsOpen(BlockInfo info) => !info.Exists || info.block.walkthrough || info.block.group is BlockGroup.DOOR or BlockGroup.NPC;
+        static bool IsOpen(BlockInfo info) =>
+            !info.Exists || info.block.walkthrough || info.block.group is BlockGroup.DOOR or BlockGroup.NPC;
     }
 }

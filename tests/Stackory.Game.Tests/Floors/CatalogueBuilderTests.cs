@@ -50,5 +50,6 @@ public sealed class CatalogueBuilderTests
         Assert.Equal((true, 2), (pane.walkthrough, pane.symmetry));
     }
 
-    Dictionary<string, MeshBlock> Build() => CatalogueBuilder.Build(File, name => name is "gate" or "pane" or "step" or "lamp" ? model : null);
+    Dictionary<string, MeshBlock> Build() =>
+        CatalogueBuilder.Build(File, name => name is "gate" or "pane" or "step" or "lamp" ? model : null);
 }

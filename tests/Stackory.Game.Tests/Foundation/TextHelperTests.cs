@@ -33,7 +33,8 @@ public sealed class TextHelperTests : HostTest
     [InlineData(12.05, "12")]
     [InlineData(-12.57, "-12.5")]
     [InlineData(2000, "2K")]
-    public void Small_amounts_can_keep_their_decimals(double amount, string text) => Assert.Equal(text, amount.ToKMB(isDecimal: true));
+    public void Small_amounts_can_keep_their_decimals(double amount, string text) =>
+        Assert.Equal(text, amount.ToKMB(isDecimal: true));
 
     [Fact]
     public void Names_past_the_end_of_a_list_are_numbered()

@@ -12,7 +12,8 @@ public sealed class Algorithm(Grid2D grid)
             : [];
 
     /// <summary>Shortens a path to the cells at which a walker must turn. Nothing is left of a path that goes nowhere.</summary>
-    public Cell[] AStarSearch(Cell[] path) => path is [] ? path : Search(path[0], path[^1], cell => grid.GetMooreNeighbours2(path, cell));
+    public Cell[] AStarSearch(Cell[] path) =>
+        path is [] ? path : Search(path[0], path[^1], cell => grid.GetMooreNeighbours2(path, cell));
 
     Cell[] Search(Cell start, Cell goal, Func<Cell, IEnumerable<Cell>> neighbours)
     {

@@ -20,7 +20,8 @@ public sealed class Grid2D
     public Cell? FindCellByPosition(Vec2 position) => GetCellByPosition((int)position.X, (int)position.Y);
 
     /// <summary>The cells that share an edge with this one.</summary>
-    public IEnumerable<Cell> GetMooreNeighbours(Cell cell) => Steps.Select(step => FindCellByPosition(cell.position + step)).OfType<Cell>();
+    public IEnumerable<Cell> GetMooreNeighbours(Cell cell) =>
+        Steps.Select(step => FindCellByPosition(cell.position + step)).OfType<Cell>();
 
     /// <summary>The cells that follow one on a path, up to the first that cannot be seen from it.</summary>
     public IEnumerable<Cell> GetMooreNeighbours2(Cell[] path, Cell current) =>

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>Where a walker may go: a whole floor, or a cow's room. It never changes, so a search outlives its floor unharmed.</summary>
+/// <summary>Where a walker may go: a whole floor, or a cow's room. It never changes, so a search may outlive its floor.</summary>
 public sealed class WalkArea(Grid2D grid, IReadOnlyList<Vec2> goals)
 {
     readonly Algorithm algorithm = new(grid);

@@ -15,7 +15,7 @@ public sealed class BakedFloors : Node
 
     public BlockGroupNode this[int index] => (BlockGroupNode)Children[index];
 
-    /// <summary>Puts a floor on top, for the caller to bake the grid's lowest rows into, and sinks the tower by its height.</summary>
+    /// <summary>Puts a floor on top, for the caller to bake into, and sinks the tower by its height.</summary>
     public BlockGroupNode AddOnTop(int height)
     {
         var floor = Place(0);

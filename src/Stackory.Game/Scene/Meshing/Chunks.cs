@@ -1,6 +1,6 @@
 namespace Stackory.Game.Scene;
 
-/// <summary>Shows the settled cubes of the working grid: four quadrants in two bands, each re-meshed at most once a frame.</summary>
+/// <summary>Shows the settled cubes of the grid: four quadrants in two bands, each re-meshed at most once a frame.</summary>
 public sealed class Chunks : Node
 {
     public const int Count = 8;

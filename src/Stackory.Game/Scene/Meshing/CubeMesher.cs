@@ -27,7 +27,8 @@ public sealed class CubeMesher
                 ref readonly var line = ref Cells[x, y];
                 var shown = inBox & ~line.enclosed;
                 if ((line.cubes & shown) is not 0 and var opaque) DrawLine(cubes, x, y, opaque, solid, isTranslucent: false);
-                if ((line.translucent & ~line.models & shown) is not 0 and var clear) DrawLine(cubes, x, y, clear, translucent, true);
+                if ((line.translucent & ~line.models & shown) is not 0 and var clear)
+                    DrawLine(cubes, x, y, clear, translucent, isTranslucent: true);
             }
     }
 

@@ -44,7 +44,8 @@ public sealed class Asteroid : MeshNode
         var (start, end) = Rng.Range(0, 2) == 1 ? (onX, onZ) : (onZ, onX);
 
         LocalPosition = start with { Y = -0.3f * distance };
-        tween = this.TweenValue(0, 1, distance / Speed, way => LocalPosition = Vec3.Lerp(start, end, way) with { Y = LocalPosition.Y })
+        tween = this
+            .TweenValue(0, 1, distance / Speed, way => LocalPosition = Vec3.Lerp(start, end, way) with { Y = LocalPosition.Y })
             .OnComplete(() => (hided ?? Pass)());
     }
 }
