@@ -205,7 +205,7 @@ public sealed class HistoryViewTests
            where cell.Exists && cell.block.type is not (BlockModelType.DOOR or BlockModelType.CHEST)
            select $"{x} {row} {z} {cell.name}",
         .. game.Host.World.Meshes.OfType<BlockObject>()
-            .Where(model => model.bounce.type.Row > Sequence.offset && model.type?.type != BlockModelType.CHEST)
+            .Where(model => model.bounce.type.Row > Sequence.offset && model.bounce.type.block?.type != BlockModelType.CHEST)
             .Select(model => $"{Vec3Int.Nearest(model.Position)} {model.bounce.type.name}").Order(),
         .. Scene.oldLevels.Cast<MeshNode>().TakeLast(Sequence.visibilityCount - 1)
             .Select(floor => $"{floor.Active} {floor.Position.Y} {floor.Mesh?.Vertices.Length} {floor.WorldBounds}"),
