@@ -91,6 +91,19 @@ public sealed class SoundTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_kind_of_block_is_heard_when_it_lands()
+    {
+        Open(queued: 0);
+        LocalSettings.Get().Music = false;
+        foreach (var sound in Controller.resources.blocks.Values.Select(block => block.sound).OfType<string>().Distinct())
+        {
+            Listen(2);
+            Controller.sound.PlayClipForMaterial(sound, pitch: 1);
+            Assert.True(Loudness(Listen(0.5f)) > -55, sound);
+        }
+    }
+
     static double Loudness(Vec2[] sound) => 10 * Math.Log10(sound.Average(sample => sample.LengthSquared() / 2));
 
     void Open(int queued) => game.WithSave(() => Towers.Saved(floors: 3, queued)).Open();

@@ -56,7 +56,7 @@ public sealed class SoundController(AudioSource drone) : Component
     protected override void OnCreate()
     {
         Controller.sound = this;
-        sounds = ResourcesController.ReadFromResourcesAndSplit("Sounds/sounds")
+        sounds = Assets.Text("Sounds/sounds").Split(Constants.COMMA, StringSplitOptions.RemoveEmptyEntries)
             .GroupBy(name => name.RemoveIntegers(), name => Assets.FindClip("Sounds/" + name))
             .ToDictionary(variants => variants.Key, variants => variants.ToArray());
     }
