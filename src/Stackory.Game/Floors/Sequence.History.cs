@@ -13,12 +13,6 @@ public sealed partial class Sequence
     /// <summary>The floor at a position of the history, counted from 0; none past its end.</summary>
     public FloorSettings? GetHistoryLevel(int level) => level >= 0 && level < floorsHistory.Count ? floorsHistory[level] : null;
 
-    /// <summary>The floor below the current one.</summary>
-    public FloorSettings GetLastHistoryLevel() => floorsHistory[^2];
-
-    /// <summary>The highest floor of which a block was handed out.</summary>
-    public FloorSettings GetLastFloorSettings() => floorsHistory[index != 0 ? ^1 : ^2];
-
     /// <summary>Rebuilds a saved tower in the cleared grid. Floors too far down to be seen are only counted.</summary>
     /// <param name="lastFloorCount">How many blocks of the top floor stand.</param>
     public void DrawHistory(List<FloorSettings> floorQueue, int lastFloorCount)

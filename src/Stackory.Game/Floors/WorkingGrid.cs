@@ -40,8 +40,6 @@ public sealed class WorkingGrid
         return held;
     }
 
-    public bool Holds(int x, int row, int z) => Contains(x, row, z) && cubes[x, row, z].Exists;
-
     public bool IsEnclosed(int x, int row, int z) => Contains(x, row, z) && (inner[row, z] >> x & 1) != 0;
 
     /// <summary>Marks the cells under the ceiling of a floor that starts at the given row.</summary>
