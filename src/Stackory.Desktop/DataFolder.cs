@@ -22,7 +22,8 @@ sealed class DataFolder : IDisposable
         try
         {
             var folder = Directory.CreateDirectory(Locate()).FullName;
-            return new(folder, File.OpenHandle(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var lockFile = Path.Combine(folder, LockName);
+            return new(folder, File.OpenHandle(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (error.HResult == HeldElsewhere)
         {

@@ -31,7 +31,8 @@ public sealed class EndingTests : IDisposable
             RealGame.CopyFiles(game.Display.DataFolder, reopened.DataFolder);
             reopened.LoadData();
             var loaded = PersistentManager.Load()?.locations[0];
-            Assert.True(loaded?.lastTimestamp >= reached.lastTimestamp && loaded.floorsHistory.Count >= Floors, $"Progress was lost {moment}");
+            var isKept = loaded?.lastTimestamp >= reached.lastTimestamp && loaded.floorsHistory.Count >= reached.floorsHistory.Count;
+            Assert.True(isKept, $"Progress was lost {moment}");
             Assert.True(reopened.Open().Run(1).Errors is [], $"Killed {moment}: {string.Join('\n', reopened.Errors)}");
         }
     }

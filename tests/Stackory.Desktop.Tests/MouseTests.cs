@@ -48,11 +48,12 @@ public sealed class MouseTests
 
     static double SeaShare(SKColor[] picture) => picture.Average(pixel => pixel is { Red: < 100, Blue: > 180 } ? 1 : 0);
 
-    static double ShareChanged(SKColor[] before, SKColor[] after) => before.Zip(after, Distance).Average(distance => distance > 60 ? 1 : 0);
+    static double ShareChanged(SKColor[] before, SKColor[] after) =>
+        before.Zip(after, Distance).Average(distance => distance > 60 ? 1 : 0);
 
     static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
-    /// <summary>Between the next two saves, by the game's own clock, which slows with it on a busy machine. 0 across a change of floor.</summary>
+    /// <summary>Between the next two saves, by the game's clock, which slows with a busy machine. 0 across two floors.</summary>
     static double BlocksPerSecond(RealGame game)
     {
         var (before, after) = (game.NextSave(), game.NextSave());

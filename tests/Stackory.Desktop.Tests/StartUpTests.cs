@@ -29,8 +29,8 @@ public sealed class StartUpTests : IDisposable
         proxy.Start();
         var address = $"http://{proxy.LocalEndpoint}";
         game.Start(("https_proxy", address), ("http_proxy", address), ("no_proxy", null));
-        var besideTheCaption = Places.Accept - new Vec2(250, 0);
-        game.WaitUntil("the green button shows", () => game.Window.ColorAt(besideTheCaption) is { Green: > 180, Red: < 150, Blue: < 100 });
+        var plain = Places.Accept - new Vec2(250, 0);
+        game.WaitUntil("the green button shows", () => game.Window.ColorAt(plain) is { Green: > 180, Red: < 150, Blue: < 100 });
         Assert.False(File.Exists(game.Journal));
 
         game.Window.Click(Places.Accept);
@@ -74,7 +74,8 @@ public sealed class StartUpTests : IDisposable
         refused.WaitUntil("its message is dismissed", () =>
         {
             // The box bears the same title as the game, which takes no notice of the key.
-            game.Display.Do("search --onlyvisible --name ^Stackory$").ToList().ForEach(id => game.Display.Do($"windowfocus {id} key Return"));
+            foreach (var id in game.Display.Do("search --onlyvisible --name ^Stackory$"))
+                game.Display.Do($"windowfocus {id} key Return");
             return refused.HasEnded();
         });
         Assert.Equal(1, refused.WaitForExit());

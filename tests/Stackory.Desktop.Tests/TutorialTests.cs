@@ -11,7 +11,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_new_player_clicks_from_the_consent_window_through_the_whole_tutorial()
     {
-        var farmPrice = FarmPrice();
+        var price = FarmPrice();
         game.Start().ClickUntil(Places.Accept, "the terms are accepted", () => File.Exists(game.PathOf("preferences.json")));
 
         game.WaitUntil("the first step starts", () => HasStarted(FIRST_HALL));
@@ -22,7 +22,7 @@ public sealed class TutorialTests : IDisposable
         game.ClickUntil(Places.Upgrade, "the upgrade is bought", () => game.Count(Analytics.EVENT_FLOOR_WAS_UPGRADED) > 0);
 
         game.WaitUntil("the teacher leaves", () => IsCompleted(UPGRADE));
-        BuildUntil("the farm can be paid for", () => game.Save is { tutorialSteps: UPGRADE } save && save.locations[0].points >= farmPrice);
+        BuildUntil("the farm is affordable", () => game.Save is { tutorialSteps: UPGRADE } save && save.locations[0].points >= price);
         game.ClickUntil(Places.SecondType, "the farm is unlocked", () => game.Count(Analytics.EVENT_NEW_TYPE_OF_FLOOR) > 0);
 
         game.WaitUntil("the queue is taught", () => HasStarted(ADD_TO_QUEUE));

@@ -27,7 +27,8 @@ public sealed class HttpTime(Uri endpoint, HttpMessageHandler? handler = null) :
             var reply = GameJson.Read<ServerTime>(Encoding.UTF8.GetString(body).TrimStart(ByteOrderMark));
             return new DateTime(reply.year, reply.month, reply.day, reply.hour, reply.minute, reply.second);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException or ArgumentOutOfRangeException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or JsonException or ArgumentOutOfRangeException)
         {
             return null;
         }

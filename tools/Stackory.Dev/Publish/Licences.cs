@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Stackory.Dev;
 
-/// <summary>Gathers the licences of all that a published folder bundles, from the packages themselves, so that none is forgotten.</summary>
+/// <summary>Gathers the licences of all that a published folder bundles, from the packages themselves.</summary>
 public static class Licences
 {
     const string RuntimePrefix = "runtimepack.";
@@ -12,7 +12,7 @@ public static class Licences
     public static void Collect(string published, string restoreListing, string fonts)
     {
         var licences = Path.Combine(published, "licences");
-        var stores = KeysOf(restoreListing, "packageFolders", _ => true);
+        var stores = KeysOf(restoreListing, "packageFolders");
         foreach (var package in PackagesIn(published))
         {
             var source = stores.Select(store => Path.Combine(store, package.ToLowerInvariant())).First(Directory.Exists);
@@ -27,7 +27,8 @@ public static class Licences
 
     /// <summary>Each as "name/version"; the runtime is one of them.</summary>
     static IEnumerable<string> PackagesIn(string published) =>
-        KeysOf(Path.Combine(published, "Stackory.deps.json"), "libraries", library => library.GetProperty("type").GetString() != "project")
+        KeysOf(Path.Combine(published, "Stackory.deps.json"), "libraries")
+            .Where(library => !library.StartsWith(nameof(Stackory), StringComparison.Ordinal))
             .Select(library => library.Replace(RuntimePrefix, ""));
 
     static void CollectPackage(string source, string target)
@@ -46,13 +47,13 @@ public static class Licences
         if (facts["license"].SingleOrDefault() != "MIT") throw new InvalidDataException($"The licence of {package} is not at hand");
 
         var holder = facts["copyright"].Concat(facts["authors"]).First();
-        return string.Format(Text("MIT.txt"), holder.StartsWith("Copyright", StringComparison.Ordinal) ? holder : $"Copyright {holder}");
+        return string.Format(Text("MIT.txt"), $"Copyright {holder.Replace("Copyright ", "")}");
     }
 
-    static List<string> KeysOf(string file, string section, Func<JsonElement, bool> isWanted)
+    static List<string> KeysOf(string file, string section)
     {
         using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-        return [.. json.RootElement.GetProperty(section).EnumerateObject().Where(entry => isWanted(entry.Value)).Select(entry => entry.Name)];
+        return [.. json.RootElement.GetProperty(section).EnumerateObject().Select(entry => entry.Name)];
     }
 
     static void CopyInto(string folder, string[] files)
@@ -63,7 +64,8 @@ public static class Licences
 
     static string Text(string name)
     {
-        using var reader = new StreamReader(typeof(Licences).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
+        var resource = typeof(Licences).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name);
+        using var reader = new StreamReader(resource);
         return reader.ReadToEnd();
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Stackory.Dev;
 
-/// <summary>Makes the folders that players get: the program with its own runtime, the content, the settings and the licences.</summary>
+/// <summary>Makes the folders that players get: the program with its runtime, content, settings and licences.</summary>
 public static class PublishCommand
 {
     static readonly string[] Platforms = ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
@@ -25,7 +25,7 @@ public static class PublishCommand
             var place = given.GetValue(output)?.FullName ?? Path.Combine(Artifacts, "publish");
             var chosen = Platforms.Where(platform => given.Chose(platforms, platform)).ToList();
             var failures = chosen.Where(platform => !Publish(platform, Path.Combine(place, $"Stackory-{platform}")));
-            return Figures.Report("folders", chosen.Count, "failures", [.. failures.Select(platform => $"{platform} could not be built")]);
+            return Figures.Report("folders", chosen.Count, "failures", [.. failures.Select(failed => $"{failed} was not built")]);
         });
         return command;
     }
