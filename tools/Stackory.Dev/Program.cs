@@ -10,6 +10,7 @@ var commands = new RootCommand("Stackory's development tools.")
     Stackory.Dev.LoadingBenchmark.ColdStartCommand(),
     Stackory.Dev.SaveFuzzer.Command(),
     Stackory.Dev.Playthrough.Command(),
+    Stackory.Dev.SoakCommand.Create(),
     Stackory.Dev.PublishCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -19,7 +19,7 @@ public sealed partial class MeshController : Component
     readonly PaintingCreator paintingCreator;
     readonly Node pooled = new("Pool");
     readonly Pool<BlockObject> pool, customPool, paintingsPool;
-    readonly Pool<Coin> coinPool;
+    internal readonly Pool<Coin> coinPool;
     readonly Pool<Pickup> resourcePool;
     readonly Pool<Smoke> smokePool;
 

@@ -24,6 +24,9 @@ public sealed class ScriptedAds : IAds
 
     public bool FailsToLoad { get; set; }
 
+    /// <summary>A showing stops touches, as a real one does.</summary>
+    public bool CoversScreen { get; set; }
+
     public List<AdKind> Shown { get; } = [];
 
     public void Initialize(AdsOptions options, IAdListener listener)
@@ -54,6 +57,8 @@ public sealed class ScriptedAds : IAds
     public void Show(AdKind kind)
     {
         ready.Remove(kind);
+        if (CoversScreen && ShowSeconds > 0) Cover();
+
         var outcome = Outcome;
         if (outcome == AdOutcome.FailsToShow)
         {
@@ -69,6 +74,12 @@ public sealed class ScriptedAds : IAds
             if (outcome != AdOutcome.ClosedEarly && kind == AdKind.REWARDED) Listener.OnRewardReceived();
             Listener.OnHidden(kind);
         });
+    }
+
+    void Cover()
+    {
+        var cover = World.Root.Add(new Canvas(CanvasOrder.Video) { BlocksPointer = true });
+        After(ShowSeconds, cover.Destroy);
     }
 
     static void After(float seconds, Action action)

@@ -20,6 +20,9 @@ public sealed partial class TestGame : IDisposable
         Host = NewHost();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Host Host { get; private set; }
     public ScriptedDevice Device { get; }
     public ScriptedTime Time { get; } = new();
@@ -138,6 +141,7 @@ public sealed partial class TestGame : IDisposable
         {
             Time.Now += TimeSpan.FromSeconds(FrameTime);
             Host.Step(FrameTime);
+            Stepped?.Invoke();
         }
         return this;
     }

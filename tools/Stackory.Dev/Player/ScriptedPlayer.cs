@@ -12,6 +12,12 @@ public sealed partial class ScriptedPlayer(TestGame game)
 
     UIController Ui => game.Ui;
 
+    public static bool CanTap(Button? button) => button is { Interactable: true } && CanReach(button);
+
+    /// <summary>A finger on the middle of the button would be on the screen, and on nothing else.</summary>
+    public static bool CanReach(Button button) =>
+        button.IsActiveInWorld && TestGame.CentreOf(button) is var centre && Screen.Rect.Contains(centre) && Pointer.WidgetAt(centre) == button;
+
     /// <summary>Does the one thing that the screen most asks for; when that is nothing, it holds for a frame.</summary>
     public void Act()
     {
@@ -58,10 +64,6 @@ public sealed partial class ScriptedPlayer(TestGame game)
     }
 
     static bool IsCovered(Vec2 point) => Pointer.WidgetAt(point) is not null;
-
-    static bool CanTap(Button? button) =>
-        button is { IsActiveInWorld: true, Interactable: true } && TestGame.CentreOf(button) is var centre
-        && new Rect(Vec2.Zero, Screen.Size).Contains(centre) && Pointer.WidgetAt(centre) == button;
 
     bool AnswerPopup()
     {

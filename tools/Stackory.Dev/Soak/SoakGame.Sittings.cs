@@ -1,0 +1,62 @@
+namespace Stackory.Dev;
+
+// Closing, crashing and opening again, and what must be left after each.
+public sealed partial class SoakGame
+{
+    bool isOpen;
+
+    void Restart()
+    {
+        if (dice.Chance(0.6)) Close();
+        else Crash();
+
+        var away = TimeSpan.FromSeconds(dice.Pick(SecondsAway));
+        Tell($"away for {away}");
+        game.Time.Now += away;
+        Open();
+    }
+
+    void Open()
+    {
+        var saved = Read(PersistentManager.Saving);
+        if (Read(PersistentManager.CloudSaving) is { } cloud && (saved is null || cloud.FloorsInAll > saved.FloorsInAll)) saved = cloud;
+
+        game.ShowsVideoCards = dice.Chance(0.25);
+        monkey.Forget();
+        game.Open();
+        isOpen = true;
+        ledger.Open();
+        SoakFailure.Unless(game.Device.Alerts.Count == 0, $"the game raised an alert: {game.Device.Alerts.FirstOrDefault()}");
+        if (saved is not null) Ledger.CheckOpening(saved);
+        Tell($"opened at floor {game.Floors} of location {Controller.game.location.index}");
+    }
+
+    void Close()
+    {
+        Tell("closed");
+        var wasKept = Controller.game.tutorialSteps >= TutorialController.FIRST_HALL;
+        var before = Holdings.Now;
+        isOpen = false;
+        game.Close();
+        if (wasKept) Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
+    }
+
+    void Crash()
+    {
+        Tell("crashed");
+        isOpen = false;
+        files.CutPower();
+    }
+
+    SettingsV2? Read(string name)
+    {
+        try
+        {
+            return files.Read(name) is [_, ..] file ? PersistentManager.LoadSavingByVersions(file) : null;
+        }
+        catch (InvalidDataException)
+        {
+            throw new SoakFailure($"'{name}' does not load: {game.Errors.FirstOrDefault()}");
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Stackory.Dev;
+
+/// <summary>One seeded game under a careless player in an unkind world. All that happens in it follows from the seed.</summary>
+public sealed partial class SoakGame
+{
+    const float Seconds = 600;
+
+    readonly TestGame game;
+    readonly Random dice;
+    readonly MemoryFiles files = new();
+    readonly Ledger ledger;
+    readonly Monkey monkey;
+    readonly ScriptedPlayer player;
+    readonly TextWriter? story;
+    double played;
+
+    SoakGame(TestGame game, int seed, TextWriter? story)
+    {
+        (this.game, this.story, dice) = (game, story, new(seed));
+        var happenings = new Happenings(Tell);
+        (ledger, monkey, player) = (new(happenings.Unread), new(game, dice, Tell), new(game));
+        (game.Files, game.Services, game.Ads.CoversScreen) = (files, happenings.ListenTo, true);
+    }
+
+    /// <summary>Returns what went wrong, if anything did.</summary>
+    /// <param name="story">Is told every touch, mishap and event.</param>
+    /// <param name="sabotage">Runs after every frame, for proving that a fault would be noticed.</param>
+    public static string? Play(int seed, TextWriter? story = null, Action<TestGame>? sabotage = null)
+    {
+        // Each opening takes the next seed, so games must lie far apart.
+        using var game = new TestGame(unchecked(seed * 1000), new Random(seed).Pick(ScreenGroup.Languages));
+        var soak = new SoakGame(game, seed, story);
+        var start = SoakStarts.All[seed % SoakStarts.All.Length];
+        try
+        {
+            soak.Run(start, sabotage);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return $"seed {seed} ({start.Name}) at {soak.played:0.00} s: {(error is SoakFailure ? error.Message : error)}";
+        }
+    }
+
+    void Run(SoakStarts.Start start, Action<TestGame>? sabotage)
+    {
+        start.Prepare(game, dice);
+        Open();
+        game.Stepped += () =>
+        {
+            sabotage?.Invoke(game);
+            AfterFrame();
+        };
+
+        while (played < Seconds)
+        {
+            PlayAWhile();
+            if (dice.Chance(0.3)) Mishap();
+            if (dice.Chance(0.04)) ComeToRest();
+        }
+        ComeToRest();
+        Close();
+    }
+
+    void AfterFrame()
+    {
+        played += Math.Min(game.FrameTime, 1);
+        if (!isOpen) return;
+        Soundness.CheckFrame(game);
+        ledger.Audit();
+        game.FrameTime = NextFrameTime();
+    }
+
+    /// <summary>Some sensible play in between takes the game to places that chance alone seldom reaches.</summary>
+    void PlayAWhile()
+    {
+        var (end, isSensible) = (played + dice.Between(1, 6), dice.Chance(0.3));
+        if (!isSensible)
+        {
+            while (played < end) monkey.Act();
+            return;
+        }
+
+        Tell("plays sensibly");
+        monkey.LetGo();
+        player.TakesOffers = dice.Chance(0.7);
+        while (played < end) player.Act();
+        player.LetGo();
+    }
+
+    void Tell(string what) => story?.WriteLine($"{played,7:0.00} {what}");
+}
