@@ -78,7 +78,7 @@ public sealed class ScriptedAds : IAds
 
     void Cover()
     {
-        var cover = World.Root.Add(new Canvas(CanvasOrder.Video) { BlocksPointer = true });
+        var cover = World.Root.Add(new Canvas(ServiceScreen.Topmost) { BlocksPointer = true });
         After(ShowSeconds, cover.Destroy);
     }
 

@@ -20,8 +20,8 @@ public sealed partial class TestGame : IDisposable
         Host = NewHost();
     }
 
-    /// <summary>Raised after every frame.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised after every frame, with the seconds that it took.</summary>
+    public event Action<float>? Stepped;
 
     public Host Host { get; private set; }
     public ScriptedDevice Device { get; }
@@ -57,6 +57,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The real seconds that a step takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>Turns <see cref="FrameTime"/> into the length of one uneven frame.</summary>
+    public Func<float, float>? Jitter { get; set; }
 
     /// <summary>Errors that the game has logged and survived.</summary>
     public List<string> Errors { get; } = [];
@@ -139,9 +142,10 @@ public sealed partial class TestGame : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Time.Now += TimeSpan.FromSeconds(FrameTime);
-            Host.Step(FrameTime);
-            Stepped?.Invoke();
+            var seconds = Jitter?.Invoke(FrameTime) ?? FrameTime;
+            Time.Now += TimeSpan.FromSeconds(seconds);
+            Host.Step(seconds);
+            Stepped?.Invoke(seconds);
         }
         return this;
     }

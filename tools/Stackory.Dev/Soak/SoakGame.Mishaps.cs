@@ -6,14 +6,8 @@ public sealed partial class SoakGame
     static readonly float[] Paces = [1 / 144f, 1 / 60f, 1 / 30f, 1 / 15f, 1 / 15f, 0.1f, 0.1f, 0.1f, 0.15f, 0.15f, 0.25f, 0.25f];
     static readonly double[] SecondsAway = [0, 2, 6, 40, 400, 3000, 200_000, -4000];
 
-    float pace = 0.1f;
-
-    /// <summary>Fast frames are dear, so a quick pace lasts as many frames as a slow one, not as many seconds.</summary>
-    float NextFrameTime()
-    {
-        if (dice.Chance(0.02)) pace = dice.Pick(Paces);
-        return dice.Chance(0.005) ? dice.Between(0.3f, 3) : dice.Chance(0.005) ? 0 : pace * dice.Between(0.6f, 1.4f);
-    }
+    /// <summary>Now and then a frame stalls, or takes no time at all.</summary>
+    float Uneven(float pace) => dice.Chance(0.005) ? dice.Between(0.3f, 3) : dice.Chance(0.005) ? 0 : pace * dice.Between(0.6f, 1.4f);
 
     void Mishap() => dice.Pick<Action>([ChangeVideos, ChangeVideos, ChangeConnection, Minimise, Minimise, Travel, Restart, PlayElsewhere])();
 

@@ -12,7 +12,7 @@ public sealed partial class SoakGame
     {
         Tell("answers every prompt");
         monkey.LetGo();
-        player.TakesOffers = false;
+        (player.TakesOffers, game.FrameTime) = (false, 0.1f);
         AnswerUntilSettled();
         BuildOn();
     }

@@ -3,7 +3,7 @@ namespace Stackory.Dev;
 /// <summary>One seeded game under a careless player in an unkind world. All that happens in it follows from the seed.</summary>
 public sealed partial class SoakGame
 {
-    const float Seconds = 600;
+    const float Seconds = 600, LongestGameStep = 0.5f;
 
     readonly TestGame game;
     readonly Random dice;
@@ -19,6 +19,7 @@ public sealed partial class SoakGame
         (this.game, this.story, dice) = (game, story, new(seed));
         var happenings = new Happenings(Tell);
         (ledger, monkey, player) = (new(happenings.Unread), new(game, dice, Tell), new(game));
+        game.Jitter = Uneven;
         (game.Files, game.Services, game.Ads.CoversScreen) = (files, happenings.ListenTo, true);
     }
 
@@ -46,10 +47,10 @@ public sealed partial class SoakGame
     {
         start.Prepare(game, dice);
         Open();
-        game.Stepped += () =>
+        game.Stepped += seconds =>
         {
             sabotage?.Invoke(game);
-            AfterFrame();
+            AfterFrame(seconds);
         };
 
         while (played < Seconds)
@@ -62,19 +63,20 @@ public sealed partial class SoakGame
         Close();
     }
 
-    void AfterFrame()
+    void AfterFrame(float seconds)
     {
-        played += Math.Min(game.FrameTime, 1);
+        played += Math.Min(seconds, LongestGameStep);
         if (!isOpen) return;
         Soundness.CheckFrame(game);
         ledger.Audit();
-        game.FrameTime = NextFrameTime();
     }
 
     /// <summary>Some sensible play in between takes the game to places that chance alone seldom reaches.</summary>
     void PlayAWhile()
     {
-        var (end, isSensible) = (played + dice.Between(1, 6), dice.Chance(0.3));
+        // Counted in frames, so that the dear quick paces take up little of the game.
+        game.FrameTime = dice.Pick(Paces);
+        var (end, isSensible) = (played + dice.Next(10, 70) * game.FrameTime, dice.Chance(0.3));
         if (!isSensible)
         {
             while (played < end) monkey.Act();

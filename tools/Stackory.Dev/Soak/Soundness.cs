@@ -83,7 +83,7 @@ static class Soundness
     {
         var baked = Controller.mesh.oldLevels;
         var highest = Math.Max(0, History.Count - 1 - Controller.sequence.levelsHeights.Count);
-        if (Math.Max(0, Controller.mesh.lastUpperLevel) != highest) return $"floor {Controller.mesh.lastUpperLevel} was baked last, not floor {highest}";
+        if (Math.Max(0, Controller.mesh.HighestBakedLevel) != highest) return $"floor {Controller.mesh.HighestBakedLevel} was baked last, not floor {highest}";
         if (baked.Count < Math.Min(highest, FewestBakedOfTallTower) || baked.Count > Math.Min(highest, Sequence.visibilityCount))
             return $"{baked.Count} floors are baked under floor {highest + 1}";
 
