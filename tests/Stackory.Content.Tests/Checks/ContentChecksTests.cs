@@ -69,7 +69,7 @@ public sealed class ContentChecksTests
     public void A_skin_without_a_picture_and_a_sound_without_a_clip_are_found()
     {
         var problems = ContentChecks.DataProblems(ShippedWith(
-            TextFile("skins.json", """{ "bonus": ["ghost"] }"""), ("Textures/Skins/girl_miner.png", []),
+            TextFile("skins.json", """{ "bonus": ["ghost"] }"""),
             TextFile("Sounds/sounds.txt", "wood-1,hush")));
 
         Assert.Contains("skins: Textures/Skins/ghost is missing", problems);

@@ -22,7 +22,7 @@ public sealed class UserInputCameraControl : Component
         cameraInteractionsTouches.Clear();
         foreach (var touch in Input.Touches)
         {
-            var isInWorld = !Pointer.IsOverInterface(touch.FingerId);
+            var isInWorld = !CheckTouchUi(touch);
             if (isInWorld && cameraInteractionsTouches.Count < 2) cameraInteractionsTouches.Add(touch);
             if (touch.Phase == TouchPhase.Began)
             {
@@ -32,7 +32,7 @@ public sealed class UserInputCameraControl : Component
 
             if (touch.Phase is not (TouchPhase.Began or TouchPhase.Ended)) continue;
             isTouchChanged = true;
-            isOnFastBuild |= Pointer.WidgetsAt(touch.Position, hits).Exists(static hit => hit.Tag == FastBuildTag);
+            isOnFastBuild |= CheckFastBuild(touch);
         }
 
         if (isTouchChanged && !isOnFastBuild) Levels.TryToChangeFastBuildIcons();
@@ -41,4 +41,15 @@ public sealed class UserInputCameraControl : Component
         if (!userInputEnabled) gestures.Reset();
         Controller.mesh.SetInput(isPressing: cameraInteractionsTouches.Count > 0, isGesture || isObjectTapped);
     }
+
+    static bool CheckTouchUi(Touch touch) => Pointer.IsOverInterface(touch.FingerId);
+
+    /// <summary>Every new touch counts in the tap challenge, but only one off the interface can reach an object.</summary>
+    static bool CheckClickOnObjects(Touch touch, bool isInWorld)
+    {
+        Controller.levels.Tap();
+        return isInWorld && Controller.mesh.CheckClickResults(touch);
+    }
+
+    bool CheckFastBuild(Touch touch) => Pointer.WidgetsAt(touch.Position, hits).Exists(static hit => hit.Tag == FastBuildTag);
 }

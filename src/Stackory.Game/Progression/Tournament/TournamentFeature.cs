@@ -33,7 +33,7 @@ public sealed partial class TournamentFeature : TimeFeature
 
     public void Create(long currentTimestamp)
     {
-        var names = Assets.Text("names").Split('\n');
+        var names = ResourcesController.ReadFromResourcesAndSplit("names");
         var (seed, resultScale) = (Rng.Range(1, 2001), Rng.Range(280, 350));
         var rivals = Enumerable.Range(0, playersCount - 1).Select(number => new Player { number = number, name = Rng.Pick(names) });
         var player = new Player { number = playersCount - 1, name = Leaderboards.UserName, isPlayer = true };

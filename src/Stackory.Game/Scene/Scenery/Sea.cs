@@ -12,7 +12,8 @@ public sealed class Sea : MeshNode
     {
         CastsShadows = false;
         Material?.SetKeyword("SEA", true);
-        var clouds = Add(new MeshNode(Props.Model("clouds"), new(Assets.Shader("cloud")) { Queue = 2020 }) { CastsShadows = false });
+        var vapour = new Material(Assets.Shader("cloud")) { Queue = 2020 };
+        var clouds = Add(new MeshNode(Props.Model("clouds"), vapour) { CastsShadows = false });
         clouds.Add(new Rotator { speed = CloudDegreesPerSecond });
     }
 

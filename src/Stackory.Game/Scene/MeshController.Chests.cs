@@ -1,0 +1,54 @@
+using static Stackory.Game.Model.BlockOrderMask;
+
+namespace Stackory.Game.Scene;
+
+public sealed partial class MeshController
+{
+    readonly List<Bounce> chests = [];
+
+    /// <summary>Removes every chest, and lets the next floor drawn have a walkers' map of its own.</summary>
+    public void ClearForNewLevel()
+    {
+        while (chests.Count > 0) RemoveChest(chests.Count - 1);
+        lastGeneratedFloor = -1;
+    }
+
+    /// <summary>Puts an object in a model's place. Like a chest, it sinks with the tower and goes with its floor.</summary>
+    public void Replace(Node model, Node substitute)
+    {
+        substitute.SetParent(Node, keepWorldPose: true);
+        substitute.SetLayerOfTree(Layers.BonusChest);
+        chests.Add(substitute.Add(new Bounce { type = model.Get<Bounce>()?.type ?? new() { offset = sequence.offset } }));
+        model.Active = false;
+    }
+
+    void DropGoldenChest(in BlockInfo info) => DropChest(info, new(info.name, Controller.resources.GetChestMaterial(info.name)));
+
+    void DropSmallChest(BlockInfo info)
+    {
+        var chest = new Chest(info.name, Controller.resources.GetUnlitChestMaterial(info.name)) { Layer = Layers.BonusNpc };
+        var coin = chest.Add(Props.Coin());
+        coin.LocalPosition = new(0, 2, 0);
+        chest.Add(new BonusChest(chest.Add(Props.GlowBox()), coin, ceilY: map.cur.size.Y));
+        info.mask |= BONUS_CHEST;
+        DropChest(info, chest);
+    }
+
+    void DropChest(in BlockInfo info, Chest chest)
+    {
+        var cell = info.parameters;
+        chest.LocalPosition = new(cell.x, info.Row, cell.z);
+        chest.LocalAngles = new(0, cell.xs == -1 ? cell.d + 180 : cell.d, 0);
+        var bounce = Node.Add(chest).Add(new Bounce { type = info });
+        bounce.Fall(false, 0, notify: true);
+        chests.Add(bounce);
+    }
+
+    void RemoveChest(int index)
+    {
+        // Hidden at once, so that it neither lands nor takes a tap in what is left of the frame.
+        chests[index].Node.Active = false;
+        chests[index].Node.Destroy();
+        chests.RemoveAt(index);
+    }
+}
