@@ -20,8 +20,11 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
         Node.Get<Chest>()?.Trigger(Chest.FastOpen);
     }
 
+    protected override void OnActivate() => Controller.mesh.clickable.Add(Node);
+
     protected override void OnDeactivate()
     {
+        Controller.mesh.clickable.Remove(Node);
         glow.KillTweens();
         coin.KillTweens();
     }

@@ -7,6 +7,9 @@ public sealed class Chest : Figure
 
     const string Folder = "Figures/chest", ChestIdleStart = "ChestIdleStart";
 
+    /// <summary>Wider than the model, which is small under a finger.</summary>
+    static readonly Bounds Reach = Bounds.Around(Vec3.Up * 0.6f, new(2));
+
     public Chest(string name, Material material) : base(Rig.Load(Folder))
     {
         Name = name;
@@ -15,18 +18,15 @@ public sealed class Chest : Figure
         {
             if (signal == ChestIdleStart) Controller.sound.PlayChestShaking();
         };
+        if (name == Golden) Add(new Clickable(Reach)).Clicked += AskAgain;
     }
 
-    /// <summary>Asks for the scene of a golden chest that was refused, and takes no more taps unless it is refused again.</summary>
-    public void Click()
+    /// <summary>Brings back the scene of a golden chest that was refused. It then takes no clicks until refused again.</summary>
+    void AskAgain()
     {
         if (Layer != Layers.BonusChest) return;
 
         SetLayerOfTree(Layers.Default);
         Controller.levels.ShowBonus(this, Golden);
     }
-
-    protected override void OnActivate() => Controller.mesh.clickable.Add(this);
-
-    protected override void OnDeactivate() => Controller.mesh.clickable.Remove(this);
 }

@@ -5,9 +5,9 @@ public sealed partial class MeshController
     /// <summary>A chest's middle is this far above its foot on the screen.</summary>
     static readonly Vec2 ChestRise = new(0, 40);
 
-    static readonly Vec2 SmallChestReach = new(60, 80), GoldenChestReach = new(80, 80), DroneReach = new(150, 150);
+    static readonly Vec2 SmallChestReach = new(60, 80), DroneReach = new(150, 150);
 
-    /// <summary>The objects that take taps. They add and remove themselves.</summary>
+    /// <summary>The drone and the small chests, which add and remove themselves.</summary>
     public readonly List<Node> clickable = new(5);
 
     /// <summary>Offers a new touch to the tappable objects, and tells whether one took it.</summary>
@@ -31,9 +31,6 @@ public sealed partial class MeshController
             case Layers.Drone when Within(miss, DroneReach) && drone is { IsReady: true }:
                 Levels.ShowDrone();
                 Controller.sound.PlayDroneTap();
-                return true;
-            case Layers.BonusChest when Within(miss + ChestRise, GoldenChestReach) && target is Chest golden:
-                golden.Click();
                 return true;
             default:
                 return false;

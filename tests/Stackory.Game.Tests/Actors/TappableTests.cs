@@ -54,12 +54,16 @@ public sealed class TappableTests : IDisposable
     public void A_golden_chest_answers_only_when_refused_and_then_only_once()
     {
         var chest = Place(Chest.Golden, Layers.Default);
-        var touch = new Touch { Position = ScreenPointOf(chest) };
-        Assert.False(Controller.mesh.CheckClickResults(touch));
+        var point = ScreenPointOf(chest);
+        Assert.False(game.Tap(point).Stage.isBusy);
 
+        // A finger that comes down on the chest to build, and slides off, is no click.
         chest.Layer = Layers.BonusChest;
-        Assert.True(Controller.mesh.CheckClickResults(touch));
-        Assert.False(Controller.mesh.CheckClickResults(touch));
+        Assert.False(game.Drag(point, point + new Vec2(300, 0), seconds: 0.2f).Stage.isBusy);
+
+        Assert.True(game.Tap(point).Stage.isBusy);
+        game.Tap(point).PlayScenes(accept: true).Run(1);
+        Assert.False(game.Stage.isBusy);
     }
 
     static Vec2 ScreenPointOf(Node node) => CameraForwardSmooth.main.WorldToScreen(node.Position).XY;
