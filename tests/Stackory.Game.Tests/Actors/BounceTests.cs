@@ -13,7 +13,8 @@ public sealed class BounceTests : HostTest
     {
         var heights = Drop(frameTime: 0.002f);
 
-        var peaks = heights.Where((height, i) => i > 0 && i < heights.Count - 1 && height > heights[i - 1] && height >= heights[i + 1]);
+        var peaks = heights.Where((height, i) =>
+            i > 0 && i < heights.Count - 1 && height > heights[i - 1] && height >= heights[i + 1]);
         Assert.Equal(20, heights[0]);
         Assert.Equal([1.5f, 0.375f], peaks, (a, b) => MathF.Abs(a - b) < 0.01f);
         Assert.Equal(0.2f + MathF.PI / 10 + MathF.PI / 20, heights.Count * 0.002f, 0.015f);

@@ -51,6 +51,26 @@ public sealed class TappableTests : IDisposable
     }
 
     [Fact]
+    public void A_small_chest_loses_its_glow_under_the_ceiling_and_still_pays()
+    {
+        var (chest, glow, coin) = (Place("chest_wood", Layers.BonusNpc), new Node(), new Node());
+        var floor = Controller.map.cur;
+        var ceilingRow = floor.size.Y;
+        var (x, z) = floor.spiral.Select(Footprint.Column).First(at => floor.enclosed.Contains(at.x, at.z));
+        chest.Position = new(x, 2, z);
+        chest.Add(new BonusChest(chest.Add(glow), chest.Add(coin), ceilingRow));
+        game.Run(1);
+        Assert.False(glow.IsDestroyed);
+
+        Controller.mesh.Resume();
+        game.Enqueue(0).BuildUntil(() => Controller.sequence.cubes[x, ceilingRow, z].Exists);
+        Controller.mesh.Pause();
+        game.Run(1);
+        Assert.True(glow.IsDestroyed && coin.IsDestroyed);
+        Assert.True(Controller.mesh.CheckClickResults(new() { Position = ScreenPointOf(chest) }));
+    }
+
+    [Fact]
     public void A_golden_chest_answers_only_when_refused_and_then_only_once()
     {
         var chest = Place(Chest.Golden, Layers.Default);

@@ -9,7 +9,8 @@ public sealed class WalkerTests
     [Theory]
     [InlineData(30, 0)]
     [InlineData(8, 90)]
-    public void On_every_layout_walkers_keep_to_the_floor_and_open_the_doors_they_pass_and_cows_stay_in(int framesPerSecond, int turn)
+    public void On_every_layout_walkers_keep_to_the_floor_and_open_the_doors_they_pass_and_cows_stay_in(
+        int framesPerSecond, int turn)
     {
         var (doorsPassed, cows) = (0, 0);
         foreach (var layout in AllLayouts())
@@ -31,7 +32,8 @@ public sealed class WalkerTests
                     var (from, who) = (trail[^1], $"{layout}: {npc.type} at {cell}");
                     trail.Add(cell);
                     Assert.True(IsClear(cell), $"{who} is in a wall");
-                    Assert.True(IsClear(cell with { X = from.X }) || IsClear(cell with { Z = from.Z }), $"{who} slipped between two walls");
+                    Assert.True(IsClear(cell with { X = from.X }) || IsClear(cell with { Z = from.Z }),
+                        $"{who} slipped between two walls");
                     if (Controller.mesh.GetAsDoor(cell.X, 0, cell.Z) is not { } door) continue;
 
                     Assert.True(npc.type != Npc.NpcType.COW, $"{who} is leaving its room");
@@ -40,7 +42,8 @@ public sealed class WalkerTests
                 }
             }
 
-            Assert.All(trails, walker => Assert.True(walker.Value.Count > 2, $"{layout}: {walker.Key.type} is stuck at {walker.Value[^1]}"));
+            Assert.All(trails, walker =>
+                Assert.True(walker.Value.Count > 2, $"{layout}: {walker.Key.type} is stuck at {walker.Value[^1]}"));
             cows += trails.Keys.Count(npc => npc.type == Npc.NpcType.COW);
         }
         Assert.True(doorsPassed > 100 && cows > 5, $"only {doorsPassed} doors passed and {cows} cows");
@@ -100,10 +103,28 @@ public sealed class WalkerTests
             Assert.All(impostors, npc => Assert.True(!Glows(npc) && npc.puppet.Part("hat").CastsShadows));
         }
 
-        using (TestGame.WithOpenFloor("homes_1", edit: save => save.locations[0].characters = [new() { name = "builder", level = 1000 }]))
+        CharacterSettings[] owned = [new() { name = "builder", level = 1000 }];
+        using (TestGame.WithOpenFloor("homes_1", edit: save => save.locations[0].characters = owned))
             Assert.Equal("builder", Assert.Single(Walkers, Glows).character?.info.name);
 
         static bool Glows(Npc npc) => npc.Node.FindAll<GlowSphere>().Any(glow => glow.Active);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void An_impostor_takes_its_hat_off_only_under_a_low_ceiling(int floorHeight, bool wearsHat)
+    {
+        using var game = TestGame.WithOpenFloor("cafeteria");
+        var impostor = Walkers.First(npc => npc.type == Npc.NpcType.IMPOSTER);
+        var (floor, cell) = (Controller.map.cur, CellOf(impostor));
+        floor.size = floor.size with { Y = floorHeight };
+        game.Step();
+        Assert.True(impostor.puppet.Part("hat").Active);
+
+        Controller.sequence.cubes[cell.X, 4, cell.Z] = Controller.sequence.cubes[cell.X, 1, cell.Z];
+        game.Step();
+        Assert.Equal(wearsHat, impostor.puppet.Part("hat").Active);
     }
 
     static string[] AllLayouts()

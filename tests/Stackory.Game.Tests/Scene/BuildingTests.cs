@@ -32,16 +32,20 @@ public sealed class BuildingTests
         }
     }
 
-    [Fact]
-    public void A_tower_redrawn_from_its_history_stands_where_the_built_one_stood()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(211, 8)]
+    public void A_tower_redrawn_from_its_history_stands_where_the_built_one_stood(int start, float groundTolerance)
     {
-        using var game = TestGame.WithTower(1).Step(2);
+        using var game = TestGame.WithTower(start).Step(2);
         Build(game, floors: 8);
-        var built = Outline();
+        var (built, ground) = (TowerOutline(), Scene.scenery.GroundY);
 
         game.CloseAndReopen().Step(2);
 
-        Assert.Equal(built, Outline());
+        // Under a tall tower the ground is placed by the average height of the floors that are no longer drawn.
+        Assert.Equal(built, TowerOutline());
+        Assert.Equal(ground, Scene.scenery.GroundY, groundTolerance + 0.005f);
     }
 
     [Theory]
@@ -110,7 +114,8 @@ public sealed class BuildingTests
         var balance = game.Coins;
         game.Run(3);
 
-        Assert.InRange(Sequence.cubes.Cast<BlockInfo>().Count(cell => cell.Exists && cell.offset == ceilingRow), Sequence.index, 900);
+        var recorded = Sequence.cubes.Cast<BlockInfo>().Count(cell => cell.Exists && cell.offset == ceilingRow);
+        Assert.InRange(recorded, Sequence.index, 900);
         Assert.True(coins > 0);
         Assert.Equal(balance, game.Coins);
     }
@@ -137,16 +142,20 @@ public sealed class BuildingTests
         Assert.Equal(opens ? game.Levels.GetNpcOrChestBonusPoints() : 0, game.Run(3).Coins - before, 0.001);
     }
 
-    /// <summary>Builds one floor of each type at full speed, waits for the coins, and returns the number of blocks that pay.</summary>
+    /// <summary>Builds and checks a floor of each type at full speed, and returns the number of blocks that pay.</summary>
     static int Build(TestGame game, int floors)
     {
         var (ordered, counted, blocks) = (0, Sequence.floorsHistory.Count, 0);
+        var below = Controller.map.cur;
         game.Press(TestGame.OpenScene).RunUntil(() =>
         {
+            Assert.InRange(Scene.oldLevels.Count, 0, Sequence.visibilityCount);
             if (ordered < floors && game.Levels.Empty()) game.Enqueue(ordered++);
             if (Sequence.floorsHistory.Count > counted)
             {
                 counted++;
+                AssertFits(Controller.map.cur, below);
+                below = Controller.map.cur;
                 blocks += Sequence.GetSequenceLength(isTrim: false);
                 foreach (var piece in Controller.map.cur.furniture) blocks -= piece.block.type == BlockModelType.NPC ? 1 : 0;
             }
@@ -155,6 +164,16 @@ public sealed class BuildingTests
         });
         game.Release(TestGame.OpenScene).Run(10);
         return blocks;
+    }
+
+    static void AssertFits(FloorType floor, FloorType below)
+    {
+        Assert.InRange(Sequence.offset + floor.Rows, 1, WorkingGrid.Height - 1);
+        foreach (var group in (Dict[])[floor.floor, floor.outerWalls, floor.innerWalls, floor.doors, floor.furniture, floor.ceiling])
+            foreach (var block in group)
+                Assert.True(Footprint.Contains(block.parameters.x, block.parameters.z), $"Outside the grid. {floor.settings}");
+        foreach (var step in floor.stairs)
+            Assert.True(below.enclosed.Contains(step.parameters.x, step.parameters.z), $"Stairs in the air. {floor.settings}");
     }
 
     /// <summary>The top floor's walls and stairs that are not in the grid, or whose models do not stand in their cells.</summary>
@@ -174,10 +193,11 @@ public sealed class BuildingTests
         return missing;
     }
 
-    /// <summary>The height of the ground, and the boxes around the baked floors' walls and the top floor.</summary>
-    static List<string> Outline() =>
+    static List<string> Outline() => [$"ground {Scene.scenery.GroundY:0.00}", .. TowerOutline()];
+
+    /// <summary>The boxes around the baked floors' walls and the top floor.</summary>
+    static List<string> TowerOutline() =>
     [
-        $"ground {Scene.scenery.GroundY:0.00}",
         .. Scene.oldLevels.Concat(Scene.chunks).Cast<MeshNode>()
             .Select(floor =>
                 $"{floor.Active} {Vec3Int.Nearest(floor.WorldBounds.Min * 2)} {Vec3Int.Nearest(floor.WorldBounds.Max * 2)}"),

@@ -24,12 +24,7 @@ public sealed class UserInputCameraControl : Component
         {
             var isInWorld = !CheckTouchUi(touch);
             if (isInWorld && cameraInteractionsTouches.Count < 2) cameraInteractionsTouches.Add(touch);
-            if (touch.Phase == TouchPhase.Began)
-            {
-                Levels.Tap();
-                isObjectTapped |= isInWorld && Controller.mesh.CheckClickResults(touch);
-            }
-
+            if (touch.Phase == TouchPhase.Began) isObjectTapped |= CheckClickOnObjects(touch, isInWorld);
             if (touch.Phase is not (TouchPhase.Began or TouchPhase.Ended)) continue;
             isTouchChanged = true;
             isOnFastBuild |= CheckFastBuild(touch);
@@ -47,7 +42,7 @@ public sealed class UserInputCameraControl : Component
     /// <summary>Every new touch counts in the tap challenge, but only one off the interface can reach an object.</summary>
     static bool CheckClickOnObjects(Touch touch, bool isInWorld)
     {
-        Controller.levels.Tap();
+        Levels.Tap();
         return isInWorld && Controller.mesh.CheckClickResults(touch);
     }
 
