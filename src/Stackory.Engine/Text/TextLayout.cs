@@ -55,7 +55,7 @@ sealed class TextLayout
     {
         var limit = new Vec2(box.X > 0 ? box.X : float.PositiveInfinity, box.Y > 0 ? box.Y : float.PositiveInfinity);
         var size = ShrinkToFit(style, limit);
-        var corner = (box - size) * new Vec2((int)style.Align / 2f, 1 - (int)style.VerticalAlign / 2f);
+        var corner = (box - size) * new Vec2((int)style.Align / 2f, 0.5f);
         (Min, Max, LineCount) = (corner, corner + size, lines.Count);
 
         placed.Clear();

@@ -2,8 +2,6 @@ namespace Stackory.Engine;
 
 public enum TextAlign { Left, Center, Right }
 
-public enum VerticalAlign { Top, Middle, Bottom }
-
 /// <summary>How a text looks and how it is fitted into its box. Vary one with <c>with</c> or the short methods.</summary>
 /// <param name="Font">A font's file name without its extension.</param>
 /// <param name="Size">The height of one line, in canvas units.</param>
@@ -23,7 +21,6 @@ public sealed record TextStyle(string Font, float Size)
     public Color ShadowColor { get; init; } = Color.Black;
 
     public TextAlign Align { get; init; } = TextAlign.Center;
-    public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
     public bool Wraps { get; init; }
     public float LineSpacing { get; init; } = 1;
 

@@ -60,10 +60,7 @@ public readonly struct Placement
         block.z = z + baseShift.z + Offset.z;
         block.d = (deg + block.d) % 360;
 
-        var isCrosswise = block.d % 180 != 0;
-        if (flipX) Mirror(ref isCrosswise ? ref block.xs : ref block.zs);
-        if (flipZ) Mirror(ref isCrosswise ? ref block.zs : ref block.xs);
-        return block;
+        return ApplyFlip(block);
     }
 
     static Placement Search(Floor floor, FloorSettings settings, FloorType? below)
@@ -94,6 +91,15 @@ public readonly struct Placement
     {
         var reach = Math.Clamp(Math.Abs(shift) - 1, 0, MaxReach);
         return Rng.Range(-reach, reach);
+    }
+
+    /// <summary>Mirrors a turned block along whichever of its own axes lies across the mirror.</summary>
+    BlockType ApplyFlip(BlockType block)
+    {
+        var isCrosswise = block.d % 180 != 0;
+        if (flipX) Mirror(ref isCrosswise ? ref block.xs : ref block.zs);
+        if (flipZ) Mirror(ref isCrosswise ? ref block.zs : ref block.xs);
+        return block;
     }
 
     (int x, int z) TurnAndMirror(int x, int z)

@@ -42,7 +42,7 @@ public sealed partial class Sequence
         CheckForNext();
     }
 
-    /// <summary>Bakes the finished floors whose ceilings are all handed out, without waiting for the last block to settle.</summary>
+    /// <summary>Bakes the finished floors whose ceilings are all handed out, before their last blocks have settled.</summary>
     public void TrimCoveredFloors()
     {
         var uncovered = sequence?.Take(index).Any(block => block.mask.Has(FIRST_OF_THE_FLOOR)) is true ? 0 : 1;

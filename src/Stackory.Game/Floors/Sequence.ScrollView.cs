@@ -21,7 +21,7 @@ public sealed partial class Sequence
 
     public void ResetScrolling() => levels = default;
 
-    /// <summary>Takes one step of the history view: shows <paramref name="current"/> on top of <paramref name="previous"/>.</summary>
+    /// <summary>One step of the history view: shows <paramref name="current"/> on top of <paramref name="previous"/>.</summary>
     /// <param name="count">How many blocks of the floor's order to put in place.</param>
     /// <param name="withTrim">The floor is the top one, and building goes on from it.</param>
     /// <param name="addCurrentToHistory">The floor is a new one.</param>

@@ -19,7 +19,8 @@ public sealed partial class Sequence
 
         // While the block fell, a catch-up may have trimmed the floor below it already.
         var wasOvertaken = o is not null && info.offset <= GroundRow;
-        if (info.mask.Has(FIRST_OF_THE_FLOOR) && allowTrim && !wasOvertaken) Trim(withStairs: true, createMesh: true, info.level - 1);
+        if (info.mask.Has(FIRST_OF_THE_FLOOR) && allowTrim && !wasOvertaken)
+            Trim(withStairs: true, createMesh: true, info.level - 1);
         if (info.mask.Has(LAST)) Levels.LastBlockOfTheFloor();
         if (info.mask.Has(FIRST_OF_THE_FLOOR)) Scene.SetupNpcController();
 

@@ -24,9 +24,6 @@ public static partial class Extensions
     /// <summary>Insets a widget's left edge from its anchors.</summary>
     public static void SetLeft(this Widget rect, float left) => rect.OffsetMin = rect.OffsetMin with { X = left };
 
-    /// <summary>Insets a widget's right edge from its anchors.</summary>
-    public static void SetRight(this Widget rect, float right) => rect.OffsetMax = rect.OffsetMax with { X = -right };
-
     /// <summary>Makes a label as wide as its text, with its left edge on its anchor.</summary>
     public static void SetWithPrefferedSize(this Label label)
     {

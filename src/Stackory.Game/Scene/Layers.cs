@@ -10,7 +10,7 @@ public static class Layers
 
     public const int Drone = 2;
 
-    /// <summary>A chest or cage that a bonus scene has left tappable on its floor.</summary>
+    /// <summary>A chest or cage that a bonus scene has left on its floor when it was refused.</summary>
     public const int BonusChest = 3;
 
     /// <summary>Whatever stands on the dialog stage, above the dimmed screen.</summary>

@@ -24,7 +24,7 @@ public sealed partial class MeshController
         HighestBakedLevel = level;
         DropFloorsBeyond(Sequence.visibilityCount - 1);
         var floor = oldLevels.AddOnTop(offset);
-        Bake(floor, offset, sequence.cubes, sequence.inner);
+        DrawPreviousFloor(floor, offset, sequence.cubes, sequence.inner);
 
         // A door that fell into place is not in the grid, and an entrance must not lose it.
         foreach (var block in customPool)
@@ -100,7 +100,7 @@ public sealed partial class MeshController
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);
     }
 
-    void Bake(BlockGroupNode floor, int height, BlockInfo[,,] cubes, int[,] inner)
+    void DrawPreviousFloor(BlockGroupNode floor, int height, BlockInfo[,,] cubes, int[,] inner)
     {
         floor.Paint(main, materials.translucent);
         baker.BakeShell(floor, height, cubes, inner);

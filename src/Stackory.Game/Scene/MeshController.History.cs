@@ -16,7 +16,7 @@ public sealed partial class MeshController
     public void DrawTwoHistoryFloors(int height, BlockInfo[,,] cubes, int[,] inner, int level)
     {
         var floor = oldLevels.AddBelow(height);
-        Bake(floor, height, cubes, inner);
+        DrawPreviousFloor(floor, height, cubes, inner);
 
         // The ground was placed by the average height of the floors that were never drawn.
         if (level == 1) FixPlanes(scenery.GroundY - floor.Position.Y);

@@ -4,7 +4,9 @@ public sealed class CatalogueBuilderTests
 {
     static readonly Blocks File = GameJson.Read<Blocks>("""
         {
-          "prefabs": { "gate": { "group": "door" }, "pane": { "group": "translucent", "walkthrough": true, "symmetry": 2 }, "step": {} },
+          "prefabs": {
+            "gate": { "group": "door" }, "pane": { "group": "translucent", "walkthrough": true, "symmetry": 2 }, "step": {}
+          },
           "materials": { "oak": { "sound": "wood", "texture": { "u": 3, "v": 5 } } },
           "blocks": {
             "oak_step": { "sound": "cloth", "group": "solid" },

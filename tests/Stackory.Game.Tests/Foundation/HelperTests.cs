@@ -42,7 +42,7 @@ public sealed class HelperTests : HostTest
         var bar = parent.Add(new Widget { AnchorMin = Vec2.Zero, AnchorMax = Vec2.One, Pivot = new(0.25f) });
 
         bar.SetLeft(30);
-        bar.SetRight(50);
+        bar.OffsetMax = bar.OffsetMax with { X = -50 };
         bar.SetLeft(10);
         Assert.Equal((10, 150), (bar.LocalPosition.X + bar.Rect.Min.X, bar.LocalPosition.X + bar.Rect.Max.X));
     }

@@ -169,7 +169,8 @@ public sealed class BuildingTests
     static void AssertFits(FloorType floor, FloorType below)
     {
         Assert.InRange(Sequence.offset + floor.Rows, 1, WorkingGrid.Height - 1);
-        foreach (var group in (Dict[])[floor.floor, floor.outerWalls, floor.innerWalls, floor.doors, floor.furniture, floor.ceiling])
+        Dict[] groups = [floor.floor, floor.outerWalls, floor.innerWalls, floor.doors, floor.furniture, floor.ceiling];
+        foreach (var group in groups)
             foreach (var block in group)
                 Assert.True(Footprint.Contains(block.parameters.x, block.parameters.z), $"Outside the grid. {floor.settings}");
         foreach (var step in floor.stairs)

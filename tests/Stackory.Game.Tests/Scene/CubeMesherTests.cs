@@ -8,7 +8,8 @@ public sealed class CubeMesherTests
     static readonly MeshBlock Ice = new() { type = BlockModelType.TRANSLUCENT, group = BlockGroup.TRANSLUCENT, texture = Tiles };
     static readonly MeshBlock Window = new() { type = BlockModelType.TRANSLUCENT, group = BlockGroup.TRANSLUCENT, mesh = new() };
     static readonly MeshBlock Statue = new() { type = BlockModelType.CUSTOM, mesh = new() };
-    static readonly Vec3Int Up = new(0, 1, 0), Back = new(0, 0, -1), Front = new(0, 0, 1), Left = new(-1, 0, 0), Right = new(1, 0, 0);
+    static readonly Vec3Int Up = new(0, 1, 0), Back = new(0, 0, -1), Front = new(0, 0, 1);
+    static readonly Vec3Int Left = new(-1, 0, 0), Right = new(1, 0, 0);
 
     readonly WorkingGrid grid = new();
     readonly Mesh solid = new(), translucent = new();
