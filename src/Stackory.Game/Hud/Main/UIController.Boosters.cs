@@ -15,9 +15,9 @@ public sealed partial class UIController
 
     public void ActivateHoldManager(float timer) => holdManager.DisableAndSetTimer(timer);
 
-    public void PauseHoldManagerButton() => holdManager.isPaused = true;
+    public void PauseHoldManagerButton() => holdManager.PauseTimer();
 
-    public void ResumeHoldManagerButton() => holdManager.isPaused = false;
+    public void ResumeHoldManagerButton() => holdManager.ResumeTimer();
 
     public void ShowDoubleSpeedTimer() => doubleSpeedTimer.Show();
 

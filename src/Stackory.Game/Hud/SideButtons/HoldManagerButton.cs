@@ -7,6 +7,10 @@ public sealed class HoldManagerButton : BoosterButton
 
     public HoldManagerButton() : base(Theme.Blue, "icons/hold_manager") => button.Add(max);
 
+    public void PauseTimer() => isPaused = true;
+
+    public void ResumeTimer() => isPaused = false;
+
     protected override void SetReady(bool isReady)
     {
         base.SetReady(isReady);

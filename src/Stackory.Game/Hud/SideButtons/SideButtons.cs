@@ -16,15 +16,26 @@ public sealed class SideButtons : Widget
 
     protected override void LateUpdate()
     {
-        if (!isNeedTighten) return;
-        isNeedTighten = false;
-        for (var i = 0; i < buttons.Count; i++) buttons[i].EnsureY(stepY * (i + 0.5f));
+        if (isNeedTighten) Tighten();
     }
 
     void OnVisible(SideButton button, bool visible)
     {
-        if (!visible) buttons.Remove(button);
-        else if (buttons.Count < count) buttons.Add(button);
+        if (visible) Push(button);
+        else Pop(button);
         isNeedTighten = true;
+    }
+
+    void Push(SideButton button)
+    {
+        if (buttons.Count < count) buttons.Add(button);
+    }
+
+    void Pop(SideButton button) => buttons.Remove(button);
+
+    void Tighten()
+    {
+        isNeedTighten = false;
+        for (var i = 0; i < buttons.Count; i++) buttons[i].EnsureY(stepY * (i + 0.5f));
     }
 }

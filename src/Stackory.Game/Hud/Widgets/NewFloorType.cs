@@ -8,7 +8,7 @@ public sealed class NewFloorType : Widget
     readonly Image icon, back, shade;
     readonly Rays rays = new(200);
     readonly Label text, name, gives, coins;
-    Timeline? show;
+    Tween? show;
 
     public NewFloorType() => this.At(0, 130).Hidden().Add(
         new Image("fx/glow").Tinted(Theme.Ink.WithAlpha(0.85f)).Sized(1700, 1900).At(0, -60).As(out shade),
@@ -24,18 +24,22 @@ public sealed class NewFloorType : Widget
     public void StartAnim(Sprite icon, string name, string color, string colorBack, int index, string count)
     {
         (this.icon.Sprite, back.Color) = (icon, Color.Hex(colorBack));
-        text.Text = Words["new_type"];
         this.name.Text = $"<color={color}>{name}</color>";
         gives.Text = $"{Words["gives"]} <sprite={index}>";
         coins.Text = $"+{count}{InlineSprites.Coin}";
         Play();
     }
 
+    protected override void OnFirstFrame() => Localize();
+
+    void Localize() => text.Text = Words["new_type"];
+
     void Play()
     {
         show.Stop();
         (Active, Alpha) = (true, 1);
-        var timeline = show = new(this);
+        var timeline = new Timeline(this);
+        show = timeline;
         Stamp(icon, 0);
         Stamp(text, 0.3f);
         Stamp(name, 0.5f);
@@ -44,7 +48,7 @@ public sealed class NewFloorType : Widget
         Bloom(shade, 0);
         Bloom(rays, 0.3f);
         Bloom(back, 0.3f);
-        timeline.At(EndTime, this.TweenAlpha(0, 0.4f).Eased(Ease.InCubic)).OnComplete(() => Active = false);
+        timeline.At(EndTime, StartEndAnim);
 
         void Stamp(Widget part, float delay)
         {
@@ -59,4 +63,6 @@ public sealed class NewFloorType : Widget
             timeline.At(delay, part.TweenAlpha(1, 0.3f)).At(delay, part.TweenScale(1, 0.4f));
         }
     }
+
+    void StartEndAnim() => show = this.TweenAlpha(0, 0.4f).Eased(Ease.InCubic).OnComplete(() => Active = false);
 }

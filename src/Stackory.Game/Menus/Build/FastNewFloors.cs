@@ -45,8 +45,10 @@ public sealed class FastNewFloors(int count, Label priceText)
 
     public void HideNextForUnlock() => price.Active = false;
 
+    static Sprite GetOddFloorIcon() => Levels.nextOddFloor.iconSprite;
+
     static Sprite IconOf(TypeFloor type) =>
-        type.index < 0 ? Levels.nextOddFloor.iconSprite : Controller.resources.floorsIcons[type.index].medium;
+        type.index < 0 ? GetOddFloorIcon() : Controller.resources.floorsIcons[type.index].medium;
 
     void UpdateLastLocked(FastNewFloor button, double unlockPrice)
     {

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Stackory.Game.Menus;
 
 /// <summary>A row of the build menu: an open floor type, the next one to unlock, or a locked slot that tells nothing.</summary>
@@ -43,31 +41,38 @@ public sealed partial class TypeFloorItem : Image
         var isAffordable = type.IsAffordable && (type.isOpen || UnlocksForCoins);
         build.Sprite = !isAffordable ? Theme.Grey.Button : type.isOpen ? Theme.Green.Button : Theme.Orange.Button;
         buildImage.Greyscale = !isAffordable;
-        costs.SetText(CostsOf(type, resources));
+        UpdateCostsText(type, resources);
     }
 
-    static StringBuilder CostsOf(TypeFloor type, double[] resources)
+    void UpdateCostsText(TypeFloor shown, double[] resources)
+    {
+        if (shown.costs.Count == 0) costs.Text = Words.FREE;
+        else if (!shown.isOpen && UnlocksForCoins) UpdateUnlockText(shown);
+        else ListResources(shown, resources);
+    }
+
+    void UpdateUnlockText(TypeFloor shown) =>
+        costs.SetText(NewText().Append(InlineSprites.Coin).AppendPrice(shown.price, shown.canUpgrade));
+
+    void ListResources(TypeFloor shown, double[] resources)
     {
         var text = NewText();
-        if (type.costs.Count == 0) return text.Append(Words.FREE);
-        if (!type.isOpen && UnlocksForCoins) return text.Append(InlineSprites.Coin).AppendPrice(type.price, type.canUpgrade);
-
-        foreach (var (resource, amount) in type.costs)
+        foreach (var (resource, amount) in shown.costs)
         {
             text.Append("<sprite=").Append(resource).Append('>');
             text.AppendPrice(-amount, isAffordable: resources[resource] >= -amount).Append(Localization.SPACE);
         }
-        return text;
+        costs.SetText(text);
     }
 
     void Describe(TypeFloor shown, double multiplier)
     {
-        var (text, index) = (UIController.stringBuilder, shown.index);
-        info.SetText(text.Clear()
+        var index = shown.index;
+        info.SetText(NewText()
             .Append($"<size=60><color={UIController.GetLightColor(index)}>{Words.GetTypeName(index, false)}</size></color>\n")
             .Append(Words.GetDescription(index)));
-        level.SetText(text.Clear().Append($"{Words.LVL} {shown.level}"));
-        profit.SetText(text.Clear()
+        level.SetText(NewText().Append($"{Words.LVL} {shown.level}"));
+        profit.SetText(NewText()
             .Append('+').AppendKMB(shown.profit).Append($"<sprite={index}>\t+")
             .AppendKMB(shown.moneyPerFloor * multiplier).Append(InlineSprites.Coin));
     }

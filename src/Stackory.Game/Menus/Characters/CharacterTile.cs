@@ -23,16 +23,25 @@ public sealed class CharacterTile : Button
             new Image(out stroke, "ui/card_selected").Stretched(-8).Hidden());
     }
 
-    public bool IsSelected { get => stroke.Active; set => stroke.Active = value; }
+    public bool IsSelected => stroke.Active;
 
-    /// <summary>0 locks the tile.</summary>
+    public void Select() => stroke.Active = true;
+
+    public void Deselect() => stroke.Active = false;
+
     public void SetLevel(int level)
     {
-        var isOwned = level > 0;
-        Sprite = isOwned ? CharacterDetails.PlateOf(info) : Sprite.Named("ui/plate");
-        (levelBack.Active, padlock.Active, avatar.Greyscale) = (isOwned, !isOwned, !isOwned);
-        var isTinted = isOwned && Puppet.TypeOf(info) != Npc.NpcType.IMPOSTER;
-        avatar.Color = isTinted ? CharactersMenu.characterAvatarMaterial : Color.White;
+        levelBack.Active = true;
         levelText.SetText(LocalizationHelper.GetCharacterShortLevelPhrase(level));
+    }
+
+    public void HideLevel() => levelBack.Active = false;
+
+    public void SetLocked(bool locked)
+    {
+        Sprite = locked ? Sprite.Named("ui/plate") : CharacterDetails.PlateOf(info);
+        padlock.Active = avatar.Greyscale = locked;
+        var isImposter = Puppet.TypeOf(info) == Npc.NpcType.IMPOSTER;
+        avatar.Color = locked || isImposter ? Color.White : CharactersMenu.characterAvatarMaterial;
     }
 }

@@ -32,19 +32,24 @@ public sealed partial class CharactersMenu : Sheet
         Refresh();
     }
 
-    static int LevelOf(CharacterInfo info) => Levels.OwnedLevel(info);
-
     void Refresh()
     {
-        foreach (var tile in tiles) tile.SetLevel(LevelOf(tile.info));
+        foreach (var tile in tiles)
+        {
+            var level = Levels.OwnedLevel(tile.info);
+            tile.SetLocked(level == 0);
+            if (level > 0) tile.SetLevel(level);
+            else tile.HideLevel();
+        }
         Select(lastSelectedTile ?? tiles[0]);
     }
 
     void Select(CharacterTile tile)
     {
-        lastSelectedTile?.IsSelected = false;
-        (lastSelectedTile, tile.IsSelected) = (tile, true);
-        details.Show(tile.info, LevelOf(tile.info));
+        lastSelectedTile?.Deselect();
+        tile.Select();
+        lastSelectedTile = tile;
+        details.Show(tile.info, Levels.OwnedLevel(tile.info));
     }
 
     void Tapped(CharacterTile tile)

@@ -84,9 +84,13 @@ public sealed partial class Map : Widget
     {
         backField.Clicked += Hide;
         close.Clicked += Hide;
-        earth.button.Clicked += Controller.game.EarthClicked;
-        moon.button.Clicked += Controller.game.MoonClicked;
+        earth.button.Clicked += EarthButtonClicked;
+        moon.button.Clicked += MoonButtonClicked;
     }
+
+    static void EarthButtonClicked() => Controller.game.EarthClicked();
+
+    static void MoonButtonClicked() => Controller.game.MoonClicked();
 
     static string FloorsText(int floors) => LocalizationHelper.GetFloorsCountText(floors).ToString();
 

@@ -46,8 +46,13 @@ public sealed class ConsentPopup : Widget
     void AcceptClicked()
     {
         accepted?.Invoke(true);
+        Hide();
+        Analytics.SendUserConsent(true);
+    }
+
+    void Hide()
+    {
         background.TweenAlpha(0, FadeTime);
         panel.Close(() => Active = false);
-        Analytics.SendUserConsent(true);
     }
 }

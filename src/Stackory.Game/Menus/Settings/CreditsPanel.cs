@@ -28,7 +28,6 @@ public sealed class CreditsPanel : Widget
     protected override void OnFirstFrame()
     {
         title.Text = Words["credits"];
-        close.Clicked += () => Active = false;
 
         AddSection(Words["music_credits"], Theme.Pink, "resources/studio", Tunes);
         AddSection(Words["models"], Theme.Orange, "resources/library", "Nunito, Noto Sans");

@@ -4,17 +4,6 @@ namespace Stackory.Game.Menus;
 public sealed partial class SettingsPopup : Popup
 {
     static LocalSettings Stored => LocalSettings.Get();
-    /// <summary>Hands the saved game to support.</summary>
-    public void PolicyButtonLongClick()
-    {
-        if (TryReadSaving() is not { } saving) return;
-
-        if (AppSettings.Current.SupportEmail is not "" and var address) Extensions.SendEmail(address, "Stackory", "");
-        Analytics.SendCrash(saving, "settings.policy_long_click", "none");
-        Sound.PlaySettings();
-        Analytics.PolicyLongClicked();
-    }
-
     protected override void OnFirstFrame()
     {
         (leadersButton.Caption.Text, discordButton.Caption.Text) = (Words["leaderboard"], Words["discord"]);
@@ -22,13 +11,14 @@ public sealed partial class SettingsPopup : Popup
         privacySettingsButton.Caption.Text = Words["privacy_settings"];
         creditsButton.Caption.Text = Words["credits"];
 
-        soundButton.Clicked += () => Flip(() => Stored.Sound = !Stored.Sound);
-        vibrationButton.Clicked += () => Flip(() => Stored.Vibrations = !Stored.Vibrations);
-        musicButton.Clicked += () => Flip(() => Stored.Music = !Stored.Music);
+        soundButton.Clicked += () => Flip(SetSound, Stored.Sound = !Stored.Sound);
+        vibrationButton.Clicked += () => Flip(SetVibration, Stored.Vibrations = !Stored.Vibrations);
+        musicButton.Clicked += () => Flip(SetMusic, Stored.Music = !Stored.Music);
         qualityButton.Clicked += FlipQuality;
         leadersButton.Clicked += ShowLeaders;
         discordButton.Clicked += GoToDiscord;
-        creditsButton.Clicked += () => credits.Active = true;
+        creditsButton.Clicked += ShowCredits;
+        credits.close.Clicked += CloseCredits;
         WirePolicyButton(consentSettingsButton, Controller.game.OpenConsentSettings);
         WirePolicyButton(privacySettingsButton, Controller.game.OpenPrivacySettings);
 
@@ -37,22 +27,15 @@ public sealed partial class SettingsPopup : Popup
         FitToButtons();
     }
 
-    protected override void OnActivate() => ShowStored();
-
-    protected override void OnDeactivate() => credits.Active = false;
-
-    /// <summary>There is no file before the first save.</summary>
-    static byte[]? TryReadSaving()
+    protected override void OnActivate()
     {
-        try
-        {
-            return PersistentManager.ReadSaving();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        SetSound(Stored.Sound);
+        SetVibration(Stored.Vibrations);
+        SetMusic(Stored.Music);
+        SetQuality(Stored.Quality);
     }
+
+    protected override void OnDeactivate() => CloseCredits();
 
     static void ShowLeaders()
     {
@@ -67,38 +50,27 @@ public sealed partial class SettingsPopup : Popup
         Host.Current.Device.OpenUrl(AppSettings.Current.CommunityLink);
     }
 
-    void WirePolicyButton(Button button, Action open)
+    static void Flip(Action<bool> show, bool isOn)
     {
-        var longPress = button.Add(new LongPressEventTrigger());
-        longPress.onLongPress += PolicyButtonLongClick;
-        button.Clicked += () =>
-        {
-            if (longPress.longPressTriggered) return;
-            open();
-            Sound.PlaySettings();
-            Analytics.PolicyClicked();
-        };
-    }
-
-    void Flip(Action store)
-    {
-        store();
-        ShowStored();
+        show(isOn);
         Sound.PlaySettings();
     }
 
     void FlipQuality()
     {
-        Stored.Quality = Stored.Quality == 1 ? 0 : 1;
-        ShowStored();
+        SetQuality(Stored.Quality = Stored.Quality == 1 ? 0 : 1);
         Analytics.SendTurnQuality(Stored.Quality == 1 ? "high" : "low");
     }
 
-    void ShowStored()
-    {
-        soundButton.Show(Words["sound"], Stored.Sound);
-        vibrationButton.Show(Words["vibration"], Stored.Vibrations);
-        musicButton.Show(Words["music"], Stored.Music);
-        qualityButton.Caption.Text = Stored.Quality == 1 ? Words["quality_high"] : Words["quality_low"];
-    }
+    void SetSound(bool isOn) => soundButton.Show(Words["sound"], isOn);
+
+    void SetVibration(bool isOn) => vibrationButton.Show(Words["vibration"], isOn);
+
+    void SetMusic(bool isOn) => musicButton.Show(Words["music"], isOn);
+
+    void SetQuality(int quality) => qualityButton.Caption.Text = quality == 1 ? Words["quality_high"] : Words["quality_low"];
+
+    void ShowCredits() => credits.Active = true;
+
+    void CloseCredits() => credits.Active = false;
 }

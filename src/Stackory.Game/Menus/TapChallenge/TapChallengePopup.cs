@@ -30,7 +30,8 @@ public sealed partial class TapChallengePopup : Popup
         ShowTitle(win, titleY);
         bottomButton.Active = false;
         nextButton.Stop();
-        nextButton = this.After(win ? 1 : 2, ShowBottomButton);
+        var timeForNextButton = win ? 1 : 2;
+        nextButton = this.After(timeForNextButton, ShowBottomButton);
         Open(y, y + Rise);
     }
 

@@ -21,6 +21,8 @@ public sealed partial class TapProgress : Image
 
     public void SetProgress(float progress) => fill.Value = progress;
 
+    public void SetTimerProgress(float progress) => timerFill.Value = progress;
+
     public void Hide()
     {
         Stop();
@@ -48,7 +50,7 @@ public sealed partial class TapProgress : Image
     void ShowTime(float left, float full)
     {
         timer.SetClock(left);
-        timerFill.Value = 1 - left / full;
+        SetTimerProgress(1 - left / full);
     }
 
     void Stop()

@@ -4,6 +4,7 @@ namespace Stackory.Game.Menus;
 public sealed partial class TournamentPopup : Popup
 {
     Action? closed;
+    bool isRating;
 
     static TournamentFeature Tournament => Levels.tournamentFeature;
 
@@ -31,7 +32,7 @@ public sealed partial class TournamentPopup : Popup
         };
         bottomButton.Clicked += () =>
         {
-            ShowPage(!ratingContent.Active);
+            ShowPage(!isRating);
             Sound.PlayOpenMenu();
         };
     }
@@ -66,7 +67,7 @@ public sealed partial class TournamentPopup : Popup
 
     void ShowPage(bool isRating)
     {
-        (ratingContent.Active, prizesContent.Active) = (isRating, !isRating);
+        (this.isRating, ratingContent.Active, prizesContent.Active) = (isRating, isRating, !isRating);
         Height = (isRating ? ratingContent : prizesContent).Height + FrameHeight;
         (stripeText.Text, bottomButton.Caption.Text) =
             isRating ? (Words["tournament"], Words["prizes"]) : (Words["prizes"], Words["rating"]);

@@ -41,8 +41,13 @@ public sealed partial class FloorTypeUpgrades
         nextTierLevel.SetText(NewText().Append($"{Words.LVL} {type.nextTierLevel}"));
         (currentTier.Text, nextTier.Text) = (Words.GetTierName(type.tier), Words.GetTierName(type.tier + 1));
         progress.Value = (type.pump + 1f) / TypeFloor.max;
-        previewCurrent.Show(Controller.resources.GetTierPreview(type.tier));
-        previewNext.Show(Controller.resources.GetTierPreview(type.tier + 1));
+        SetPreviews(Controller.resources.GetTierPreview(type.tier), Controller.resources.GetTierPreview(type.tier + 1));
+    }
+
+    void SetPreviews(string[] current, string[] next)
+    {
+        previewCurrent.Show(current);
+        previewNext.Show(next);
     }
 
     void FillOutput(TypeFloor type, string accent)

@@ -28,7 +28,7 @@ public sealed partial class FortuneWheel : Widget
     public void LightsOff()
     {
         lightsTween.Stop();
-        lightsOn.Active = false;
+        LightTurn(false);
     }
 
     protected override void Update()
@@ -58,10 +58,12 @@ public sealed partial class FortuneWheel : Widget
     {
         Turn(CreepAngle);
         lightsTween.Stop();
-        lightsTween = this.TweenValue(0, 2, 2 * BlinkTime, phase => lightsOn.Active = phase < 1)
+        lightsTween = this.TweenValue(0, 2, 2 * BlinkTime, phase => LightTurn(phase < 1))
             .Eased(Ease.Linear).Looping(Tween.Forever);
         isSpinned = false;
     }
+
+    void LightTurn(bool enable) => lightsOn.Active = enable;
 
     void OnHit(bool clockwise)
     {
