@@ -131,6 +131,41 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_map_button_leaves_with_the_controls_whether_or_not_it_hangs_on_the_bar()
+    {
+        Ui.TapChallengeOn();
+        Assert.False(game.Tap(Ui.mapButton).Ui.map.Active);
+
+        // The last milestone is reached while the controls are away.
+        Ui.HideGlobalProgress();
+        Assert.True(game.Run(1).Ui.mapButton.ScreenRect.Intersect(Screen.Rect).IsEmpty);
+        Ui.TapChallengeOff();
+        Assert.True(game.Run(1).Tap(Ui.mapButton).Ui.map.Active);
+    }
+
+    [Theory]
+    [InlineData("build")]
+    [InlineData("upgrades")]
+    [InlineData("shop")]
+    [InlineData("quick upgrade")]
+    public void Amounts_on_show_follow_the_multiplier(string menu)
+    {
+        var (open, amount) = menu switch
+        {
+            "build" => (Ui.addNewFloor, Ui.buildMenu.items[0].profit),
+            "upgrades" => (Ui.upgrades, Ui.floorTypesUpgrades.income),
+            "shop" => (Ui.shopButton, Ui.shop.buyInstantCoins[0].topText),
+            _ => (Ui.doubleMoneyButton, Ui.fastUpgrade.fastUpgradeMoney),
+        };
+        game.Tap(open).Run(1);
+        var before = amount.Text;
+
+        game.Levels.PlusLevels(20);
+        game.Step(2);
+        Assert.NotEqual(before, amount.Text);
+    }
+
+    [Fact]
     public void A_second_tap_hint_cancels_the_first()
     {
         var hand = Ui.FindAll<Hand>().Single();

@@ -46,14 +46,17 @@ public sealed class OfflineProgressTests : IDisposable
         Assert.Equal(coins + factor * owed, game.Coins, tolerance: 1e-3);
     }
 
-    [Fact]
-    public void Too_few_gems_or_a_skipped_video_leave_the_offer_standing()
+    [Theory]
+    [InlineData(AdOutcome.ClosedEarly)]
+    [InlineData(AdOutcome.FailsToShow)]
+    public void Too_few_gems_or_a_video_that_was_not_watched_leave_the_offer_standing(AdOutcome outcome)
     {
         var (coins, owed) = (game.Coins, game.Levels.Owed.Coins);
-        game.Ads.Outcome = AdOutcome.ClosedEarly;
+        game.Ads.Outcome = outcome;
 
         game.Tap(Popup.collectGems).Tap(Popup.collectMult).Run(2);
         Assert.Equal((true, coins), (Popup.Active, game.Coins));
+        Assert.EndsWith(Controller.localization["watch_video"], Popup.collectMult.Caption.Text);
 
         Assert.Equal(coins + owed, game.Tap(Popup.collect).Run(3).Coins, tolerance: 1e-3);
     }

@@ -80,13 +80,25 @@ public sealed class TapChallengeTests : IDisposable
         Assert.True(game.Run(0.4f).Ui.tapChallengePopup.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_challenge_starts_unseen_behind_the_shop_or_a_popup(bool inShop)
+    {
+        game.Tap(inShop ? game.Ui.shopButton : game.Ui.openSettings);
+        OrderWhenDue().RunUntil(() => game.Levels.falledBlocks > 0, limit: 5);
+        Assert.Equal(GameMode.AUTO, game.Levels.mode);
+    }
+
+    TestGame Start() => OrderWhenDue().RunUntil(() => game.Levels.mode == GameMode.TAP, limit: 5);
+
     /// <summary>Waits until a challenge is due, and orders the floor that starts it.</summary>
-    TestGame Start()
+    TestGame OrderWhenDue()
     {
         game.FrameTime = 0.1f;
         game.Run(91).FrameTime = 1 / 60f;
         game.Levels.ClickAddToQueue(game.Levels.types[0], null, Enums.AddToQueueSource.FAST);
-        return game.RunUntil(() => game.Levels.mode == GameMode.TAP, limit: 5);
+        return game;
     }
 
     /// <summary>Plays up to the popup with both its buttons, and returns the coins once the floor pays no more.</summary>

@@ -95,6 +95,19 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void The_standings_are_covered_as_soon_as_the_connection_is_lost()
+    {
+        using var game = TestGame.InTournament(score: 5, TimeSpan.FromHours(5));
+        var popup = game.Tap(game.Ui.tournamentButton).Ui.tournamentPopup;
+        foreach (var isReachable in (bool[])[true, false, true])
+        {
+            game.Time.IsReachable = isReachable;
+            game.Step(2);
+            Assert.Equal(!isReachable, Pointer.WidgetAt(TestGame.CentreOf(popup)) is OfflineCover);
+        }
+    }
+
+    [Fact]
     public void A_start_on_an_empty_moon_keeps_the_tournament()
     {
         using var game = TestGame.InTournament(score: 77, TimeSpan.FromHours(5));

@@ -5,7 +5,7 @@ public sealed class MainScreens : ScreenGroup
 {
     public override string Name => "main";
 
-    public override IEnumerable<string> Tour(string language) => Early(language).Concat(Late(language));
+    public override IEnumerable<string> Tour(string language) => Early(language).Concat(Late(language)).Concat(Effects(language));
 
     static IEnumerable<string> Early(string language)
     {
@@ -74,5 +74,23 @@ public sealed class MainScreens : ScreenGroup
         ui.SetScrollIcon(ScrollIcon.UP, 150);
         game.Run(1);
         yield return "controls-away";
+    }
+
+    static IEnumerable<string> Effects(string language)
+    {
+        using var game = TestGame.WithTower(14, queued: 3, language: language).Run(1);
+        var ui = game.Ui;
+        World.Root.FindAll<Drone>().Single().Show(isOnCenter: true);
+        game.Run(3).RunUntil(() => ui.droneLights[^1].Active);
+        yield return "drone-lights";
+
+        var finger = new Vec2(400, 700);
+        ui.showHand = true;
+        game.Press(finger).Run(0.15f);
+        yield return "touch-marker";
+
+        game.Release(finger).Ui.TakeShot();
+        game.Run(0.3f);
+        yield return "flash";
     }
 }

@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>The settings with their credits, and the popups about rating, terms and a lost connection.</summary>
+/// <summary>The settings with their credits, and the popups about rating and terms.</summary>
 public sealed class SettingsScreens : ScreenGroup
 {
     public override string Name => "settings";
@@ -29,11 +29,5 @@ public sealed class SettingsScreens : ScreenGroup
         ui.ShowConsentPopup(_ => { });
         game.Run(1);
         yield return "terms";
-
-        game.Tap(ui.consentPopup.acceptButton).Run(1);
-        World.Root.Add(new Canvas(CanvasOrder.Toasts) { new NoInternet() });
-        game.Time.IsReachable = false;
-        game.Run(0.5f);
-        yield return "no-internet";
     }
 }

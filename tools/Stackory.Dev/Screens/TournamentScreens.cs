@@ -22,6 +22,10 @@ public sealed class TournamentScreens : ScreenGroup
         game.Step();
         yield return "podium";
 
+        game.Time.IsReachable = false;
+        game.Step(2);
+        yield return "no-internet";
+
         game.Levels.tournamentFeature.SetOffline();
         game.Run(0.5f);
         yield return "offline";

@@ -4,6 +4,7 @@ namespace Stackory.Game.Hud;
 public sealed partial class UIController
 {
     bool isFloorTypesUpgradesIsUpdated;
+    double shownMultiplier;
 
     /// <summary>Refreshes everything that depends on the floor types.</summary>
     public void UpdateTypes(TypeFloor[] types, double[] resources, double multiplier)
@@ -60,4 +61,14 @@ public sealed partial class UIController
     public FastNewFloor GetFastFloorByIndex(int index) => fastNewFloors.GetByIndex(index);
 
     public void ShowHintToBuild(int index) => GetFastFloorByIndex(index).PlayDrag();
+
+    /// <summary>Each floor and double money change what everything earns, also in a menu that is open meanwhile.</summary>
+    void FollowMultiplier()
+    {
+        if (!isFloorTypesUpgradesIsUpdated || shownMultiplier == Levels.levelsMultiplier) return;
+        shownMultiplier = Levels.levelsMultiplier;
+        UpdateTypes(Levels.types, Levels.resources, shownMultiplier);
+        fastUpgrade.UpdateMultiplier(shownMultiplier);
+        if (shop.Active) shop.UpdateAmounts();
+    }
 }

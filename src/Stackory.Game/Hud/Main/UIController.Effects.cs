@@ -80,10 +80,10 @@ public sealed partial class UIController
         }
 
         // A hold also ends when a mode has just sent the controls away, and the bar with them.
-        if (!bottom.IgnoresPointer) globalProgress.Show();
+        if (!AreControlsAway) globalProgress.Show();
     }
 
-    protected override void Update() => droneLightsContainer.Active &= Clock.Frame - droneLightsFrame <= 1;
+    void HideIdleDroneLights() => droneLightsContainer.Active &= Clock.Frame - droneLightsFrame <= 1;
 
     Image[] CreateDroneLights()
     {

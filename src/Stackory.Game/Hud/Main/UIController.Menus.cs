@@ -7,6 +7,9 @@ public sealed partial class UIController
     public bool AreUpgradesOrMapOrBuildMenusShown() =>
         floorTypesUpgrades.Active || buildMenu.Active || map.Active || bottomTween is { IsActive: true };
 
+    /// <summary>A menu or a popup keeps the player's taps from the tower.</summary>
+    public bool IsSceneCovered => AreUpgradesOrMapOrBuildMenusShown() || shop.Active || isDarkerOverUIShown;
+
     public void CloseShop() => shop.Close();
 
     public Vec2 GetLastShopClickedItemPosition() => shop.lastClickedItem.XY;

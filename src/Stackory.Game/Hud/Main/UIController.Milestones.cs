@@ -29,7 +29,7 @@ public sealed partial class UIController
     public void HideGlobalProgress()
     {
         globalProgress.HideForever();
-        PlaceMapButton(mainScreen, WithoutTheBar);
+        PlaceMapButton(mainScreen, AreControlsAway ? WithoutTheBar with { X = HiddenMapButtonX } : WithoutTheBar);
         mapButton.SiblingIndex = globalProgress.SiblingIndex;
     }
 
@@ -42,7 +42,6 @@ public sealed partial class UIController
     void PlaceMapButton(Widget parent, Vec2 place)
     {
         mapButton.KillTweens();
-        mapButton.IgnoresPointer = false;
         parent.Add(mapButton.At(Anchor.BottomLeft, place.X, place.Y));
     }
 }

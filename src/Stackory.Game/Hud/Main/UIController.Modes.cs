@@ -3,12 +3,14 @@ namespace Stackory.Game.Hud;
 // The tap challenge and the history view, for which the controls slide out of the way.
 public sealed partial class UIController
 {
-    const float SlideTime = 0.5f, DoubleMoneyX = 87.5f, MenuButtonX = -110, ViewButtonX = 90;
+    const float SlideTime = 0.5f, DoubleMoneyX = 87.5f, MenuButtonX = -110, ViewButtonX = 90, HiddenMapButtonX = -55;
 
     static readonly string[] scrollIcons = ["icons/eye", "icons/up", "icons/exit"];
 
     readonly Dictionary<Widget, Tween> slides = [];
     Tween? bottomTween, lastTapHintTween;
+
+    bool AreControlsAway => bottom.IgnoresPointer;
 
     /// <param name="withEye">Without it the view button stays, being the way back.</param>
     public void HideScreenUI(bool withEye)
@@ -74,7 +76,8 @@ public sealed partial class UIController
         SlideX(shopButton, MenuButtonX, hidden: -MenuButtonX);
         SlideX(tasksButton, MenuButtonX, hidden: -MenuButtonX);
         if (withEye) SlideX(viewButton, ViewButtonX, hidden: -ViewButtonX);
-        if (IsMapButtonAlone) SlideX(mapButton, WithoutTheBar.X, hidden: -55);
+        if (IsMapButtonAlone) SlideX(mapButton, WithoutTheBar.X, HiddenMapButtonX);
+        mapButton.IgnoresPointer = isOut;
 
         void SlideX(Widget control, float shown, float hidden) =>
             Slide(control, control.TweenAnchoredX(isOut ? hidden : shown, SlideTime));

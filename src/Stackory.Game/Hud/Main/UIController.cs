@@ -45,6 +45,12 @@ public sealed partial class UIController : Node
         Localize();
     }
 
+    protected override void Update()
+    {
+        FollowMultiplier();
+        HideIdleDroneLights();
+    }
+
     protected override void LateUpdate() => ShowPendingPoints();
 
     void Localize()

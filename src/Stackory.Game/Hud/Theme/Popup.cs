@@ -10,7 +10,7 @@ public class Popup : Image
     public Popup(Sprite panel, Vec2 size) : base(panel) => (Size, BlocksPointer, Active) = (size, true, false);
 
     /// <summary>The height that it rises from and sinks back to.</summary>
-    public float StartY { get; init; } = -100;
+    public float StartY { get; set; } = -100;
 
     public bool IsClosing { get; private set; }
 

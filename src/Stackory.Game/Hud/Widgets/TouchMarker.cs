@@ -21,7 +21,8 @@ public sealed class TouchMarker : Widget
     void Press()
     {
         hand.KillTweens();
-        (hand.Alpha, circle.Position) = (1, Input.PointerPosition.XY0);
+        hand.Alpha = 1;
+        hand.Position = circle.Position = Input.PointerPosition.XY0;
         circle.TweenValue(0, 1, FadeTime, way => (circle.UniformScale, circle.Alpha) = (way, 1 - way));
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class OfflineProgress : Popup
         (ribbonText.Text, collect.Caption.Text) = (Words["earned_while"], Words["collect"]);
         collectGems.Caption.Text = $"{Words["collect_x5"]}\n<sprite=2>{LevelsController.AwayGemsPrice}";
         collect.Clicked += () => AnswerWithoutVideo(ClickAction.NOTHING, earned);
-        collectGems.Clicked += () => AnswerWithoutVideo(ClickAction.GEMS, earnedMult);
+        collectGems.Clicked += PayGems;
         collectMult.Clicked += RequestVideo;
     }
 
@@ -46,6 +46,12 @@ public sealed partial class OfflineProgress : Popup
         return list == "" ? coins : $"{coins}\n<size=70>{list}</size>";
     }
 
+    void PayGems()
+    {
+        ShopItem.RefuseIfShortOf(LevelsController.AwayGemsPrice);
+        AnswerWithoutVideo(ClickAction.GEMS, earnedMult);
+    }
+
     void AnswerWithoutVideo(ClickAction answer, Label amount)
     {
         Ad.Cancel();
@@ -57,12 +63,13 @@ public sealed partial class OfflineProgress : Popup
     {
         StopLoading();
         ad = Start(LabelTexts.CountLoadingDots(SetVideoCaption));
-        Ad.PlayReward(AdPlacement.OFFLINE_PROGRESS, VideoEnded, loaded: StopLoading);
+        Ad.PlayReward(AdPlacement.OFFLINE_PROGRESS, VideoEnded, error: StopLoading, loaded: StopLoading);
         Analytics.SendClickOfflineX3();
     }
 
     void VideoEnded(bool isWatched)
     {
+        StopLoading();
         if (isWatched) confirmed?.Invoke(ClickAction.AD, earnedMult.Position.XY);
     }
 

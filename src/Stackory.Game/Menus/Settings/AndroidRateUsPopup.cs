@@ -26,7 +26,7 @@ public sealed class AndroidRateUsPopup : Popup
     public void Show(Action closed)
     {
         (this.closed, button.Caption.Text) = (closed, Words["not_now"]);
-        (Active, IgnoresPointer, AnchoredY) = (true, false, 0);
+        (StartY, IgnoresPointer) = (0, false);
         ShowStars(0);
         this.Appear();
     }

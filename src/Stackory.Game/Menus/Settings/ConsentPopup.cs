@@ -29,6 +29,7 @@ public sealed class ConsentPopup : Widget
     {
         (this.accepted, Active, background.Alpha) = (accepted, true, 0);
         background.TweenAlpha(1, FadeTime);
+        panel.StartY = 0;
         panel.Open();
         Analytics.SendShowConsent();
     }

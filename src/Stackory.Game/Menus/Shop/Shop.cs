@@ -21,10 +21,15 @@ public sealed partial class Shop : Widget
         originalTopContainerSiblingIndex = Ui.topContainer.SiblingIndex;
         Ui.topContainer.BringToFront();
 
-        ShowCoins(buyInstantCoins, Levels.CalculateInstansCoins());
-        ShowCoins(buyInstantFloors, Levels.CalculateInstansFloorsCoins());
+        UpdateAmounts();
         Sound.PlayOpenMenu();
         Analytics.SendOpenedShop(place);
+    }
+
+    public void UpdateAmounts()
+    {
+        ShowCoins(buyInstantCoins, Levels.CalculateInstansCoins());
+        ShowCoins(buyInstantFloors, Levels.CalculateInstansFloorsCoins());
     }
 
     public void Close()

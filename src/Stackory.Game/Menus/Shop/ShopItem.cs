@@ -7,6 +7,7 @@ public sealed class ShopItem : Button
 
     public ShopItem(string picture, Hue hue, int price, string? sticker) : base(hue.Card)
     {
+        Clicked += () => RefuseIfShortOf(price);
         this.Sized(335, 366).Add(
             new Showcase(hue, raysSize: 420, light: new(0, -25)).Stretched(16, 16, 16, 70),
             new Image(picture).Sized(200).At(sticker is null ? 0 : -30, 6),
@@ -15,5 +16,11 @@ public sealed class ShopItem : Button
                 .Sized(250, 96).Pinned(Anchor.Bottom, 0, 16));
         if (sticker is not null)
             Add(new Sticker(Theme.Red, new(Theme.Small.Sized(36), sticker), side: 116).Turned(-10).At(106, -14));
+    }
+
+    /// <summary>An offer that cannot be paid changes nothing, so a dull sound is all that tells the click was heard.</summary>
+    public static void RefuseIfShortOf(int gems)
+    {
+        if (Controller.game.hard < gems) Sound.PlayInactiveButton();
     }
 }

@@ -47,7 +47,9 @@ public sealed partial class TournamentPopup
                 .Sized(500, 130).Pinned(Anchor.Bottom, 0, 40));
         bottomButton.Caption.SetLeft(130);
         StackRows();
-        offlineForeground = ratingContent.Add(new OfflineCover().Stretched(-14, 0, -14, -8));
+        // The tournament learns of a lost connection only at its next look at the time; the player sees it at once.
+        var covers = new Widget { new NoInternet(), new OfflineCover().As(out offlineForeground) };
+        ratingContent.Add(covers.Stretched(-14, 0, -14, -8));
     }
 
     void StackRows()

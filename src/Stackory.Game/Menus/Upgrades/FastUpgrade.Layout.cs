@@ -7,9 +7,9 @@ public sealed partial class FastUpgrade
 
     public readonly Button button;
     public readonly ClickAndHold hold;
-    public readonly Label textOnButton;
+    public readonly Label textOnButton, fastUpgradeMoney;
 
-    readonly Label fastUpgradeTitle, fastUpgradeProfits, fastUpgradeMoney, fastUpgradeLevel;
+    readonly Label fastUpgradeTitle, fastUpgradeProfits, fastUpgradeLevel;
     readonly Image fastUpgradeIcon, profitsIcon;
     readonly Scaler[] upgradeScalers;
 

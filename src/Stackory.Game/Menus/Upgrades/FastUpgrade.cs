@@ -13,6 +13,8 @@ public sealed partial class FastUpgrade : Image
     public void UpdateItem(TypeFloor min, double pointsMultiplier, bool isAd) =>
         (this.min, this.pointsMultiplier, this.isAd, ugradeInvalidate) = (min, pointsMultiplier, isAd, true);
 
+    public void UpdateMultiplier(double multiplier) => (pointsMultiplier, ugradeInvalidate) = (multiplier, true);
+
     public void Clicked()
     {
         Levels.FastUpdateClicked();
