@@ -58,7 +58,7 @@ public sealed partial class LevelsController
 
     void CheckForTapChallenge()
     {
-        var isBusy = isScrollMode || isCatchingUp || mode == GameMode.TAP || Stage.isBusy || Ui.AreUpgradesOrMapOrBuildMenusShown();
+        var isBusy = isScrollMode || isCatchingUp || mode == GameMode.TAP || Stage.isBusy || Ui.IsSceneCovered;
         var isBoosted = speedFeature.isEnabled || holdManagerFeature.isEnabled;
         var isDue = levelsCount > tapChallengeMinLevel && Clock.Now - lastTapChallengeTime > TAP_TIME_GAP;
         if (isDue && !isBusy && !isBoosted && current.index >= 0 && Controller.game.IsAllTutorials()) StartTapChallenge();

@@ -86,8 +86,8 @@ public sealed class TapChallengeTests : IDisposable
     public void No_challenge_starts_unseen_behind_the_shop_or_a_popup(bool inShop)
     {
         game.Tap(inShop ? game.Ui.shopButton : game.Ui.openSettings);
-        OrderWhenDue().RunUntil(() => game.Levels.falledBlocks > 0, limit: 5);
-        Assert.Equal(GameMode.AUTO, game.Levels.mode);
+        OrderWhenDue().Run(5);
+        Assert.Equal((13, GameMode.AUTO), (Controller.sequence.floorsHistory.Count, game.Levels.mode));
     }
 
     TestGame Start() => OrderWhenDue().RunUntil(() => game.Levels.mode == GameMode.TAP, limit: 5);

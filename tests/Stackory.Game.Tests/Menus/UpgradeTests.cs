@@ -48,6 +48,16 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
+    public void A_balance_that_turns_the_button_green_pays_for_the_upgrade_to_the_last_coin()
+    {
+        var before = Steps;
+        game.Levels.CoinFlew(game.Levels.min.price - game.Coins);
+        Assert.Same(Theme.Green.Button, game.Step().Ui.fastUpgrade.button.Sprite);
+        game.Tap(Quick);
+        Assert.Equal((before + 1, 0.0), (Steps, game.Coins));
+    }
+
+    [Fact]
     public void A_closed_window_stops_its_cameras_and_its_texts()
     {
         var cameras = game.Host.World.Cameras.Count;

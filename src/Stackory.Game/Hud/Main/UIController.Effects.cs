@@ -4,6 +4,7 @@ namespace Stackory.Game.Hud;
 public sealed partial class UIController
 {
     const float mainCameraDroneLightsDelta = 0.6f, tutorialCameraDroneLightsDelta = 0.25f;
+    const float DroneLightSide = 96, StageDroneLightSide = 180;
 
     static readonly string[] droneLightSprites = ["fx/light_front", "fx/light_back"];
 
@@ -24,7 +25,9 @@ public sealed partial class UIController
         set
         {
             field = value;
-            (value == MainCamera ? gamePoints : toasts).Add(droneLightsContainer);
+            var (layer, side) = value == MainCamera ? (gamePoints, DroneLightSide) : (toasts, StageDroneLightSide);
+            layer.Add(droneLightsContainer);
+            foreach (var light in droneLights) light.Sized(side);
         }
     }
 
@@ -88,6 +91,7 @@ public sealed partial class UIController
     Image[] CreateDroneLights()
     {
         droneLightsContainer.Active = false;
-        return [.. Enumerable.Range(0, 4).Select(i => droneLightsContainer.Add(new Image(droneLightSprites[i / 2]).Sized(64)))];
+        var lights = Enumerable.Range(0, 4).Select(i => new Image(droneLightSprites[i / 2]).Sized(DroneLightSide));
+        return [.. lights.Select(light => droneLightsContainer.Add(light))];
     }
 }

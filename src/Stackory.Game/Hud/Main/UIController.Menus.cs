@@ -3,11 +3,11 @@ namespace Stackory.Game.Hud;
 // The buttons of the main screen, and the menus and toasts that open at once, without waiting for a turn.
 public sealed partial class UIController
 {
-    /// <summary>Also true while the controls are sliding. The tutorial and the tap challenge wait for it to end.</summary>
+    /// <summary>Also true while the controls are sliding.</summary>
     public bool AreUpgradesOrMapOrBuildMenusShown() =>
         floorTypesUpgrades.Active || buildMenu.Active || map.Active || bottomTween is { IsActive: true };
 
-    /// <summary>A menu or a popup keeps the player's taps from the tower.</summary>
+    /// <summary>A menu or a popup keeps the player's taps from the tower. The tutorial and the tap challenge wait.</summary>
     public bool IsSceneCovered => AreUpgradesOrMapOrBuildMenusShown() || shop.Active || isDarkerOverUIShown;
 
     public void CloseShop() => shop.Close();

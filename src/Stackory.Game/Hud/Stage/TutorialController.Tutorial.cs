@@ -17,8 +17,7 @@ public sealed partial class TutorialController
     bool IsStepMoot => Controller.game.tutorialSteps != stepsBefore;
 
     /// <summary>Nothing else has the player's attention.</summary>
-    bool IsFreeForLesson =>
-        !isBusy && !Levels.isScrollMode && !Controller.ui.AreUpgradesOrMapOrBuildMenusShown() && !Controller.ui.isDarkerOverUIShown;
+    bool IsFreeForLesson => !isBusy && !Levels.isScrollMode && !Ui.IsSceneCovered;
 
     static LevelsController Levels => Controller.levels;
 

@@ -21,8 +21,9 @@ public sealed class TouchMarker : Widget
     void Press()
     {
         hand.KillTweens();
+        circle.KillTweens();
         hand.Alpha = 1;
         hand.Position = circle.Position = Input.PointerPosition.XY0;
-        circle.TweenValue(0, 1, FadeTime, way => (circle.UniformScale, circle.Alpha) = (way, 1 - way));
+        circle.TweenValue(0, 1, FadeTime, way => (circle.UniformScale, circle.Alpha) = (way, 1 - way * way)).Eased(Ease.Linear);
     }
 }
