@@ -41,8 +41,6 @@ public sealed partial class Sequence(MapGenerator map)
 
     static MeshController Scene => Controller.mesh;
 
-    static LevelsController Levels => Controller.levels;
-
     public bool HasNext() => GetCountToEnd() > 0;
 
     public int GetCountToEnd() => sequence is null ? 0 : sequence.Count - index;

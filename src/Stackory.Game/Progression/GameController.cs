@@ -24,8 +24,6 @@ public sealed partial class GameController(Map map) : Component
 
     public Map Map => map;
 
-    static LevelsController Levels => Controller.levels;
-
     public void LoadGame(SettingsV2? loaded, bool applyPurchases)
     {
         settings = loaded ?? new();

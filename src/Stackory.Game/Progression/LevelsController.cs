@@ -23,8 +23,6 @@ public sealed partial class LevelsController(Drone drone, UserInputCameraControl
     /// <summary>No scene, challenge or history view is under way that loading another state would cut short.</summary>
     public bool IsUndisturbed => !IsBonusUnderway && !isScrollMode && mode != GameMode.TAP && loading is not { IsRunning: true };
 
-    static UIController Ui => Controller.ui;
-    static SoundController Sound => Controller.sound;
     static TutorialController Stage => Controller.tutorial;
     static MeshController Spawner => Controller.mesh;
     static Sequence Sequence => Controller.sequence;

@@ -45,8 +45,6 @@ public sealed partial class TypeFloor
     /// <summary>A click on it would succeed: it can be built, or unlocked.</summary>
     public bool IsAffordable => isOpen ? canBuild : canUpgrade;
 
-    static LevelsController Levels => Controller.levels;
-
     public static TypeFloor ForBonusFloors() => new(LevelsController.BONUS_FLOOR) { pump = max - 1 };
 
     public static TypeFloor ForOddFloors() => new(LevelsController.ODD_FLOOR) { canBuild = true, isOpen = true };

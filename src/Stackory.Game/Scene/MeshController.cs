@@ -42,8 +42,6 @@ public sealed partial class MeshController : Component
     /// <summary>The opaque block material of the open location.</summary>
     public Material main => materials.main;
 
-    static LevelsController Levels => Controller.levels;
-
     /// <summary>Has a chunk re-meshed late in the frame.</summary>
     public void RedrawChunk(int index) => chunks.Mark(index);
 

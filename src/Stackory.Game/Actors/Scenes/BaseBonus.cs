@@ -7,8 +7,6 @@ public abstract partial class BaseBonus : Component
 
     protected static TutorialController Stage => Controller.tutorial;
     protected static StageCamera Camera => Stage.camera;
-    protected static LevelsController Levels => Controller.levels;
-    protected static SoundController Sound => Controller.sound;
     protected static Localization lang => Controller.localization;
 
     /// <summary>Takes the stage, dims the screen and warms the light, for something that is lifted out of the world.</summary>

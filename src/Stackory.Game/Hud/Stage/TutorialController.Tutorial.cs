@@ -19,8 +19,6 @@ public sealed partial class TutorialController
     /// <summary>Nothing else has the player's attention.</summary>
     bool IsFreeForLesson => !isBusy && !Levels.isScrollMode && !Ui.IsSceneCovered;
 
-    static LevelsController Levels => Controller.levels;
-
     /// <summary>Guides the player through the steps that are not done yet, up to step <paramref name="count"/>.</summary>
     /// <param name="queueParts">What shows the queue and the floor under construction.</param>
     public void StartTutor(FastNewFloor fastBuild, FastUpgrade fastUpgrade, Widget[] queueParts, int count)
