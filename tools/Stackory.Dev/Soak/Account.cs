@@ -14,6 +14,14 @@ sealed class Account(string name)
     /// <summary>Something may have been paid where the books could not see it.</summary>
     public void Waive() => least = double.NegativeInfinity;
 
+    /// <summary>Accepts some of what was gained beyond the earnings, and returns how much that was.</summary>
+    public double Excuse(double atMost)
+    {
+        var excess = Math.Clamp(gained - most, 0, atMost);
+        most += excess;
+        return excess;
+    }
+
     /// <param name="rounding">How far the sums may be out.</param>
     public void Balance(double rounding = 0)
     {

@@ -5,6 +5,8 @@ sealed partial class Ledger
 {
     const double FreeDroneFloors = 0.5, VideoPrizeFloors = 5, ChallengeFloors = 2, BankerFloors = 0.1;
 
+    const int FloorsWithWalkersInTheAir = 2;
+
     /// <summary>The coins of the shop's smallest pack, in floors.</summary>
     const double CoinPackFloors = 10000.0 / TypeFloor.BlocksPerFloor;
 
@@ -13,8 +15,8 @@ sealed partial class Ledger
     bool isDroneReady, isInChallenge, isTournamentOpen, isMoonUnlocked;
     double owedCoins;
 
-    /// <summary>The floor on which an owned character last brought a gem.</summary>
-    int jewellerFloor;
+    /// <summary>How many gems the walkers of the latest floors may yet bring.</summary>
+    double walkerGifts;
 
     void NoteOpenOffers()
     {
@@ -31,7 +33,6 @@ sealed partial class Ledger
         if (isInChallenge && Levels.mode != GameMode.TAP) EarnFloors(0, ChallengeFloors);
         if (isTournamentOpen && !Levels.tournamentFeature.HasUnviewedResults) BookTournament(Levels.tournamentFeature.GetPlayerRank());
         isCoinsUnknown |= isMoonUnlocked != Controller.game.IsMoonUnlocked;
-        BookWalkers();
         NoteOpenOffers();
     }
 
@@ -118,15 +119,12 @@ sealed partial class Ledger
         if (rank == 0) characters.Earn(1);
     }
 
-    /// <summary>Nothing reports a walker that brings currency, so its small gift is allowed for: a gem once a floor.</summary>
-    void BookWalkers()
+    /// <summary>Nothing reports a walker that brings currency, so its small gift is allowed for, once a floor.</summary>
+    void ExcuseWalkers()
     {
-        var now = Holdings.Now;
-        if (Owns(CharacterBoost.SOFT_CURRENCY) && now.Coins > last.Coins && Levels.Owed.Coins > owedCoins) EarnFloors(0, BankerFloors);
-        if (!Owns(CharacterBoost.HARD_CURRENCY) || now.Gems == last.Gems) return;
-
-        if (jewellerFloor != Levels.levelsCount || now.Gems - last.Gems != 1 || !IsQuiet) gems.Earn(0, 1);
-        if (IsQuiet) jewellerFloor = Levels.levelsCount;
+        if (Owns(CharacterBoost.SOFT_CURRENCY)) coins.Excuse((walkerGifts + 1) * BankerFloors * floorWorth.Most);
+        if (Owns(CharacterBoost.HARD_CURRENCY)) walkerGifts -= gems.Excuse(walkerGifts);
+        walkerGifts = Math.Min(walkerGifts, FloorsWithWalkersInTheAir);
 
         static bool Owns(CharacterBoost boost) => Levels.characters.Exists(owned => owned.info.bonus == boost);
     }

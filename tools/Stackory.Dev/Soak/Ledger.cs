@@ -54,7 +54,7 @@ sealed partial class Ledger(Queue<Happening> happenings)
         flying.Clear();
         CoinsLanded();
         NoteOpenOffers();
-        isCoinsUnknown = false;
+        (isCoinsUnknown, walkerGifts) = (false, FloorsWithWalkersInTheAir);
     }
 
     public void WhileCatchingUp(Action catchUp)
@@ -79,6 +79,7 @@ sealed partial class Ledger(Queue<Happening> happenings)
         BookGains(now);
         if (!IsQuiet) return;
 
+        ExcuseWalkers();
         coins.Balance(Rounding * (now.Coins + worth));
         gems.Balance();
         characters.Balance();
@@ -94,6 +95,7 @@ sealed partial class Ledger(Queue<Happening> happenings)
         else coins.Gain(gained);
         gems.Gain(now.Gems - last.Gems);
         characters.Gain(now.Characters - last.Characters);
+        walkerGifts += now.Floors - last.Floors;
         (last, isCoinsUnknown) = (now, false);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class SoakGame
     void Travel()
     {
         var (map, isOnEarth) = (game.Ui.map, Controller.game.location.index == 0);
-        if (isOnEarth && game.Floors < 1000) return;
+        if (!Controller.game.IsMoonUnlocked && game.Coins < LevelsController.MoonPrice) return;
 
         Tell("travels");
         monkey.LetGo();

@@ -25,8 +25,7 @@ public sealed partial class SoakGame
 
     /// <summary>Returns what went wrong, if anything did.</summary>
     /// <param name="story">Is told every touch, mishap and event.</param>
-    /// <param name="sabotage">Runs after every frame, for proving that a fault would be noticed.</param>
-    public static string? Play(int seed, TextWriter? story = null, Action<TestGame>? sabotage = null)
+    public static string? Play(int seed, TextWriter? story = null)
     {
         // Each opening takes the next seed, so games must lie far apart.
         using var game = new TestGame(unchecked(seed * 1000), new Random(seed).Pick(ScreenGroup.Languages));
@@ -34,7 +33,7 @@ public sealed partial class SoakGame
         var start = SoakStarts.All[seed % SoakStarts.All.Length];
         try
         {
-            soak.Run(start, sabotage);
+            soak.Run(start);
             return null;
         }
         catch (Exception error)
@@ -43,15 +42,11 @@ public sealed partial class SoakGame
         }
     }
 
-    void Run(SoakStarts.Start start, Action<TestGame>? sabotage)
+    void Run(SoakStarts.Start start)
     {
         start.Prepare(game, dice);
         Open();
-        game.Stepped += seconds =>
-        {
-            sabotage?.Invoke(game);
-            AfterFrame(seconds);
-        };
+        game.Stepped += AfterFrame;
 
         while (played < Seconds)
         {

@@ -31,7 +31,7 @@ public sealed partial class TutorialController
     IEnumerator<Wait> OfferVideo(Vec2 delta, AdPlacement placement, string text, string noText, Action? won)
     {
         bool? answer = null;
-        prompt.ShowConfirm(delta, $"<sprite=3> {text}", () => Ad.PlayReward(placement, VideoClosed));
+        prompt.ShowConfirm(delta, $"<sprite=3> {text}", PlayVideo);
         yield return Wait.For(Extensions.WaitForSecondsOrTrigger(RefuseDelay, IsAnswered));
 
         if (!IsAnswered()) prompt.ShowRefuse(delta, noText, () => answer ??= false);
@@ -42,6 +42,12 @@ public sealed partial class TutorialController
         prompt.Hide();
 
         bool IsAnswered() => answer is not null || IsCalledOff;
+
+        // The buttons go a frame after the answer, and a second finger may come up before that.
+        void PlayVideo()
+        {
+            if (!IsAnswered()) Ad.PlayReward(placement, VideoClosed);
+        }
 
         void VideoClosed(bool isWatched)
         {
