@@ -41,6 +41,16 @@ public sealed class SceneTests
         if (FloorScenes.Contains(scene)) Assert.Equal(floors + 1, game.Floors);
     }
 
+    [Fact]
+    public void No_video_plays_for_an_offer_that_another_finger_has_just_refused()
+    {
+        using var game = Open(Speed).ReachPrompt().Run(2.5f);
+        var (refuse, confirm) = (TestGame.CentreOf(game.Stage.prompt.refuse), TestGame.CentreOf(game.Stage.prompt.confirm));
+        game.Press(refuse).Press(confirm, finger: 1).Host.Input.Release(refuse);
+        game.Release(confirm, finger: 1);
+        Assert.Empty(game.Ads.Shown);
+    }
+
     [Theory, MemberData(nameof(BonusFloors))]
     public void Queued_scenes_play_in_order_and_each_takes_its_own_answer(string scene)
     {

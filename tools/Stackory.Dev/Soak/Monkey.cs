@@ -18,6 +18,24 @@ sealed class Monkey(TestGame game, Random dice, Action<string> tell)
         else dice.Pick<Action>([Tap, Tap, Tap, Hammer, Hammer, TapTwo, TapTwo, LeaveFinger, Hold, Hold, Scroll, UseMouse, Idle])();
     }
 
+    /// <summary>Goes straight for one of the things that change the tower most.</summary>
+    public void Whim()
+    {
+        var ui = game.Ui;
+        var errand = dice.Pick<Button[]>(
+        [
+            [ui.viewButton], [ui.viewButton], [ui.GetFastFloorByIndex(0), game.Stage.prompt.confirm],
+            [ui.gemsShopButton, ui.shop.buyInstantFloors[0]], [ui.mapButton], [ui.tournamentButton.button],
+        ]);
+        foreach (var button in errand)
+        {
+            tell($"goes for {button}");
+            Click(TestGame.CentreOf(button), finger: 0);
+            game.Step(dice.Next(2, 10));
+        }
+        while (game.Levels.isScrollMode && dice.Chance(0.8)) Act();
+    }
+
     public void LetGo()
     {
         Lift(0);

@@ -9,7 +9,13 @@ public sealed partial class SoakGame
     /// <summary>Now and then a frame stalls, or takes no time at all.</summary>
     float Uneven(float pace) => dice.Chance(0.005) ? dice.Between(0.3f, 3) : dice.Chance(0.005) ? 0 : pace * dice.Between(0.6f, 1.4f);
 
-    void Mishap() => dice.Pick<Action>([ChangeVideos, ChangeVideos, ChangeConnection, Minimise, Minimise, Travel, Restart, PlayElsewhere])();
+    void Mishap() =>
+        dice.Pick<Action>([ChangeVideos, ChangeVideos, ChangeConnection, Minimise, Minimise, Travel, MaybeRestart, PlayElsewhere])();
+
+    void MaybeRestart()
+    {
+        if (dice.Chance(temper.Restarts)) Restart();
+    }
 
     void ChangeVideos()
     {
@@ -33,7 +39,7 @@ public sealed partial class SoakGame
         Tell($"minimised for {away}");
         game.Host.SetPaused(true);
         game.Time.Now += away;
-        if (dice.Chance(0.15)) Restart();
+        if (dice.Chance(0.15 * temper.Restarts)) Restart();
         else ledger.WhileCatchingUp(() => game.Host.SetPaused(false));
     }
 

@@ -11,17 +11,25 @@ public sealed partial class SoakGame
     readonly Ledger ledger;
     readonly Monkey monkey;
     readonly ScriptedPlayer player;
+    readonly Temper temper;
     readonly TextWriter? story;
     double played;
 
     SoakGame(TestGame game, int seed, TextWriter? story)
     {
         (this.game, this.story, dice) = (game, story, new(seed));
+        temper = new(dice.Pick([0.15, 0.4, 0.7]), dice.Pick([0, 0.3, 0.9]), dice.Pick([0.1, 0.3, 1]));
         var happenings = new Happenings(Tell);
         (ledger, monkey, player) = (new(happenings.Unread), new(game, dice, Tell), new(game));
         game.Jitter = Uneven;
         (game.Files, game.Services, game.Ads.CoversScreen) = (files, happenings.ListenTo, true);
     }
+
+    /// <summary>So many seeds in a row start from as many different states.</summary>
+    public static int KindsOfStart => SoakStarts.All.Length;
+
+    (bool, bool, bool, GameMode, int) Moment =>
+        (game.Stage.isBusy, Ad.IsPlaying, Controller.mesh.isPaused, game.Levels.mode, Controller.sequence.floorsHistory.Count);
 
     /// <summary>Returns what went wrong, if anything did.</summary>
     /// <param name="story">Is told every touch, mishap and event.</param>
@@ -51,8 +59,9 @@ public sealed partial class SoakGame
         while (played < Seconds)
         {
             PlayAWhile();
-            if (dice.Chance(0.3)) Mishap();
-            if (dice.Chance(0.04)) ComeToRest();
+            if (dice.Chance(0.25)) Mishap();
+            else if (dice.Chance(0.2)) monkey.Whim();
+            else if (dice.Chance(0.05)) ComeToRest();
         }
         ComeToRest();
         Close();
@@ -71,19 +80,32 @@ public sealed partial class SoakGame
     {
         // Counted in frames, so that the dear quick paces take up little of the game.
         game.FrameTime = dice.Pick(Paces);
-        var (end, isSensible) = (played + dice.Next(10, 70) * game.FrameTime, dice.Chance(0.3));
-        if (!isSensible)
+        var end = played + dice.Next(10, 70) * game.FrameTime;
+        if (!dice.Chance(temper.Sense))
         {
-            while (played < end) monkey.Act();
+            Until(end, monkey.Act);
             return;
         }
 
         Tell("plays sensibly");
         monkey.LetGo();
-        player.TakesOffers = dice.Chance(0.7);
-        while (played < end) player.Act();
+        player.TakesOffers = dice.Chance(temper.TakesOffers);
+        Until(end, player.Act);
         player.LetGo();
     }
 
+    /// <summary>Often stops early when something begins or ends, so that the next mishap or whim falls on a delicate moment.</summary>
+    void Until(double end, Action act)
+    {
+        for (var moment = Moment; played < end; moment = Moment)
+        {
+            act();
+            if (Moment != moment && dice.Chance(0.4)) return;
+        }
+    }
+
     void Tell(string what) => story?.WriteLine($"{played,7:0.00} {what}");
+
+    /// <summary>The chances that set one game apart. Challenges and special floors come only in long sittings with few boosters.</summary>
+    readonly record struct Temper(double Sense, double TakesOffers, double Restarts);
 }

@@ -43,7 +43,12 @@ static class SoakStarts
         var state = Towers.Saved(floors, queued: floors == 0 ? 0 : dice.Next(LevelsQueue.Capacity + 1), location);
         state.hard = gems ?? dice.Pick([0, 9, 45]);
 
+        if (dice.Chance(0.5)) state.purchases.Add("double_block_drop");
+        if (dice.Chance(0.3)) state.boosters = [new() { index = DoubleSpeedFeature.SaveIndex, value = dice.Next(1, 600) }];
+
         var place = state.locations[location];
+        foreach (ref var type in place.floorTypes.AsSpan())
+            if (type.isOpen) type.pump = dice.Next(1, TypeFloor.max);
         if (floors > 1 && dice.Chance(0.5)) place.lastFloorCount = dice.Next(1, 1200);
         if (dice.Chance(0.5))
             place.characters = [.. Controller.resources.characters.Where(_ => dice.Chance(0.4)).Select(Owned)];
