@@ -21,6 +21,7 @@ public sealed class SceneTests
     {
         using var game = Open(scene).Watched().ReachPrompt().Run(2.5f);
         var (prizes, floors) = (PrizesFromNow(game, scene), game.Floors);
+        var (guest, earlier) = (game.Stage.card.characterNameText.Text, game.Journal("events").Count);
         Assert.Equal(2, Controller.ambient.backgroundsCount);
 
         if (answer == Answer.TakenAtTheThirdTry)
@@ -34,6 +35,11 @@ public sealed class SceneTests
         (game.Ads.Outcome, game.Ads.ShowSeconds) = (AdOutcome.Watched, 0.5f);
         game.PlayScenes(accept: answer != Answer.Refused);
         Assert.Equal(answer == Answer.Refused ? 0 : 1, prizes(), tolerance: 1e-6);
+
+        var events = game.Journal("events")[earlier..];
+        var ending = EventOf(scene, answer != Answer.Refused, guest, floors);
+        Assert.Equal(ending, Assert.Single(events, entry => entry.StartsWith(ending.Split(' ')[0])));
+        Assert.All(events.Where(entry => entry.StartsWith("video_ads")), entry => Assert.Contains(PlacementOf(scene), entry));
 
         var granted = prizes();
         StageAssert.AllIsGivenBack(game);
@@ -249,6 +255,7 @@ public sealed class SceneTests
         game.Levels.speedFeature.OnClick();
         game.RunUntil(() => skip.Active, limit: 6).Tap(skip).Run(3);
         Assert.False(isTaken);
+        Assert.EndsWith("'skipped':true,'first_time':false}", game.Events("bonus_floor")[^1]);
         Assert.True(game.IsPrompting && game.Stage.container is { Active: true, Color.A: 0.8f });
         StageAssert.AllIsGivenBack(game.PlayScenes(accept: false));
     }
@@ -279,6 +286,38 @@ public sealed class SceneTests
             _ => game.CatchDrone(),
         };
     }
+
+    /// <summary>The event that ends a scene.</summary>
+    /// <param name="guest">The name on the card at the first prompt, which the portal's character has not reached yet.</param>
+    static string EventOf(string scene, bool isAccepted, string guest, int floors)
+    {
+        var answer = isAccepted ? "'is_accepted':true" : "'is_accepted':false";
+        return scene switch
+        {
+            Speed => $"user_accepted_speed_button {{{answer}}}",
+            HoldManager => $"hold_manager {{{answer}}}",
+            SpecialFloor => $"odd_shown {{{answer},'layout':'{Controller.levels.nextOddFloor.floor}'}}",
+            DroneVisit => $"user_accepted_drone {{{answer},'is_speed':false}}",
+            GoldenChest => BonusFloor("chest", level: 0),
+            PortalRing => BonusFloor("enderman", level: 1),
+            Wheel => BonusFloor(GuestId(), level: 1, ",'skipped':false,'first_time':true"),
+            _ => BonusFloor(GuestId(), level: 1),
+        };
+
+        string GuestId() => Controller.resources.characters.Single(info => info.displayedName == guest).name;
+
+        string BonusFloor(string id, int level, string more = "") =>
+            $"bonus_floor {{'floor':'{id}',{answer},'is_speed':false,'level':{level},'floors_count':{floors}{more}}}";
+    }
+
+    static string PlacementOf(string scene) => scene switch
+    {
+        Speed => "'speed_x4'",
+        HoldManager => "'hold_manager'",
+        SpecialFloor => "'odd_floor'",
+        DroneVisit => "'drone'",
+        _ => "'bonus_level'",
+    };
 
     /// <summary>Counts what the player gains from this moment on, in prizes of a scene.</summary>
     static Func<double> PrizesFromNow(TestGame game, string scene)

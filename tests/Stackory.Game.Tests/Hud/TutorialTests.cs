@@ -16,6 +16,11 @@ public sealed class TutorialTests
         while (StepsDone < AllSteps) Obey(ReachLesson(game).Run(7));
 
         Assert.Equal(before, Places(game));
+        Assert.Equal(
+            from step in Enumerable.Range(1, AllSteps)
+            from end in (string[])["started", "completed"]
+            select $"tutorial_step_{end} {{'tutorial_step':{step}}}",
+            game.Events("tutorial_step"));
         StageAssert.AllIsGivenBack(game);
         game.RunUntil(() => game.Ui.speedButton.Active, limit: 10);
 

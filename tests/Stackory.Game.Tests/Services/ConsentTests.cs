@@ -85,7 +85,7 @@ public sealed class ConsentTests
     public void The_texts_follow_the_device_and_fall_back_to_English(string language, string country, string code)
     {
         using var game = new TestGame(language: language) { Device = { Country = country } };
-        Assert.Equal(code, UserConsentLocalization.Load().Language.Code);
+        Assert.Equal(code, UserConsentLocalization.Load().GetLocalization().Code);
     }
 
     static TestGame AfterTheWindow(TestGame game) => game.OpenAtLogo().Run(2.5f).Tap(game.Find<GDPRWindowController>().accept);

@@ -14,4 +14,8 @@ static class Logs
 
         static string Describe(JsonNode? entry) => $"{entry?["event"]} {entry?["parameters"]?.ToJsonString().Replace('"', '\'')}".Trim();
     }
+
+    /// <summary>The events so far whose names start in one of these ways.</summary>
+    public static List<string> Events(this TestGame game, params string[] names) =>
+        game.Journal("events").FindAll(entry => names.Any(entry.StartsWith));
 }

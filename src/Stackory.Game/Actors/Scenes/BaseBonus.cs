@@ -15,8 +15,11 @@ public abstract partial class BaseBonus : Component
         Stage.Initialize(showTeacher: false);
         Stage.FadeIn();
         Controller.light.DialogOn();
-        Camera.Sync();
+        SyncFullCameras();
     }
+
+    /// <summary>Lets the stage camera see what the main one sees.</summary>
+    protected static void SyncFullCameras() => Camera.Approach(share: 1);
 
     /// <summary>Undims the screen, which takes no touches until the scene hides the panel.</summary>
     protected static Tween LightsUp()
@@ -72,13 +75,13 @@ public abstract partial class BaseBonus : Component
         figure.KillTweens();
         figure.SetParent(Camera, keepWorldPose: true);
         var (fromPosition, fromRotation) = (figure.LocalPosition, figure.LocalRotation);
-        
+
         // Things shrink fastest while they are near, so the flight starts slowly.
         figure.TweenScale(scale, FlightSeconds).Eased(Ease.InCubic);
         return Wait.For(figure.TweenValue(0, 1, FlightSeconds, way =>
         {
             var (main, (position, rotation)) = (CameraForwardSmooth.main, home());
-            Camera.Sync(way);
+            Camera.Approach(way);
             figure.LocalPosition = Vec3.Lerp(fromPosition, main.ToLocalPoint(position), way);
             figure.LocalRotation = Quat.Slerp(fromRotation, Quat.Conjugate(main.Rotation) * rotation, way);
         }).Eased(Ease.InCubic));
@@ -93,6 +96,17 @@ public abstract partial class BaseBonus : Component
         yield return isHome ? TransformTo(figure, original.Node) : ShrinkAway(figure);
         if (!isHome) original.Remove();
         figure.Destroy();
+    }
+
+    /// <summary>The end of a scene that lifted something off a bonus floor.</summary>
+    protected static void CloseOnWorld(Node stand, string floor, Outcome outcome, int level)
+    {
+        Stage.container.Active = false;
+        stand.Destroy();
+        outcome.Report();
+        SendBonusShown(floor, outcome, level);
+        Levels.isCantPause = false;
+        Stage.Release();
     }
 
     protected static void SendBonusShown(string floor, Outcome outcome, int level) =>

@@ -24,14 +24,14 @@ public abstract class BoosterOffer : BaseBonus
         Sound.PlayTv();
         yield return Wait.Seconds(0.25f);
 
-        Stage.speechCloud.Show(pitch.CloudPosition, Vec2.One, pitch.CloudSize, lang[pitch.SpeechKey], TypingSpeed, CloudSeconds);
+        Stage.ShowSpeechCloud(pitch.CloudPosition, Vec2.One, pitch.CloudSize, lang[pitch.SpeechKey], TypingSpeed, CloudSeconds);
         var sticker = Stage.backdrop.Add(Sticker(pitch.Icon));
         sticker.Appear();
         yield return Stage.ShowButtons(Vec2.Zero, pitch.Placement, lang.ACTIVATE);
 
         var isAccepted = Stage.IsConfirmed;
         var fading = Stage.meshImage.FadeAway(0.5f);
-        Stage.speechCloud.Hide(Vec2.UnitX);
+        Stage.HideSpeechCloud(Vec2.UnitX);
         Stage.HideTeacher();
         sticker.Disappear().OnComplete(sticker.Destroy);
         Stage.ribbon.Hide();

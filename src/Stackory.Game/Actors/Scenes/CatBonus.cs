@@ -35,12 +35,7 @@ public sealed class CatBonus : BaseBonus
         if (!outcome.IsWon) yield return Wait.For(LeaveCaged(cage, oldCage));
         yield return Wait.For(undimming);
 
-        Stage.container.Active = false;
-        stand.Destroy();
-        outcome.Report();
-        SendBonusShown(catInfo.name, outcome, level + 1);
-        Levels.isCantPause = false;
-        Stage.Release();
+        CloseOnWorld(stand, catInfo.name, outcome, level + 1);
     }
 
     static Puppet CagedCat(CharacterInfo info)

@@ -39,12 +39,7 @@ public sealed class ChestBonus : BaseBonus
         yield return Wait.For(SendHome(chest, original, HomeLayout));
 
         original.Reveal(outcome.IsWon ? Layers.Default : Layers.BonusChest);
-        Stage.container.Active = false;
-        stand.Destroy();
-        outcome.Report();
-        SendBonusShown("chest", outcome, level: 0);
-        Levels.isCantPause = false;
-        Stage.Release();
+        CloseOnWorld(stand, "chest", outcome, level: 0);
     }
 
     static IEnumerator<Wait> Open(Chest chest, FloorObject original, Node stand, string sum)

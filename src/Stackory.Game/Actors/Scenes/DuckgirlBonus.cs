@@ -33,11 +33,6 @@ public sealed class DuckgirlBonus : BaseBonus
         yield return Wait.For(SendHome(figure, walker, HomeLayout));
 
         walker.Reveal();
-        stand.Destroy();
-        Stage.container.Active = false;
-        outcome.Report();
-        SendBonusShown(info.name, outcome, level + 1);
-        Levels.isCantPause = false;
-        Stage.Release();
+        CloseOnWorld(stand, info.name, outcome, level + 1);
     }
 }

@@ -52,7 +52,7 @@ public sealed class EndPortalBonus : BaseBonus
     protected override void OnCreate() => Enabled = false;
 
     // Late, so that the double lies exactly on the real portal while the main camera moves.
-    protected override void LateUpdate() => Camera.Sync();
+    protected override void LateUpdate() => SyncFullCameras();
 
     static float YawOf(BlockType anchor) => anchor.d - (anchor.xs == 1 ? 180 : 0) + (anchor.zs == 0 ? 180 : 0);
 

@@ -98,17 +98,17 @@ public sealed partial class ImpostersBonus : BaseBonus
         var imposter = Puppet.Of(character);
         var stand = Present(imposter, ImposterSize, character, level, Theme.Purple);
         imposter.LocalAngles = new(0, 205, 0);
-        imposter.Start(Fidget(imposter));
+        imposter.Start(ToggleImposterAnimation(imposter));
         yield return Stage.ShowButtons(CardPrompt, AdPlacement.BONUS_LEVEL, lang["take"], won: outcome.Win);
         yield return Dismiss(stand);
     }
 
     /// <summary>An impostor cannot stand still for long.</summary>
-    static IEnumerator<Wait> Fidget(Puppet imposter)
+    static IEnumerator<Wait> ToggleImposterAnimation(Puppet imposter)
     {
-        for (var isWalking = true; ; isWalking = !isWalking)
+        for (var imposterWalking = true; ; imposterWalking = !imposterWalking)
         {
-            imposter.Trigger(isWalking ? Puppet.Walking : Puppet.Idle);
+            imposter.Trigger(imposterWalking ? Puppet.Walking : Puppet.Idle);
             yield return Wait.Seconds(Rng.Range(0.5f, 1.5f));
         }
     }

@@ -24,18 +24,18 @@ public sealed class SpeechCloud : Widget
     /// <summary>The last letter is out.</summary>
     public event Action? Printed;
 
-    /// <param name="mirror">1 or -1 for each axis.</param>
+    /// <param name="scale">1 for an axis, or -1 to mirror the cloud along it.</param>
     /// <param name="size">The most room it may take.</param>
     /// <param name="speed">The seconds that a letter takes.</param>
     /// <param name="cloudSpeed">The seconds that the cloud takes to pop up.</param>
-    public void Show(Vec2 position, Vec2 mirror, Vec2 size, string words, float speed, float cloudSpeed)
+    public void Show(Vec2 position, Vec2 scale, Vec2 size, string words, float speed, float cloudSpeed)
     {
         this.KillTweens();
         (AnchoredPosition, Size, Active, wobble.isEnable) = (position, size, true, false);
-        (text.Text, text.VisibleCharacters, text.LocalScale) = (words, 0, new(mirror, 1));
+        (text.Text, text.VisibleCharacters, text.LocalScale) = (words, 0, new(scale, 1));
         body.Height = MathF.Min(size.Y - TailRoom, text.PreferredHeight + 2 * Padding + 1);
 
-        this.Scaled(0).TweenScale(new Vec3(mirror, 1), cloudSpeed);
+        this.Scaled(0).TweenScale(new Vec3(scale, 1), cloudSpeed);
         this.Turned(-90).TweenLocalRotation(Quat.Identity, cloudSpeed).Eased(Ease.OutBack).OnComplete(() =>
         {
             wobble.isEnable = true;

@@ -27,7 +27,7 @@ public sealed class StageCamera : Camera
     }
 
     /// <summary>Moves a share of the way to seeing what the main camera sees.</summary>
-    public void Sync(float share = 1)
+    public void Approach(float share)
     {
         var main = CameraForwardSmooth.main;
         Position = Vec3.Lerp(Position, main.Position, share);

@@ -25,8 +25,9 @@ public sealed partial class TutorialController
     public readonly Banner ribbon;
     public readonly Label coinText, topText;
     public readonly CharacterCard card;
-    public readonly SpeechCloud speechCloud;
     public readonly Prompt prompt;
+
+    readonly SpeechCloud speechCloud;
 
     public TutorialController()
     {

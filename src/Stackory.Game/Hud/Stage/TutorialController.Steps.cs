@@ -12,7 +12,7 @@ public sealed partial class TutorialController
     {
         Analytics.TutorialStart(FIRST_HALL);
         yield return UpTo(1, IsDone);
-        yield return Wait.Until(() => IsFreeForLesson || IsDone());
+        yield return CheckDisplayingMenus(IsDone);
         if (IsDone()) yield break;
 
         EnterTeacher(new(-300, -640), Puppet.TutorAddToQueue);
@@ -20,7 +20,7 @@ public sealed partial class TutorialController
         var lifted = new LiftedWidget(slot, container);
         yield return UpTo(0.5f, IsDone);
 
-        if (!IsDone()) Say("tutorial_add_to_queue", new(-165, -54), mirror: new(-1, 1), new(663, 478));
+        if (!IsDone()) Say("tutorial_add_to_queue", new(-165, -54), scale: new(-1, 1), new(663, 478));
         yield return UpTo(5, IsDone);
 
         var arrow = PointAt(slot, Right, nod: 20);
@@ -35,23 +35,29 @@ public sealed partial class TutorialController
     IEnumerator<Wait> ShowTap()
     {
         yield return Wait.Seconds(2);
-        yield return Wait.Until(() => IsFreeForLesson || IsStepMoot);
         if (IsStepMoot) yield break;
 
         Analytics.TutorialStart(HOLD);
         Controller.ambient.TurnDown();
+        yield return CheckDisplayingMenus(() => IsStepMoot);
+        if (IsStepMoot) Controller.ambient.TurnUp();
+        else yield return Wait.For(TeachHolding());
+    }
+
+    IEnumerator<Wait> TeachHolding()
+    {
         EnterTeacher(new(310, -985), Puppet.TutorTap);
         var shade = backdrop.Add(new Widget { EdgeShade(Anchor.Top), EdgeShade(Anchor.Bottom) }.Stretched());
         shade.FadeUp(0.5f);
         yield return Wait.Seconds(1);
 
-        Say("tutorial_tap", new(80, -450), mirror: new(1, -1), new(542, 505));
+        Say("tutorial_tap", new(80, -450), scale: new(1, -1), new(542, 505));
         var hand = overlay.Add(new Hand().At(25, 0).Hidden());
         hand.After(HandDelay, () => hand.Active = true);
         yield return Wait.For(WaitForHold());
 
         hand.Destroy();
-        speechCloud.Hide(Down);
+        HideSpeechCloud(Down);
         shade.FadeAway(0.3f).OnComplete(shade.Destroy);
         Controller.ambient.TurnUp();
         HideTeacher();
@@ -94,7 +100,7 @@ public sealed partial class TutorialController
         if (IsNeedless()) yield break;
         yield return Wait.Until(() => Levels.isFarmOpened() || IsStepMoot);
         yield return Wait.Seconds(5);
-        yield return Wait.Until(() => IsFreeForLesson || IsStepMoot);
+        yield return CheckDisplayingMenus(() => IsStepMoot);
         if (IsNeedless()) yield break;
 
         var (buttons, clicks) = (Controller.ui.GetFloorTypes(), 0);

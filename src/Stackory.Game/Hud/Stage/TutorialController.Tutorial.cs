@@ -6,7 +6,7 @@ public sealed partial class TutorialController
     public const int FIRST_HALL = 1, HOLD = 2, UPGRADE = 3, ADD_TO_QUEUE = 4;
 
     const string TutorSkin = "girl_miner";
-    const float TypingSpeed = 0.015f, CloudSeconds = 0.5f, ArrowDistance = 200;
+    const float ArrowDistance = 200;
 
     Routine? course;
 
@@ -47,14 +47,14 @@ public sealed partial class TutorialController
         teacher.Enter(TutorSkin, camera.Spot(feet), gesture);
     }
 
-    void Say(string key, Vec2 position, Vec2 mirror, Vec2 size) =>
-        speechCloud.Show(position, mirror, size, Controller.localization[key], TypingSpeed, CloudSeconds);
+    Wait CheckDisplayingMenus(Func<bool> isNeedless) => Wait.Until(() => IsFreeForLesson || isNeedless());
+
+    Image GetArrow() => overlay.Add(new Image("ui/arrow") { Name = "Arrow" }.Sized(160));
 
     /// <summary>An arrow that nods at a widget from one side of it, for the caller to destroy.</summary>
     Image PointAt(Widget target, Vec2 side, float nod)
     {
-        var arrow = overlay.Add(new Image("ui/arrow") { Name = "Arrow" }.Sized(160));
-        arrow.Turned(MathF.Atan2(side.Y, side.X) * Maths.RadToDeg - 90);
+        var arrow = GetArrow().Turned(MathF.Atan2(side.Y, side.X) * Maths.RadToDeg - 90);
         arrow.Position = (target.ScreenRect.Center + side * ArrowDistance).XY0;
         new Timeline(arrow)
             .Then(arrow.TweenAnchored(-side * nod, 0.15f).Relative().Eased(Ease.InSine).Looping(4, Loop.Yoyo))
@@ -65,9 +65,9 @@ public sealed partial class TutorialController
 
     IEnumerator<Wait> EndLesson(Vec2 cloudExit, params LiftedWidget[] lifted)
     {
-        speechCloud.Hide(cloudExit);
+        HideSpeechCloud(cloudExit);
         HideTeacher();
-        yield return Wait.For(FadeOut(disable: false));
+        yield return FadeOutRoutine();
         foreach (var widget in lifted) widget.PutBack();
         container.Active = false;
         Release();

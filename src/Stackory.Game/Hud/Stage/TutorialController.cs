@@ -52,9 +52,10 @@ public sealed partial class TutorialController : Component
         return container.TweenFade(0, DimSeconds).OnComplete(() => container.Active &= !disable);
     }
 
-    public Wait WaitForHiding() => Wait.Until(() => !container.IsActiveInWorld);
+    /// <summary>Undims the screen and waits for that. The caller hides the panel.</summary>
+    public Wait FadeOutRoutine() => Wait.For(FadeOut(disable: false));
 
-    public void HideTeacher() => teacher.Leave();
+    public Wait WaitForHiding() => Wait.Until(() => !container.IsActiveInWorld);
 
     public void ShowParticles()
     {

@@ -51,12 +51,17 @@ public sealed partial class Ad(TimeToAd timeToAd) : Component
             Key = settings.AdsKey,
             RewardedUnitId = settings.RewardedAdUnitId,
             InterstitialUnitId = settings.InterstitialAdUnitId,
+            IsVerbose = AppInfo.IsDebugBuild,
+            IsAgeRestricted = false,
+            DoNotSell = false,
         };
         SetUserConsent(UserConsentManager.Instance.GdprConsent);
         Source.Initialize(options, this);
     }
 
     bool IsLoaded(Unit unit) => isInitialized && Source.IsReady(unit.Kind);
+
+    bool IsItTimeForInterstitial() => Clock.Now - interstitial.LastTime > INTERSTITIAL_TIME_GAP;
 
     void PlayRewardInstance(AdPlacement placement, Request newRequest)
     {
@@ -69,7 +74,7 @@ public sealed partial class Ad(TimeToAd timeToAd) : Component
 
     void PlayInterstitialInstance(AdPlacement placement)
     {
-        if (Clock.Now - interstitial.LastTime <= INTERSTITIAL_TIME_GAP) return;
+        if (!IsItTimeForInterstitial()) return;
         interstitial.Placement = placement;
         var ready = IsLoaded(interstitial);
         Analytics.SendVideoAdsAvailable(INTERSTITIAL, placement, ready);
@@ -82,7 +87,7 @@ public sealed partial class Ad(TimeToAd timeToAd) : Component
         if (unit == rewarded) isRewardReceived = false;
 
         // Paused first, since the source may end the showing inside the call.
-        (Clock.Scale, AudioSource.AllPaused) = (0, true);
+        Started();
         try
         {
             Source.Show(unit.Kind);
@@ -92,6 +97,8 @@ public sealed partial class Ad(TimeToAd timeToAd) : Component
             ((IAdListener)this).OnFailedToDisplay(unit.Kind);
         }
     }
+
+    static void Started() => (Clock.Scale, AudioSource.AllPaused) = (0, true);
 
     /// <summary>Resumes the game, unless the ad's callback has started another.</summary>
     void Finished()

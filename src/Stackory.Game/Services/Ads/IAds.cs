@@ -2,14 +2,15 @@ namespace Stackory.Game.Services;
 
 public enum AdKind { REWARDED, INTERSTITIAL }
 
+/// <summary>Not a record, whose text form would show the key.</summary>
 public sealed class AdsOptions
 {
     public required string Key { get; init; }
     public required string RewardedUnitId { get; init; }
     public required string InterstitialUnitId { get; init; }
-    public bool IsVerbose { get; init; }
-    public bool IsAgeRestricted { get; init; }
-    public bool DoNotSell { get; init; }
+    public required bool IsVerbose { get; init; }
+    public required bool IsAgeRestricted { get; init; }
+    public required bool DoNotSell { get; init; }
 }
 
 /// <summary>What one showing earned, in dollars.</summary>

@@ -51,7 +51,7 @@ public sealed class UserConsentManager
     public IEnumerator<Wait> ShowGdprWindow(bool fromSettings)
     {
         var isAccepted = false;
-        World.Root.Add(new GDPRWindowController(Localization.Language, AppSettings.Current, accepted: () =>
+        World.Root.Add(new GDPRWindowController(Localization.GetLocalization(), AppSettings.Current, accepted: () =>
         {
             isAccepted = true;
             if (fromSettings) return;

@@ -36,7 +36,11 @@ public static partial class PlatformsFeatures
     static void OnSavedGameDataRead(CloudStatus status, byte[] bytes, string file)
     {
         Log.Info($"Cloud Save Read: {status}");
-        if (status != CloudStatus.Success || !TryFile(() => Files.Replace(file, bytes))) return;
+        if (status == CloudStatus.Success && TryFile(() => Files.Replace(file, bytes))) AndroidCloudSaveLoaded();
+    }
+
+    static void AndroidCloudSaveLoaded()
+    {
         isLoadChecked.Value = true;
         PersistentManager.AvailableCloudSave();
     }

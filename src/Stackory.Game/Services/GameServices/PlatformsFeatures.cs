@@ -5,7 +5,7 @@ public static partial class PlatformsFeatures
 {
     static readonly PerRun<bool> isReviewPrepared = new(() => false);
 
-    public static void GetUserRank(string id) => Backends.Current.GameServices.LoadRank(id, Leaderboards.SetUserRank);
+    public static void GetUserRank(string id) => Backends.Current.GameServices.LoadRank(id, OnLeaderboardRankLoaded);
 
     public static void ShowNativeAlert(string title, string message) => Host.Current.Device.ShowAlert(title, message);
 
@@ -28,6 +28,8 @@ public static partial class PlatformsFeatures
     {
         if (AppSettings.Current.StoreLink is not "" and var link) Host.Current.Device.OpenUrl(link);
     }
+
+    static void OnLeaderboardRankLoaded(int rank, int total) => Leaderboards.SetUserRank(rank, total);
 
     static IEnumerator<Wait> InitReview()
     {

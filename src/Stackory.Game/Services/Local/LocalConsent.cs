@@ -20,7 +20,7 @@ public sealed class LocalConsent : IConsentService
     }
 
     public void ShowBanner(Action<IReadOnlyList<ServiceConsent>> answered) =>
-        World.Root.Add(new ConsentBanner(UserConsentManager.Instance.Localization.Language, isAllowed =>
+        World.Root.Add(new ConsentBanner(UserConsentManager.Instance.Localization.GetLocalization(), isAllowed =>
         {
             Preferences.SetInt(Statistics, isAllowed ? 1 : 0);
             answered(Consents);

@@ -7,7 +7,7 @@ public sealed class NotificationController : Component
 
     const string SmallIcon = "notification_icon_small";
 
-    static readonly Color Accent = new(0, 0, 1, 1);
+    static readonly Color androidNotificationAccentColor = new(0, 0, 1, 1);
 
     /// <summary>The delay of each reminder, in seconds.</summary>
     public int[] configNotifications = [];
@@ -40,5 +40,5 @@ public sealed class NotificationController : Component
     protected override void OnFirstFrame() => Notifier.RegisterChannel(new(CHANNEL_ID, AppInfo.Name, "Generic notifications"));
 
     static void ScheduleNotification(string id, string title, string body, float seconds) =>
-        Notifier.Schedule(new(id, title, body, CHANNEL_ID, SmallIcon, Accent), TimeSpan.FromSeconds(seconds));
+        Notifier.Schedule(new(id, title, body, CHANNEL_ID, SmallIcon, androidNotificationAccentColor), TimeSpan.FromSeconds(seconds));
 }

@@ -11,7 +11,7 @@ public static partial class Analytics
     {
         // Held here because a worker may still log when the next run has begun.
         var crashes = Reporters.Crashes;
-        Host.Current.Logged += entry => crashes.Log(Describe(entry));
+        Host.Current.Logged += entry => LogHandler(crashes, entry);
     }
 
     public static void LogCrashReporter(string message) => Reporters.Crashes.Log(message);
@@ -45,7 +45,7 @@ public static partial class Analytics
         ],
         bytes);
 
-    static string Describe(LogEntry entry)
+    static void LogHandler(ICrashReporter crashes, LogEntry entry)
     {
         var (condition, type) = entry switch
         {
@@ -54,7 +54,7 @@ public static partial class Analytics
             { Level: LogLevel.Warning } => (entry.Message, "Warning"),
             _ => (entry.Message, "Log"),
         };
-        return $"Log\n condition: {condition}\n stack trace: {entry.Error?.StackTrace}\n type: {type}";
+        crashes.Log($"Log\n condition: {condition}\n stack trace: {entry.Error?.StackTrace}\n type: {type}");
     }
 
     static string Escape(string text) => OutsideUriCharacters().Replace(text, run => Uri.EscapeDataString(run.Value));
