@@ -49,6 +49,14 @@ public sealed class Mesh
 
     public void Clear() => (vertexCount, indexCount, Version) = (0, 0, Version + 1);
 
+    /// <summary>Gives back the room of a much larger shape that the mesh once held, keeping some for the next.</summary>
+    public void TrimExcess()
+    {
+        if (vertices.Length <= vertexCount * 5 / 2) return;
+        Array.Resize(ref vertices, vertexCount * 3 / 2);
+        Array.Resize(ref indices, indexCount * 3 / 2);
+    }
+
     /// <summary>The vertices, for changing them in place.</summary>
     public Span<Vertex> Edit()
     {

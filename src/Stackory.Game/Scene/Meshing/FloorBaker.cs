@@ -27,6 +27,9 @@ public sealed class FloorBaker
                 for (var rest = Cells[x, y].models & ~Cells[x, y].enclosed; rest != 0; rest &= rest - 1)
                     AddModel(target, cubes[x, y, BitOperations.TrailingZeroCount(rest) - 1], y);
             }
+
+        // Meshes are reused, and sooner or later each would keep the size of a sculpture.
+        target.solid.TrimExcess();
     }
 
     /// <summary>Bakes the rooms inside a box, which a shell leaves out.</summary>
