@@ -95,12 +95,14 @@ public sealed class TutorialTests
     {
         using var game = TestGame.New(seed).Watched();
         var (ui, dice) = (game.Ui, new Random(seed));
-        Widget[] targets = [Slot, Slot, ui.GetFastFloorByIndex(1), ui.fastUpgrade.button, ui.addNewFloor, ui.upgrades, ui.viewButton];
+        Widget[] targets =
+            [Slot, Slot, ui.GetFastFloorByIndex(1), ui.fastUpgrade.button, ui.addNewFloor, ui.upgrades, ui.viewButton];
         game.FrameTime = 0.1f;
         for (var turn = 0; StepsDone < AllSteps; turn++)
         {
             Assert.True(turn < 400, $"Stuck after step {StepsDone}");
-            for (var clicks = dice.Next(3); clicks >= 0; clicks--) game.Tap(targets[dice.Next(targets.Length)]).Run(dice.NextSingle());
+            for (var clicks = dice.Next(3); clicks >= 0; clicks--)
+                game.Tap(targets[dice.Next(targets.Length)]).Run(dice.NextSingle());
             foreach (var close in (Button[])[ui.buildMenu.close, ui.floorTypesUpgrades.close])
                 if (close.IsActiveInWorld) game.Run(0.5f).Tap(close);
             if (game.Levels.isScrollMode) game.Run(1).Tap(ui.viewButton);

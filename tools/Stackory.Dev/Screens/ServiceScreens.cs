@@ -7,7 +7,8 @@ public sealed class ServiceScreens : ScreenGroup
 
     public override IEnumerable<string> Tour(string language)
     {
-        using var game = new TestGame(language: language) { ShowsVideoCards = true }.WithSave(() => Towers.Saved(42, 0, 0)).Open().Run(4);
+        using var game = new TestGame(language: language) { ShowsVideoCards = true }
+            .WithSave(() => Towers.Saved(42, 0, 0)).Open().Run(4);
         Ad.PlayReward(AdPlacement.FREE_GEMS, null);
         game.Run(1.3f);
         yield return "video";

@@ -19,7 +19,8 @@ public sealed class TutorialScreens : ScreenGroup
         game.Hold(1).Tap(ui.GetFastFloorByIndex(0)).BuildUntil(() => stage.container.Active).Run(3.5f);
         yield return "3-upgrade";
 
-        game.Tap(ui.fastUpgrade.button).Run(1).OpenFarm().RunUntil(() => stage.isBusy).Run(3).Tap(ui.GetFastFloorByIndex(0)).Run(1.2f);
+        game.Tap(ui.fastUpgrade.button).Run(1).OpenFarm().RunUntil(() => stage.isBusy).Run(3);
+        game.Tap(ui.GetFastFloorByIndex(0)).Run(1.2f);
         yield return "4-queue";
     }
 
