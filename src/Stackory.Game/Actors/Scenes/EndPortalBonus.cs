@@ -74,7 +74,7 @@ public sealed class EndPortalBonus : BaseBonus
     {
         Stage.card.ShowHeading(lang["open_portal"], Count(portal));
         ShowPulsingGlow(Vec2.Zero, Theme.Purple);
-        var hand = Stage.overlay.Add(new Hand(isFast: true).At(0, -420));
+        var hand = Stage.overlay.Add(new Hand(isFast: true).At(0, -490));
         while (portal.Filled < portal.Goal - 1 && !Stage.IsCalledOff)
         {
             yield return Wait.For(Stage.WaitForTap());

@@ -36,17 +36,23 @@ public sealed class Portal : Node
         return drop;
     }
 
-    /// <summary>Opens the real gate, and clears the middle of the ring for whoever comes out.</summary>
+    /// <summary>Opens the real gate, and lets the ring sink into the dark so that whoever comes out stands clear of it.</summary>
     public void Open()
     {
-        gate.Active = false;
+        Active = false;
+        LeaveOrbs();
         if (anchor is { Stands: true, Node: MeshNode centre }) (centre.Mesh, centre.Material) = (ModelOf("portal_open"), shining);
     }
 
-    /// <summary>Leaves the orbs to the real portal, if that still stands.</summary>
     public void HandBack()
     {
+        if (Active) LeaveOrbs();
         Destroy();
+    }
+
+    /// <summary>Leaves the orbs to the real portal, if that still stands.</summary>
+    void LeaveOrbs()
+    {
         if (!anchor.Stands || anchor.Node is not BlockObject centre) return;
 
         foreach (var (orb, pedestal) in orbs.Zip(pedestals))
