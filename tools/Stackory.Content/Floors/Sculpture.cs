@@ -8,7 +8,7 @@ namespace Stackory.Content.Floors;
 public sealed class Sculpture
 {
     const int PlinthRow = 1;
-    const string Air = "air";
+    const string Air = "air", PostShaft = "marble_column", PostEnd = "gilt_frieze";
 
     static readonly Vec3Int[] Faces = [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
 
@@ -37,7 +37,11 @@ public sealed class Sculpture
 
         var sculpture = new Sculpture(new((int)width, (int)height, (int)depth));
         sculpture.LayPlinth(plinth);
-        foreach (var line in shapes) sculpture.Carve(new Shape(line), line);
+        foreach (var line in shapes)
+        {
+            if (line.Words is ["posts", .. var place]) sculpture.RaisePosts(Shape.Numbers(line, place), line);
+            else sculpture.Carve(new Shape(line), line);
+        }
         return sculpture.ToShell(file.Name, isCube);
     }
 
@@ -47,6 +51,15 @@ public sealed class Sculpture
         var blocks = line.Words[1..];
         foreach (var cell in Space.Where(cell => cell.Y == PlinthRow))
             cells[cell] = (blocks[((cell.X + Middle.X) / 3 + (cell.Z + Middle.Z) / 3) % blocks.Length], line);
+    }
+
+    /// <summary>"posts x z" stands a column at that place in each quarter, to carry the next floor.</summary>
+    void RaisePosts(float[] place, SourceLine line)
+    {
+        if (place is not [var x, var z]) throw line.Error("posts need an x and a z");
+
+        foreach (var cell in Space.Where(cell => Math.Abs(cell.X) == x && Math.Abs(cell.Z) == z))
+            cells.TryAdd(cell, (cell.Y == PlinthRow + 1 || cell.Y == size.Y - 2 ? PostEnd : PostShaft, line));
     }
 
     void Carve(Shape shape, SourceLine line)
