@@ -11,6 +11,8 @@ static class Shaper
     /// <summary>The room an inline sprite takes, as a fraction of the text's size.</summary>
     public const float SpriteAdvance = 1.2f;
 
+    const float SmallCapital = 0.72f;
+
     [ThreadStatic] static Buffer? buffer;
 
     public static void Shape(List<Letter> text, TextStyle style, List<Glyph> glyphs)
@@ -20,6 +22,7 @@ static class Shaper
         ResolveParagraphs(letters);
         var main = Font.Named(style.Font);
         ChooseFonts(letters, main, style);
+        TellLetterOFromZero(letters);
         for (int start = 0, end; start < letters.Length; start = end)
         {
             ref var first = ref letters[start];
@@ -38,6 +41,13 @@ static class Shaper
     }
 
     static bool IsSameRun(in Letter a, in Letter b) => a.Font == b.Font && a.Level == b.Level && a.Size == b.Size;
+
+    // At full height "45O" reads as four hundred and fifty, and the font has no slashed zero.
+    static void TellLetterOFromZero(Span<Letter> letters)
+    {
+        for (var i = 1; i < letters.Length; i++)
+            if (letters[i].Code == 'O' && letters[i - 1].Code is >= '0' and <= '9') letters[i].Size *= SmallCapital;
+    }
 
     static void ResolveParagraphs(Span<Letter> letters)
     {
