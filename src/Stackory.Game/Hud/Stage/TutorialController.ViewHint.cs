@@ -11,24 +11,30 @@ public sealed partial class TutorialController
     {
         var left = overlay.Add(new Hand { LocalScale = new(-1, 1, 1) }.At(-HandsNear, 0));
         var right = overlay.Add(new Hand().At(HandsNear, 0));
-        foreach (var pause in Gestures(left, right))
+        var wheel = overlay.Add(new WheelHint().At(0, -60));
+        foreach (var pause in Gestures(left, right, wheel))
         {
             yield return pause;
             if (!Levels.isScrollMode) break;
         }
         left.Destroy();
         right.Destroy();
+        wheel.Destroy();
     }
 
-    static IEnumerable<Wait> Gestures(Hand left, Hand right)
+    static IEnumerable<Wait> Gestures(Hand left, Hand right, WheelHint wheel)
     {
+        wheel.Appear();
         yield return Wait.Seconds(0.5f);
         Spread(HandsFar);
+        wheel.Roll(isForward: true);
         yield return Wait.Seconds(2);
         Spread(HandsNear);
+        wheel.Roll(isForward: false);
         yield return Wait.Seconds(1);
 
         left.FadeAway(HandFadeSeconds);
+        wheel.Disappear();
         right.KillTweens();
         right.At(0, -ScrollReach);
         yield return Wait.Seconds(1);
