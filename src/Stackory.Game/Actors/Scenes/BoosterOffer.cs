@@ -16,8 +16,8 @@ public abstract class BoosterOffer : BaseBonus
     {
         Stage.Initialize(showTeacher: true);
         Stage.FadeIn();
-        Stage.teacher.Enter(pitch.Skin, Camera.Spot(new(260, -340)), Puppet.WatchAd);
-        ShowGlow(new(260, 0), Theme.Blue, 0.4f);
+        Stage.teacher.Enter(pitch.Skin, Camera.Spot(new(240, -320)), Puppet.WatchAd);
+        ShowGlow(new(240, 0), Theme.Blue, 0.4f);
         if (pitch.TitleKey is { } key) Stage.ribbon.Show($"<size=120>{lang[key]}</size>", y: 710);
         yield return Wait.Seconds(0.05f);
 

@@ -67,7 +67,7 @@ public sealed partial class UIController
     public UIController()
     {
         var tag = PriceTag(out var price, out fastBuildLockedNewTag, out fastBuildLockedNewText);
-        var currentFloorIcon = new Image().Sized(102);
+        var currentFloorIcon = new Image("icons/build").Sized(102);
         mainScreen = new(CanvasOrder.Main)
         {
             godRays,

@@ -3,7 +3,7 @@ namespace Stackory.Game.Hud;
 /// <summary>The figure that speaks on the stage. She slides in from the nearer side of the screen, and leaves the same way.</summary>
 public sealed class Teacher : Node
 {
-    const float CellSize = 330, SlideSeconds = 0.5f, SlideDistance = 1.5f, TurnToMiddle = 22;
+    const float CellSize = 290, SlideSeconds = 0.5f, SlideDistance = 1.5f, TurnToMiddle = 22;
 
     readonly Puppet puppet = new(Npc.NpcType.HUMAN);
 

@@ -15,7 +15,7 @@ public sealed partial class TutorialController
         yield return CheckDisplayingMenus(IsDone);
         if (IsDone()) yield break;
 
-        EnterTeacher(new(-300, -640), Puppet.TutorAddToQueue);
+        EnterTeacher(new(-290, -600), Puppet.TutorAddToQueue);
         FadeIn();
         var lifted = new LiftedWidget(slot, container);
         yield return UpTo(0.5f, IsDone);
@@ -46,7 +46,7 @@ public sealed partial class TutorialController
 
     IEnumerator<Wait> TeachHolding()
     {
-        EnterTeacher(new(310, -985), Puppet.TutorTap);
+        EnterTeacher(new(310, -950), Puppet.TutorTap);
         var shade = backdrop.Add(new Widget { EdgeShade(Anchor.Top), EdgeShade(Anchor.Bottom) }.Stretched());
         shade.FadeUp(0.5f);
         yield return Wait.Seconds(1);
@@ -76,7 +76,7 @@ public sealed partial class TutorialController
         var isUpgraded = false;
         panel.hold.onHold += Upgraded;
         Analytics.TutorialStart(UPGRADE);
-        EnterTeacher(new(320, -490), Puppet.TutorFastUpgrade);
+        EnterTeacher(new(310, -470), Puppet.TutorFastUpgrade);
         var lifted = new LiftedWidget(panel, container);
         FadeIn();
         yield return UpTo(0.3f, IsDone);
@@ -106,7 +106,7 @@ public sealed partial class TutorialController
         var (buttons, clicks) = (Controller.ui.GetFloorTypes(), 0);
         foreach (var button in buttons) button.Clicked += Count;
         Analytics.TutorialStart(ADD_TO_QUEUE);
-        EnterTeacher(new(290, -640), Puppet.TutorQueue);
+        EnterTeacher(new(265, -570), Puppet.TutorQueue);
         FadeIn();
         LiftedWidget[] lifted = [.. queueParts.Concat(buttons).Select(part => new LiftedWidget(part, container))];
         yield return UpTo(0.3f, IsDone);
@@ -117,6 +117,10 @@ public sealed partial class TutorialController
         var arrow = PointAt(buttons.MaxBy(button => button.Position.X) ?? queueParts[0], Right, nod: 40);
         var counter = overlay.Add(new Image(Theme.DarkInset) { new Label(out var tally, Theme.Title.Sized(80)) }.Sized(280, 130));
         counter.Position = arrow.Position + Vec3.Up * ArrowDistance;
+
+        // The counter takes the place of the upgrade card, whose text would show all round it.
+        var card = Controller.ui.fastUpgrade;
+        card.TweenAlpha(0, 0.2f);
         while (!IsDone())
         {
             var shown = clicks;
@@ -127,6 +131,7 @@ public sealed partial class TutorialController
 
         arrow.Destroy();
         counter.Destroy();
+        card.TweenAlpha(1, 0.2f);
         foreach (var button in buttons) button.Clicked -= Count;
         yield return Wait.For(EndLesson(Right, lifted));
 
