@@ -12,19 +12,14 @@ public static class ContentBuild
         new Blocks.PaintingsStep(),
         new Figures.FiguresStep(),
         new Scenery.SceneryStep(),
-
         new Sound.SoundStep(),
         new Texts.TextsStep(),
-
         new Floors.FloorsStep(),
+        new Sprites.SpriteStep(),
         new CopyStep("economy", ""),
         new CopyStep("consent", ""),
         new CopyStep("documents", "Documents"),
-
         new CopyStep("fonts", "Fonts"),
-
-        new Sprites.SpriteStep(),
-
         new CopyStep("shaders", "Shaders"),
     ];
 
@@ -74,8 +69,8 @@ public static class ContentBuild
 
     static string Fingerprint(ContentStep step, Workspace workspace)
     {
-        var code = Directory.EnumerateFiles(Path.Combine(workspace.Root, "tools", "Stackory.Content"), "*.cs", SearchOption.AllDirectories);
-        var files = step.Folders.SelectMany(folder => workspace.SourcesIn(folder)).Select(file => file.Path).Concat(code.Order(StringComparer.Ordinal));
+        var sources = step.Folders.SelectMany(folder => workspace.SourcesIn(folder)).Select(file => file.Path);
+        var files = sources.Concat(workspace.CodeIn("tools/Stackory.Content"));
         var listing = string.Join('\n', files.Select(path => $"{path} {File.GetLastWriteTimeUtc(path).Ticks}"));
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(listing)));
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stackory.Content;
 
 /// <summary>A file under content/.</summary>
@@ -18,6 +20,9 @@ public sealed record SourceFile(string Path)
 public sealed record SourceLine(SourceFile File, int Number, string Text)
 {
     public string[] Words => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    public float ParseNumber(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"'{word}' is not a number");
 
     public ContentException Error(string cause) => File.Error(cause, Number);
 }

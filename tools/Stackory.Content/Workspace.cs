@@ -18,8 +18,12 @@ public sealed record Workspace(string Root)
 
     /// <summary>The files under a folder of the sources, at any depth, in name order.</summary>
     public IEnumerable<SourceFile> SourcesIn(string folder, string pattern = "*") =>
-        Directory.Exists(Path.Combine(Sources, folder))
-            ? Directory.EnumerateFiles(Path.Combine(Sources, folder), pattern, SearchOption.AllDirectories)
-                .Order(StringComparer.Ordinal).Select(path => new SourceFile(path))
-            : [];
+        FilesIn(Path.Combine(Sources, folder), pattern).Select(path => new SourceFile(path));
+
+    /// <summary>The C# files under a folder of the repository.</summary>
+    public IEnumerable<string> CodeIn(string folder) => FilesIn(Path.Combine(Root, folder), "*.cs");
+
+    static IEnumerable<string> FilesIn(string folder, string pattern) => Directory.Exists(folder)
+        ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        : [];
 }

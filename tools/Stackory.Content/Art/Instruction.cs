@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stackory.Content.Art;
 
 /// <summary>One line of a recipe: a verb and its arguments, which are counted from 0.</summary>
@@ -13,8 +11,7 @@ public sealed record Instruction(SourceLine Line, string[] Words)
 
     public float Number(int argument) => Number(this[argument]);
 
-    public float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"'{text}' is not a number");
+    public float Number(string text) => Line.ParseNumber(text);
 
     public int Whole(int argument) =>
         int.TryParse(this[argument], out var number) ? number : throw Error($"'{this[argument]}' is not a whole number");

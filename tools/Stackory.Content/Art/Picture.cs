@@ -54,7 +54,6 @@ public sealed class Picture(int width, int height)
     public byte[] ToPng()
     {
         using var image = ToImage();
-        using var png = image.Encode();
-        return png.ToArray();
+        return image.ToPng();
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace Stackory.Content.Art;
 
@@ -28,29 +27,6 @@ public static class Preview
         for (var i = 0; i < order.Length; i += 3)
             DrawTriangle(corners[order[i]], corners[order[i + 1]], corners[order[i + 2]], texture, picture, depths);
         return Shrink(picture);
-    }
-
-    /// <summary>Lays pictures of one size out in a captioned grid, as a PNG file.</summary>
-    public static byte[] Sheet(Workspace workspace, IReadOnlyList<(string Caption, Picture Picture)> cells, int columns)
-    {
-        const int CaptionHeight = 18;
-        var (width, height) = (cells[0].Picture.Width, cells[0].Picture.Height + CaptionHeight);
-        using var surface = SKSurface.Create(new SKImageInfo(width * columns, height * ((cells.Count + columns - 1) / columns)));
-        using var typeface = SKTypeface.FromFile(workspace.SourcesIn("fonts", "Nunito*.ttf").First().Path);
-        using var font = new SKFont(typeface, 12);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-
-        surface.Canvas.Clear(SKColors.SlateGray);
-        foreach (var (index, (caption, picture)) in cells.Index())
-        {
-            var (left, top) = (index % columns * width, index / columns * height);
-            using var image = picture.ToImage();
-            surface.Canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(caption, left + width / 2, top + height - 6, SKTextAlign.Center, font, ink);
-        }
-        using var sheet = surface.Snapshot();
-        using var png = sheet.Encode();
-        return png.ToArray();
     }
 
     static Vertex[] Project(Mesh mesh, Matrix view, int size)

@@ -28,6 +28,8 @@ public sealed class BuiltContent(Func<string, byte[]?> find)
         .. BonusFloors.Select(floor => (floor.layout, new[] { floor.palette })),
     ];
 
+    public static BuiltContent Of(Workspace workspace) => new(FilesIn(workspace.Built));
+
     public static Func<string, byte[]?> FilesIn(string folder) =>
         file => Path.Combine(folder, file) is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 

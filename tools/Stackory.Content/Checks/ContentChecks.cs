@@ -1,27 +1,12 @@
-using System.CommandLine;
-
 namespace Stackory.Content.Checks;
 
 /// <summary>The game trusts its data and has almost no fallbacks, so every rule that the data must keep is checked here.</summary>
 public static class ContentChecks
 {
-    public static Command Command()
-    {
-        var command = new Command("check-content", "Checks the built content against everything that the game expects of it.");
-        command.SetAction(_ =>
-        {
-            var problems = Problems(Workspace.Locate());
-            foreach (var problem in problems) Console.Error.WriteLine(problem);
-            Console.WriteLine($"problems: {problems.Count}");
-            return problems.Count == 0 ? 0 : 1;
-        });
-        return command;
-    }
-
     /// <summary>Layouts and texts are judged by the lists that name them, so they are checked once those are sound.</summary>
     public static List<string> Problems(Workspace workspace)
     {
-        var content = new BuiltContent(BuiltContent.FilesIn(workspace.Built));
+        var content = BuiltContent.Of(workspace);
         return DataProblems(content) is [_, ..] problems
             ? problems
             : [.. content.Floors.SelectMany(floor => LayoutProblems(content, floor.Layout)), .. TextChecks.Problems(workspace)];

@@ -7,7 +7,7 @@ public static partial class TextChecks
 {
     public static IEnumerable<string> Problems(Workspace workspace)
     {
-        var content = new BuiltContent(BuiltContent.FilesIn(workspace.Built));
+        var content = BuiltContent.Of(workspace);
         var languages = Enum.GetValues<Localization.Lang>()
             .ToDictionary(language => language, language => content.Json<StringsMap>(Localization.PathOf(language)));
         var characters = content.Json<Characters>("characters").characters;
@@ -28,8 +28,7 @@ public static partial class TextChecks
     }
 
     static IEnumerable<string> KeysInCode(Workspace workspace) =>
-        Directory.EnumerateFiles(Path.Combine(workspace.Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Lookup().Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value);
+        workspace.CodeIn("src").SelectMany(file => Lookup().Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value);
 
     [GeneratedRegex("""\b(?:[Ll]ocalization|[Ll]ang|[Tt]exts)\["(\w+)"\]""")]
     private static partial Regex Lookup();

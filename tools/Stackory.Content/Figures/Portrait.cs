@@ -24,10 +24,7 @@ static class Portrait
             surface.Canvas.DrawImage(image, cos * OutlineWidth, sin * OutlineWidth, new SKSamplingOptions(SKFilterMode.Linear), ink);
         }
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-
-        using var outlined = surface.Snapshot();
-        using var png = outlined.Encode();
-        return png.ToArray();
+        return surface.ToPng();
     }
 
     static Mesh Posed(string name, RigSource source, Outfit outfit)

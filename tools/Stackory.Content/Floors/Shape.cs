@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stackory.Content.Floors;
 
 /// <summary>
@@ -37,11 +35,7 @@ public sealed class Shape
 
     public bool IsPaint { get; }
 
-    public static float[] Numbers(SourceLine line, string[] words) =>
-    [
-        .. words.Select(word =>
-            float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw line.Error($"'{word}' is no number")),
-    ];
+    public static float[] Numbers(SourceLine line, string[] words) => Array.ConvertAll(words, line.ParseNumber);
 
     public bool Contains(Vec3Int cell) => contains(cell) || (isOnBothSides && contains(cell with { Z = -cell.Z }));
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stackory.Content.Sound;
 
 /// <summary>The "name value" pairs of one line of a sound source.</summary>
@@ -12,12 +10,9 @@ sealed class Knobs
         for (var i = 0; i < words.Length; i += 2)
         {
             if (!known.Contains(words[i])) throw line.Error($"'{words[i]}' is not one of: {string.Join(", ", known)}");
-            values[words[i]] = Number(line, i + 1 < words.Length ? words[i + 1] : "");
+            values[words[i]] = line.ParseNumber(i + 1 < words.Length ? words[i + 1] : "");
         }
     }
 
     public float this[string name, float fallback = 0] => values.GetValueOrDefault(name, fallback);
-
-    public static float Number(SourceLine line, string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw line.Error($"'{word}' is not a number");
 }

@@ -11,9 +11,7 @@ public sealed class SoundStep : ContentStep
     public override void Build(Workspace workspace, ContentOutput output)
     {
         var instruments = Instrument.ReadAll(workspace.Source("sound/instruments.txt"));
-        var blocks = Pieces("blocks")
-            .SelectMany(piece => Enumerable.Range(0, piece.Variants).Select(i => (Name: $"{piece.Name}{i + 1}", piece, Transpose: i * VariantStep)))
-            .ToList();
+        var blocks = Pieces("blocks").SelectMany(Variants).ToList();
         output.Write("Sounds/sounds.txt", string.Join(',', blocks.Select(clip => clip.Name)));
 
         var music = Pieces("music").Select(piece => (Name: $"Music/{piece.Name}", piece, Transpose: 0f));
@@ -22,4 +20,7 @@ public sealed class SoundStep : ContentStep
 
         List<Piece> Pieces(string file) => Piece.ReadAll(workspace.Source($"sound/{file}.txt"), instruments);
     }
+
+    static IEnumerable<(string Name, Piece piece, float Transpose)> Variants(Piece piece) =>
+        Enumerable.Range(0, piece.Variants).Select(i => ($"{piece.Name}{i + 1}", piece, i * VariantStep));
 }

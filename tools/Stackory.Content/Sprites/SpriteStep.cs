@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using SkiaSharp;
+using Stackory.Content.Art;
 
 namespace Stackory.Content.Sprites;
 
@@ -30,10 +30,7 @@ public sealed class SpriteStep : ContentStep
         {
             using var picture = sprites[index].Rasterise(composer);
             pages[places[index].Page].Add(picture, places[index].Rect);
-            if (!SystemIcons.TryGetValue(sprites[index].Name, out var file)) return;
-
-            using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
-            output.Write(file, png.ToArray());
+            if (SystemIcons.TryGetValue(sprites[index].Name, out var file)) output.Write(file, picture.ToPng());
         });
         Parallel.ForEach(pages, page => output.Write($"Sprites/page{page.Key}.png", page.Value.ToPng()));
         output.Write("Sprites/sprites.json", new JsonObject(sprites.Zip(places, IndexEntry)).ToJsonString());

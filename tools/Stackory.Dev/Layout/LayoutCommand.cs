@@ -14,11 +14,7 @@ public static class LayoutCommand
         command.SetAction(given =>
         {
             var screens = Groups.Where(group => given.Chose(names, group.Name)).SelectMany(Check).ToList();
-            var problems = screens.SelectMany(screen => screen).ToList();
-            problems.ForEach(Console.Error.WriteLine);
-            Console.WriteLine($"screens: {screens.Count}");
-            Console.WriteLine($"problems: {problems.Count}");
-            return problems.Count == 0 ? 0 : 1;
+            return Figures.Report("screens", screens.Count, "problems", [.. screens.SelectMany(problems => problems)]);
         });
         return command;
     }

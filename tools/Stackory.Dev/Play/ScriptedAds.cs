@@ -13,7 +13,11 @@ public sealed class ScriptedAds : IAds
     public bool HasUserConsent { get; set; }
 
     /// <summary>The game's ear, for a test that wants to report something itself.</summary>
-    public IAdListener Listener { get => field ?? throw new InvalidOperationException("The ads have not been initialised"); private set; }
+    public IAdListener Listener
+    {
+        get => field ?? throw new InvalidOperationException("The ads have not been initialised");
+        private set;
+    }
 
     /// <summary>How the next showings end.</summary>
     public AdOutcome Outcome { get; set; }

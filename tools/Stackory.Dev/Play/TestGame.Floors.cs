@@ -1,5 +1,6 @@
 namespace Stackory.Dev;
 
+// Starting with a floor that can be looked into.
 public sealed partial class TestGame
 {
     /// <summary>A game whose second floor has a given layout, with building paused when all but its ceiling stands.</summary>
@@ -7,9 +8,7 @@ public sealed partial class TestGame
     {
         var game = WithTower(1, edit: save =>
         {
-            var special = ResourcesController.LoadFromResources<BonusLayouts>("bonus_floors").floors;
-            var palette = special.FirstOrDefault(floor => floor.layout == layout)?.palette ?? "timber_1";
-            save.locations[0].floorsHistory.Add(new(layout, palette, turn, false, false, 0, 0, isRandDelta: false));
+            save.locations[0].floorsHistory.Add(Towers.Floor(layout, turn));
             edit?.Invoke(save);
         });
         Controller.mesh.Pause();

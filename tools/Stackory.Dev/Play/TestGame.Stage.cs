@@ -11,9 +11,8 @@ public sealed partial class TestGame
     public static TestGame OnBonusFloor(string layout, string language = "en") =>
         WithTower(9, queued: 2, language: language, edit: save =>
         {
-            var floors = ResourcesController.LoadFromResources<BonusLayouts>("bonus_floors").floors;
-            var (place, palette) = (save.locations[0], floors.First(floor => floor.layout == layout).palette);
-            place.floorsHistory.Add(new(layout, palette, 0, false, false, 0, 0, isRandDelta: false));
+            var place = save.locations[0];
+            place.floorsHistory.Add(Towers.Floor(layout));
             place.lastFloorCount = 1;
             place.milestones.UnionWith(Landmark.all[0].Select(landmark => landmark.id));
             foreach (ref var type in place.floorTypes.AsSpan()) type.isOpen = true;

@@ -1,5 +1,6 @@
 namespace Stackory.Dev;
 
+// Starting in the middle of a tournament.
 public sealed partial class TestGame
 {
     /// <summary>A game in a tournament whose best rivals end on 300, 229, 175 and 134 floors.</summary>

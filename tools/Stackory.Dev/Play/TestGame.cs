@@ -175,7 +175,13 @@ public sealed partial class TestGame : IDisposable
 
     Host NewHost()
     {
-        var host = new Host(StackoryGame.CanvasSize, Content, seed++) { Device = Device, Audio = Audio, Workers = Workers ?? new SteppedWorkers(), IsStrict = IsStrict };
+        var host = new Host(StackoryGame.CanvasSize, Content, seed++)
+        {
+            Device = Device,
+            Audio = Audio,
+            Workers = Workers ?? new SteppedWorkers(),
+            IsStrict = IsStrict,
+        };
         host.Logged += entry =>
         {
             if (entry.Level >= LogLevel.Error) Errors.Add(entry.Error?.ToString() ?? entry.Message);
@@ -189,8 +195,15 @@ public sealed partial class TestGame : IDisposable
         Host = NewHost();
         var local = Backends.Local(Settings, DataFolder, Time, new WindowFlash());
         backends = Services(ShowsVideoCards ? local : local with { Ads = Ads });
-        StackoryGame.StartAt(
-            scene, new() { DataFolder = DataFolder, Files = Files, Clock = Time, Time = TimeSource, Settings = Settings, Backends = backends });
+        StackoryGame.StartAt(scene, new()
+        {
+            DataFolder = DataFolder,
+            Files = Files,
+            Clock = Time,
+            Time = TimeSource,
+            Settings = Settings,
+            Backends = backends,
+        });
         Step();
     }
 }

@@ -21,7 +21,7 @@ public static class Towers
             place.resources[type] = 50.0 * floors * Math.Pow(1.5, TierAt(floors, type));
         }
 
-        place.floorsHistory = [.. Enumerable.Range(1, floors).Select(Floor)];
+        place.floorsHistory = [.. Enumerable.Range(1, floors).Select(RandomFloor)];
         place.lastFloorCount = floors == 0 ? 0 : short.MaxValue;
         place.nextFloors = [.. Enumerable.Range(0, queued).Select(order => order % OpenTypesAt(floors))];
         place.milestones =
@@ -33,14 +33,22 @@ public static class Towers
         return place;
     }
 
+    /// <summary>A floor of a layout as it was drawn, in its own palette or else in the first.</summary>
+    public static FloorSettings Floor(string layout, int turn = 0, string? palette = null)
+    {
+        var special = ResourcesController.LoadFromResources<BonusLayouts>("bonus_floors").floors;
+        palette ??= special.FirstOrDefault(floor => floor.layout == layout)?.palette ?? "timber_1";
+        return new(layout, palette, turn, false, false, 0, 0, isRandDelta: false);
+    }
+
     static int OpenTypesAt(int floors) => Math.Min(2 + floors / 25, LevelsController.typesCount);
 
     static int TierAt(int floors, int type) => Math.Max(0, (int)(Math.Sqrt(floors) / 2.7) - type / 2);
 
-    static FloorSettings Floor(int number)
+    static FloorSettings RandomFloor(int number)
     {
         var catalogue = Controller.resources;
-        if (number == 1) return new(ResourcesController.HALL, catalogue.GetRandomPaletteForTier(0), 0, false, false, 0, 0, false);
+        if (number == 1) return Floor(ResourcesController.HALL, palette: catalogue.GetRandomPaletteForTier(0));
 
         var type = Rng.Range(0, OpenTypesAt(number));
         var (layout, palette) = (catalogue.GetRandomLayoutForType(type), catalogue.GetRandomPaletteForTier(TierAt(number, type)));

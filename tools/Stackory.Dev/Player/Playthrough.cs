@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Stackory.Dev;
 
 /// <summary>A new game played to the top of both locations, by touches alone, over several sittings.</summary>
@@ -18,7 +16,7 @@ public sealed class Playthrough : IDisposable
     readonly HashSet<string> reached = [];
     TimeSpan played, nextBreak = Sitting;
 
-    Playthrough(int seed, bool takesOffers)
+    public Playthrough(int seed, bool takesOffers)
     {
         game = new(seed) { FrameTime = 0.1f, Services = scenes.ListenTo };
         player = new(game.Open()) { TakesOffers = takesOffers };
@@ -26,22 +24,10 @@ public sealed class Playthrough : IDisposable
 
     static SettingsV2 State => Controller.game.settings;
 
-    public static Command Command()
-    {
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var noVideos = new Option<bool>("--no-videos") { Description = "Refuses every offer, to see the balance at its slowest." };
-        var command = new Command("playthrough", "Plays a new game to the end, and prints the hours played at each step.") { seed, noVideos };
-        command.SetAction(given =>
-        {
-            using var playthrough = new Playthrough(given.GetValue(seed), !given.GetValue(noVideos));
-            return playthrough.Run();
-        });
-        return command;
-    }
-
     public void Dispose() => game.Dispose();
 
-    int Run()
+    /// <summary>Prints the figures, and returns the exit code.</summary>
+    public int Run()
     {
         List<string> errors = [];
         try

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Diagnostics;
 
 namespace Stackory.Dev;
@@ -10,14 +9,6 @@ public static class SaveFuzzer
     const long AllocationLimit = 16 << 20;
 
     static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(10);
-
-    public static Command Command()
-    {
-        var count = new Option<int>("--files") { DefaultValueFactory = _ => 100_000 };
-        var command = new Command("fuzz-saves", "Loads damaged save files of every format.") { count };
-        command.SetAction(line => Figures.Report("files", line.GetValue(count), "failures", Fuzz(line.GetValue(count))));
-        return command;
-    }
 
     /// <summary>Returns the failures, each with the number of its file, which is also its seed.</summary>
     public static List<string> Fuzz(int count)

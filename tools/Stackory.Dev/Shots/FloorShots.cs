@@ -10,7 +10,7 @@ public abstract class FloorShots : ShotGroup
     protected static SKBitmap Picture(Studio studio, params (string layout, string palette)[] floors)
     {
         using var game = TestGame.WithTower(1, edit: save => save.locations[0].floorsHistory.AddRange(
-            floors.Select(floor => new FloorSettings(floor.layout, floor.palette, 180, false, false, 0, 0, isRandDelta: false))));
+            floors.Select(floor => Towers.Floor(floor.layout, turn: 180, floor.palette))));
         game.Step(2);
         foreach (var canvas in World.Root.FindAll<Canvas>()) canvas.Active = false;
 

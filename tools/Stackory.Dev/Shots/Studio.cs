@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Stackory.Content.Art;
 
 namespace Stackory.Dev;
 
@@ -38,8 +39,7 @@ public sealed class Studio(OffscreenCamera camera, string folder, string group)
 
     void Save(string name, SKBitmap picture)
     {
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(folder, $"{group}-{name}.png"), png.AsSpan());
+        File.WriteAllBytes(Path.Combine(folder, $"{group}-{name}.png"), picture.ToPng());
         Count++;
     }
 }

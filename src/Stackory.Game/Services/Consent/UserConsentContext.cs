@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Stackory.Game.Services;
 
 /// <summary>What the consent steps have found out in this run, and what the player answered in any.</summary>
@@ -13,6 +15,7 @@ public sealed class UserConsentContext
 
     public bool CmpEverShown => Preferences.Has(CmpKey);
 
+    [MemberNotNullWhen(true, nameof(CmpReadyStatus))]
     public bool HasServiceConsents => CmpReadyStatus is { Consents.Count: > 0 };
 
     public bool GdprConsent

@@ -43,7 +43,7 @@ public sealed class UserConsentManager
 
     /// <summary>Whether the settings need a button that opens the banner.</summary>
     public bool NeedShowCmpButton() =>
-        context.CmpReadyStatus is { Consents.Count: > 0 } status && (context.CmpEverShown || IsCmpCountry(status.CountryCode));
+        context.HasServiceConsents && (context.CmpEverShown || IsCmpCountry(context.CmpReadyStatus.CountryCode));
 
     public IEnumerator<Wait> ShowCmpFromSettings() => settingsCmpStep.DoStep(context);
 

@@ -15,22 +15,3 @@ public interface IGameServices
 
     void ShowLeaderboard(string board);
 }
-
-public enum CloudStatus { Success, TimeoutError, InternalError, AuthenticationError, BadInputError }
-
-/// <summary>Saved games by name; of two copies it keeps the one played longest. Answers come on the main thread.</summary>
-public interface ICloudStore
-{
-    /// <summary>A game that was never committed reads as no bytes.</summary>
-    void Read(string key, Action<CloudStatus, byte[]> read);
-
-    void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written);
-}
-
-/// <summary>Asks the player for a review. Each step answers, on the main thread, whether it worked.</summary>
-public interface IReviewPrompt
-{
-    void Prepare(Action<bool> prepared);
-
-    void Launch(Action<bool> launched);
-}

@@ -3,7 +3,8 @@ namespace Stackory.Game.Services;
 /// <summary>Schedules the notice that the queue has run out, and the reminders of the next milestone.</summary>
 public sealed class NotificationController : Component
 {
-    public const string CHANNEL_ID = "stackory_channel", QUEUE_END_NOTIFICATION = "end_of_the_queue", REMINDER_NOTIFICATION = "reminder_";
+    public const string CHANNEL_ID = "stackory_channel";
+    public const string QUEUE_END_NOTIFICATION = "end_of_the_queue", REMINDER_NOTIFICATION = "reminder_";
 
     const string SmallIcon = "notification_icon_small";
 
@@ -21,8 +22,11 @@ public sealed class NotificationController : Component
         if (Notifier.TakeOpenedId() is { } id) Analytics.OpenedFromNotification(id);
     }
 
-    public void ScheduleQueueEndNotification(float seconds) => ScheduleNotification(
-        QUEUE_END_NOTIFICATION, Controller.localization["construction_completed"], Controller.localization["grab_your_reward"], seconds);
+    public void ScheduleQueueEndNotification(float seconds)
+    {
+        var (title, body) = (Controller.localization["construction_completed"], Controller.localization["grab_your_reward"]);
+        ScheduleNotification(QUEUE_END_NOTIFICATION, title, body, seconds);
+    }
 
     /// <summary>Reminds the player that <paramref name="levelsCount"/> floors are left to the milestone <paramref name="id"/>.</summary>
     public void ScheduleGlobalNotifications(int levelsCount, int id)
@@ -39,6 +43,6 @@ public sealed class NotificationController : Component
 
     protected override void OnFirstFrame() => Notifier.RegisterChannel(new(CHANNEL_ID, AppInfo.Name, "Generic notifications"));
 
-    static void ScheduleNotification(string id, string title, string body, float seconds) =>
-        Notifier.Schedule(new(id, title, body, CHANNEL_ID, SmallIcon, androidNotificationAccentColor), TimeSpan.FromSeconds(seconds));
+    static void ScheduleNotification(string id, string title, string body, float seconds) => Notifier.Schedule(
+        new(id, title, body, CHANNEL_ID, SmallIcon, androidNotificationAccentColor), TimeSpan.FromSeconds(seconds));
 }

@@ -8,11 +8,3 @@ public interface ITimeSource
     /// <summary>The time now, or none when it cannot be had.</summary>
     Task<DateTime?> Fetch();
 }
-
-/// <summary>The computer's own clock, in UTC.</summary>
-public sealed class ComputerTime(TimeProvider clock) : ITimeSource
-{
-    public bool IsReachable => true;
-
-    public Task<DateTime?> Fetch() => Task.FromResult<DateTime?>(clock.GetUtcNow().UtcDateTime);
-}
