@@ -15,7 +15,7 @@ public sealed partial class AppSettings
     /// <summary>Without a host, nothing is uploaded.</summary>
     public string CrashHost { get; set; } = "";
 
-    /// <summary>A full path, or one inside the data folder. Games that share the folder share their tower and high scores.</summary>
+    /// <summary>A full path, or one inside the data folder. Games that share it share their tower and high scores.</summary>
     public string CloudFolder { get; set; } = "cloud";
 
     public string PlayerName { get; set; } = "";

@@ -1,6 +1,6 @@
 namespace Stackory.Game.Services;
 
-/// <summary>A popup over a dimmer of its own. It covers the whole game from its creation, and is destroyed when it has closed.</summary>
+/// <summary>A popup over a dimmer of its own. It covers the game from its creation until it closes and is destroyed.</summary>
 public abstract class ServiceScreen : Canvas
 {
     /// <summary>The canvas order, above everything that the game itself shows.</summary>

@@ -40,7 +40,8 @@ public sealed partial class BoxModel
             mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
             Vertex Corner(float u, float v) =>
-                new((Vec3.UnitY + normal) / 2 + right * (u - 0.5f) + up * (v - 0.5f), normal, (normal.Y == 0 ? side : top).At(new(u, v)));
+                new((Vec3.UnitY + normal) / 2 + right * (u - 0.5f) + up * (v - 0.5f),
+                    normal, (normal.Y == 0 ? side : top).At(new(u, v)));
         }
         return mesh;
     }
@@ -49,7 +50,8 @@ public sealed partial class BoxModel
     {
         const float Tolerance = 0.005f;
         var middle = face.Corners.Aggregate(Vec3.Add) / face.Corners.Length;
-        return face.Corners.Append(middle + face.Normal * Tolerance * 4).All(point => hull.All(wall => wall.Height(point) < Tolerance));
+        return face.Corners.Append(middle + face.Normal * Tolerance * 4)
+            .All(point => hull.All(wall => wall.Height(point) < Tolerance));
     }
 
     static Vec2[] Map(Solid solid, Face face, TileAtlas atlas, PaintBox paints)
@@ -60,7 +62,8 @@ public sealed partial class BoxModel
         var paint = own ?? solid.Paint;
         if (paints.Find(paint) is { } color) return Array.ConvertAll(face.Corners, _ => atlas.Swatch(color));
 
-        var area = atlas.Area(atlas.Find(paint.TrimStart('@')) ?? throw solid.Source.Error($"'{paint}' is neither a colour nor a tile"));
+        var area =
+            atlas.Area(atlas.Find(paint.TrimStart('@')) ?? throw solid.Source.Error($"'{paint}' is neither a colour nor a tile"));
         var flat = Array.ConvertAll(face.Corners, corner =>
             new Vec2(Vec3.Dot(corner, side.Right), Vec3.Dot(corner, side.Up)) / PixelsPerUnit);
         var extent = new Rect(flat.Aggregate(Vec2.Min), flat.Aggregate(Vec2.Max));

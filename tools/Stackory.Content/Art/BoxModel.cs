@@ -27,7 +27,8 @@ public sealed partial class BoxModel
     public Recipe Recipe { get; }
 
     /// <summary>Each part of a figure that the recipe adds to, with the first line that does.</summary>
-    public IEnumerable<(string Name, Instruction Source)> Parts => solids.DistinctBy(solid => solid.Part).Select(solid => (solid.Part, solid.Source));
+    public IEnumerable<(string Name, Instruction Source)> Parts =>
+        solids.DistinctBy(solid => solid.Part).Select(solid => (solid.Part, solid.Source));
 
     public static List<BoxModel> ReadAll(IEnumerable<SourceFile> files)
     {
@@ -58,7 +59,8 @@ public sealed partial class BoxModel
         "repeat" => ReadSolids(step.From(4))
             .SelectMany(solid => Enumerable.Range(0, step.Whole(0)).Select(i => solid.Moved(step.Point(1) * i))),
         "mirror" => step[0].Select(letter => ReadAxis(step, $"{letter}")).Aggregate(
-            ReadSolids(step.From(1)), (half, axis) => half.SelectMany(solid => (Solid[])[solid, solid.Mirrored(axis, origin[axis])])),
+            ReadSolids(step.From(1)),
+            (half, axis) => half.SelectMany(solid => (Solid[])[solid, solid.Mirrored(axis, origin[axis])])),
         _ => throw step.Error($"models have no instruction '{step.Verb}'"),
     };
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Stackory.Content.Art;
 
-/// <summary>Reads colours: a name from the paint box or hex digits, then a + for each shade lighter or a - for each darker.</summary>
+/// <summary>Reads colours: a name or hex digits, then a + for each shade lighter or a - for each darker.</summary>
 public sealed class PaintBox
 {
     /// <summary>Every step that paints lists this among its folders.</summary>
@@ -18,7 +18,8 @@ public sealed class PaintBox
     {
         foreach (var line in workspace.SourcesIn(Folder).SelectMany(file => file.Lines))
         {
-            if (line.Words is not [var name, var text] || Find(text) is not { } color) throw line.Error("expected a name and a colour");
+            if (line.Words is not [var name, var text] || Find(text) is not { } color)
+                throw line.Error("expected a name and a colour");
             if (!named.TryAdd(name, color)) throw line.Error($"'{name}' is defined twice");
         }
     }
@@ -27,7 +28,8 @@ public sealed class PaintBox
     public static Color Shade(Color color, int shades)
     {
         var channels = color.Vector.AsVector3();
-        for (var i = 0; i < Math.Abs(shades); i++) channels = shades > 0 ? Vec3.Lerp(channels, Sunlight, Highlight) : channels * Shadow;
+        for (var i = 0; i < Math.Abs(shades); i++)
+            channels = shades > 0 ? Vec3.Lerp(channels, Sunlight, Highlight) : channels * Shadow;
         return Color.From(new Vec4(channels, color.A));
     }
 

@@ -49,7 +49,8 @@ public sealed class Picture(int width, int height)
     }
 
     public SKImage ToImage() =>
-        SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        SKImage.FromPixelCopy(
+            new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels.AsSpan()));
 
     public byte[] ToPng()
     {

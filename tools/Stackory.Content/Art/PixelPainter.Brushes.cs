@@ -4,7 +4,8 @@ public sealed partial class PixelPainter
 {
     void Gradient(Color top, Color bottom)
     {
-        for (var y = 0; y < picture.Height; y++) picture.Fill(0, y, picture.Width, 1, Color.Lerp(top, bottom, (y + 0.5f) / picture.Height));
+        for (var y = 0; y < picture.Height; y++)
+            picture.Fill(0, y, picture.Width, 1, Color.Lerp(top, bottom, (y + 0.5f) / picture.Height));
     }
 
     void Frame(int x, int y, int width, int height, Color lit, Color shaded)

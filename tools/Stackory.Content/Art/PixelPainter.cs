@@ -15,7 +15,7 @@ public sealed partial class PixelPainter
     PixelPainter(PaintBox paints, string name) =>
         (this.paints, random) = (paints, new Random(name.Aggregate(0, (seed, letter) => seed * 31 + letter)));
 
-    /// <summary>Every picture of the files by name, in file order. Words after a picture's name are a pattern to start from.</summary>
+    /// <summary>Every picture of the files by name, in file order. Words after a name are a pattern to start from.</summary>
     public static OrderedDictionary<string, Picture> PaintAll(IEnumerable<SourceFile> files, PaintBox paints)
     {
         var book = new RecipeBook("picture", files);

@@ -14,7 +14,7 @@ public static class Preview
     static readonly Vec3 Ambient = new(0.7f, 0.69f, 0.76f), Sunshine = new(0.4f, 0.39f, 0.3f);
     static readonly Vec3 ToSun = Vec3.Normalize(new(-0.45f, 0.6f, -0.66f));
 
-    /// <summary>A square picture that the mesh fills, on a clear ground. At yaw 0 the eye looks along +z; pitch looks down.</summary>
+    /// <summary>A square picture that the mesh fills, on a clear ground. Yaw 0 looks along +z; pitch looks down.</summary>
     public static Picture Draw(Mesh mesh, Picture texture, int size, float yaw = FrontYaw, float pitch = 28)
     {
         var view = Matrix.CreateRotationY(float.DegreesToRadians(-yaw)) * Matrix.CreateRotationX(float.DegreesToRadians(-pitch));
@@ -52,7 +52,8 @@ public static class Preview
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var point = new Vec2(x + 0.5f, y + 0.5f);
-                var weights = new Vec3(Vec2.Cross(r - q, point - q), Vec2.Cross(p - r, point - r), Vec2.Cross(q - p, point - p)) / area;
+                var weights =
+                    new Vec3(Vec2.Cross(r - q, point - q), Vec2.Cross(p - r, point - r), Vec2.Cross(q - p, point - p)) / area;
                 var depth = Vec3.Dot(weights, new(a.Position.Z, b.Position.Z, c.Position.Z));
                 if (Vec3.LessThanAny(weights, new(-1e-4f)) || depth >= depths[y * picture.Width + x]) continue;
 
@@ -69,7 +70,8 @@ public static class Preview
             for (var x = 0; x < small.Width; x++)
             {
                 var sum = Vec4.Zero;
-                for (var i = 0; i < Samples; i++) sum += large[x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling].Vector;
+                for (var i = 0; i < Samples; i++)
+                    sum += large[x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling].Vector;
                 if (sum.W > 0) small[x, y] = Color.From(sum / sum.W).WithAlpha(sum.W / Samples);
             }
         return small;

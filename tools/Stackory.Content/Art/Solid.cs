@@ -1,6 +1,6 @@
 namespace Stackory.Content.Art;
 
-/// <summary>A box or an eight-sided tube of a model, measured in pixels. Its ends may be narrower or wider than its bounds.</summary>
+/// <summary>A box or an eight-sided tube of a model, in pixels. Its ends may be narrower or wider than its bounds.</summary>
 sealed record Solid(Instruction Source, Vec3 Min, Vec3 Max, string Paint)
 {
     const float Chamfer = 0.45f;
@@ -70,7 +70,8 @@ sealed record Solid(Instruction Source, Vec3 Min, Vec3 Max, string Paint)
         var flat = Vec3.Max(Vec3.One - new Vec3(2 * Bevel) / (Max - Min), new(0.1f));
         var (along, inner) = (flat[Axis], new Vec2(flat[(Axis + 1) % 3], flat[(Axis + 2) % 3]));
         var cap = Array.ConvertAll(Octagon, corner => Vec2.CopySign(inner, corner));
-        var waist = Array.ConvertAll(Octagon, corner => Vec2.CopySign(Vec2.One.WithAxis(CutAxis(corner), inner[CutAxis(corner)]), corner));
+        var waist = Array.ConvertAll(
+            Octagon, corner => Vec2.CopySign(Vec2.One.WithAxis(CutAxis(corner), inner[CutAxis(corner)]), corner));
         return [Ring(cap, -1), Ring(waist, -along), Ring(waist, along), Ring(cap, 1)];
 
         static int CutAxis(Vec2 corner) => MathF.Abs(corner.X) < 1 ? 0 : 1;

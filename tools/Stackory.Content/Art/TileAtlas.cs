@@ -47,5 +47,6 @@ public sealed class TileAtlas(int tilesPerSide, int tileSize = PixelPainter.Defa
 
     int TakeTile() => used < tilesPerSide * tilesPerSide ? used++ : throw new InvalidOperationException("The atlas is full");
 
-    (int Left, int Top) Corner(int place) => (place % tilesPerSide * tileSize, Picture.Height - (place / tilesPerSide + 1) * tileSize);
+    (int Left, int Top) Corner(int place) =>
+        (place % tilesPerSide * tileSize, Picture.Height - (place / tilesPerSide + 1) * tileSize);
 }

@@ -25,5 +25,6 @@ sealed class BlockTraits
 
     public bool Has(string flag) => traits.ContainsKey(flag);
 
-    public Block ToBlock() => new() { sound = this["sound"], group = this["group"], walkthrough = Has("walkthrough"), chest = Has("chest") };
+    public Block ToBlock() =>
+        new() { sound = this["sound"], group = this["group"], walkthrough = Has("walkthrough"), chest = Has("chest") };
 }

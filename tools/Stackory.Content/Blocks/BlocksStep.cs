@@ -20,7 +20,8 @@ public sealed class BlocksStep : ContentStep
     static TiersPreview Previews(List<TierSource> tiers) => new()
     {
         preview = tiers.ToDictionary(
-            tier => tier.Name, tier => new TiersPreview.Preview { main = [.. PreviewRoles.Select(role => tier.Palettes[0].Roles[role])] }),
+            tier => tier.Name,
+            tier => new TiersPreview.Preview { main = [.. PreviewRoles.Select(role => tier.Palettes[0].Roles[role])] }),
         loading = [.. tiers.Select(tier => tier.Palettes[0].Roles["wall"])],
     };
 }

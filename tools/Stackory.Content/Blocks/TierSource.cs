@@ -21,11 +21,13 @@ public sealed record TierSource(string Name, List<TierPalette> Palettes)
     static TierSource Read(SourceFile file, BlockCatalogue? catalogue)
     {
         if (file.Name.Split('_', 2) is not [_, var name]) throw file.Error("a tier's file is named like 01_timber");
-        if (file.Lines.FirstOrDefault()?.Words is not ["role", _, ..] heading) throw file.Error("expected 'role' and the palettes' names");
+        if (file.Lines.FirstOrDefault()?.Words is not ["role", _, ..] heading)
+            throw file.Error("expected 'role' and the palettes' names");
 
         var palettes = heading[1..].Select(palette => new TierPalette(palette, [])).ToList();
         foreach (var line in file.Lines.Skip(1)) ReadRole(line, palettes, catalogue);
-        if (Roles.Except(palettes[0].Roles.Keys).FirstOrDefault() is { } missing) throw file.Error($"the role '{missing}' is missing");
+        if (Roles.Except(palettes[0].Roles.Keys).FirstOrDefault() is { } missing)
+            throw file.Error($"the role '{missing}' is missing");
         return new(name, palettes);
     }
 

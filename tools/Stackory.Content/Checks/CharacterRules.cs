@@ -7,7 +7,8 @@ public static class CharacterRules
 
     public static IEnumerable<string> Problems(Dictionary<string, CharacterData> characters, BonusLayout[] bonusFloors)
     {
-        if (characters.FirstOrDefault() is not ("god", { floor: -1, bonus: CharacterBoost.GLOBAL_SPEED_BOOST, layout: null, tap: false }))
+        if (characters.FirstOrDefault()
+            is not ("god", { floor: -1, bonus: CharacterBoost.GLOBAL_SPEED_BOOST, layout: null, tap: false }))
             yield return "\"god\" must come first, boost every floor and be won nowhere";
         if (characters.Values.Count(data => data.mesh == "imposter") != WheelPlaces)
             yield return $"the wheel needs exactly {WheelPlaces} impostors";
@@ -22,7 +23,8 @@ public static class CharacterRules
             if (name.StartsWith("cat", StringComparison.Ordinal) != (data.mesh == "cat"))
                 yield return $"\"{name}\": the names of cats, and no others, begin with \"cat\"";
             if (data.tap && data.mesh != "human") yield return $"\"{name}\": the tap challenge reveals only humans";
-            if (data.layout?.layout != FloorOf(name, data)) yield return $"\"{name}\" must be won on {FloorOf(name, data) ?? "no floor"}";
+            if (data.layout?.layout != FloorOf(name, data))
+                yield return $"\"{name}\" must be won on {FloorOf(name, data) ?? "no floor"}";
             if (data.layout is { } home && !bonusFloors.Any(floor => (floor.layout, floor.palette) == (home.layout, home.palette)))
                 yield return $"\"{name}\": {home.layout} with {home.palette} is not a bonus floor";
         }

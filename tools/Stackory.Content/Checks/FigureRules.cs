@@ -12,12 +12,14 @@ public static class FigureRules
         var skins = content.Json<Skins>("skins");
         var characters = content.Json<Characters>("characters").characters;
         findings.Require(skins.types.Length == ListRules.FloorTypes, "every floor type needs a list");
-        findings.ForEach(skins.layouts.Keys.Except(content.Floors.Select(floor => floor.Layout)), name => $"{name} is not a layout");
+        findings.ForEach(
+            skins.layouts.Keys.Except(content.Floors.Select(floor => floor.Layout)), name => $"{name} is not a layout");
 
         string[] worn =
         [
             .. FixedSkins, .. skins.bonus, .. skins.types.Concat(skins.layouts.Values).SelectMany(names => names),
-            .. characters.Select(character => character.Value.mesh == "human" ? character.Key : $"{character.Value.mesh}/{character.Key}"),
+            .. characters.Select(
+                character => character.Value.mesh == "human" ? character.Key : $"{character.Value.mesh}/{character.Key}"),
         ];
         string[] pictures =
         [

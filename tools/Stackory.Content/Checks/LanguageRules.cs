@@ -82,7 +82,9 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
 
     IEnumerable<string> Cases()
     {
-        (string Name, string[] Items)[] tiers = IsSlavic ? [.. Locations.Select(place => ($"tiers_{place}", vocabulary.Tiers))] : [];
+        (string Name, string[] Items)[] tiers = IsSlavic
+            ? [.. Locations.Select(place => ($"tiers_{place}", vocabulary.Tiers))]
+            : [];
         (string Name, string[] Items)[] others = language switch
         {
             ENGLISH or INDONESIAN => [],
@@ -113,7 +115,8 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
     static IEnumerable<string> Miscounted(string section, string[] list, int count) =>
         list.Length == count && !list.Any(string.IsNullOrWhiteSpace) ? [] : [$"{section} must hold {count} texts"];
 
-    static Dictionary<string, string> ByText(Dictionary<int, string> table) => table.ToDictionary(item => $"{item.Key}", item => item.Value);
+    static Dictionary<string, string> ByText(Dictionary<int, string> table) =>
+        table.ToDictionary(item => $"{item.Key}", item => item.Value);
 
     static string[] Numbers(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(number => $"{number}")];
 

@@ -33,7 +33,8 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
             Place(placed, deg, flipX, flipZ, below);
 
             var order = map.RegenerateSequence(placed, below: null);
-            findings.Require(order.Count == ownBlocks, $"{ownBlocks - order.Count} of its blocks are never built in some placements");
+            findings.Require(
+                order.Count == ownBlocks, $"{ownBlocks - order.Count} of its blocks are never built in some placements");
             findings.Require(order.All(block => Footprint.Contains(block.parameters.x, block.parameters.z)),
                 "it sticks out of the tower");
             findings.Require(order.Where(block => block.mask.Has(BlockOrderMask.STAIRS))
@@ -52,7 +53,8 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
             Place(placed, pose.Deg, pose.FlipX, pose.FlipZ, below);
             return map.RegenerateSequence(placed, below).Count;
         });
-        findings.Require(length is >= FewestBlocks and <= MostBlocks, $"it takes {length} blocks, not {FewestBlocks} to {MostBlocks}");
+        findings.Require(
+            length is >= FewestBlocks and <= MostBlocks, $"it takes {length} blocks, not {FewestBlocks} to {MostBlocks}");
     }
 
     void Place(FloorType target, int deg, bool flipX, bool flipZ, FloorType? below) =>

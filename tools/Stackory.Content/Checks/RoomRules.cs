@@ -44,13 +44,15 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
             "doors must be door models");
         findings.ForBlocks(layout.doors.Where(door => door.y != 1 || door.d % 90 != 0 || !IsEmpty(SpotOf(door).At(2))),
             "doors stand square in row 1, with row 2 free");
-        findings.ForBlocks(layout.doors.Where(door => IsBlocked(SpotOf(door) + Front(door)) || IsBlocked(SpotOf(door) - Front(door))),
+        findings.ForBlocks(
+            layout.doors.Where(door => IsBlocked(SpotOf(door) + Front(door)) || IsBlocked(SpotOf(door) - Front(door))),
             "doorways are blocked");
     }
 
     void CheckFurniture()
     {
-        findings.ForBlocks(Named("painting").Where(block => !standing[(SpotOf(block) - Front(block)).At(block.y)].Any(floor.IsCube)),
+        findings.ForBlocks(
+            Named("painting").Where(block => !standing[(SpotOf(block) - Front(block)).At(block.y)].Any(floor.IsCube)),
             "paintings have no wall behind them");
         findings.ForBlocks(layout.furniture.Where(block => OtherCells(block).Any(cell => !IsEmpty(cell))),
             "models run into other blocks");
@@ -62,7 +64,8 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
     {
         var people = Named("npc").ToList();
         if (isOrdinary || floor.Name == ResourcesController.HALL)
-            findings.Require(people.Count is >= FewestWalkers and <= MostWalkers, $"it needs {FewestWalkers} to {MostWalkers} walkers");
+            findings.Require(
+                people.Count is >= FewestWalkers and <= MostWalkers, $"it needs {FewestWalkers} to {MostWalkers} walkers");
         if (floor.Name == "cafeteria") findings.Require(people.Count >= ImposterCount, "it needs a walker for every impostor");
 
         var free = layout.floor.Select(SpotOf).Where(spot => !IsBlocked(spot)).ToHashSet();

@@ -8,7 +8,7 @@ public sealed class ShellRules(DressedFloor floor, Findings findings)
     /// <summary>Two floors must fit in the working grid together.</summary>
     const int MaxHeight = 25;
 
-    /// <summary>Ordinary floors stay within a row of each other, so that any flight of stairs reaches down to any of them.</summary>
+    /// <summary>Ordinary floors stay within a row of each other, so that any stairs reach down to any of them.</summary>
     const int LowestRoom = 4, HighestRoom = 5;
 
     readonly Layout layout = floor.Layout;

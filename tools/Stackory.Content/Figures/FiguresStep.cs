@@ -2,7 +2,7 @@ using Stackory.Content.Art;
 
 namespace Stackory.Content.Figures;
 
-/// <summary>Builds each folder of content/figures: its rig, and an outfit, a texture and perhaps a portrait for each of its models.</summary>
+/// <summary>Builds each kind of figure: its rig, and for each model an outfit, a texture and perhaps a portrait.</summary>
 public sealed class FiguresStep : ContentStep
 {
     const string Folder = "figures";
@@ -37,7 +37,8 @@ public sealed class FiguresStep : ContentStep
     static Outfit Tailor(BoxModel model, RigSource source, TileAtlas atlas, PaintBox paints)
     {
         foreach (var (part, line) in model.Parts)
-            if (!source.Joints.Any(joint => joint.Name == part || joint.Shared == part)) throw line.Error($"the rig has no part '{part}'");
+            if (!source.Joints.Any(joint => joint.Name == part || joint.Shared == part))
+                throw line.Error($"the rig has no part '{part}'");
         return new([.. source.Joints.Select(MeshOf)]);
 
         Mesh? MeshOf(RigSource.Joint joint)
@@ -45,7 +46,8 @@ public sealed class FiguresStep : ContentStep
             var (mesh, toPivot) = (new Mesh(), Matrix.CreateTranslation(-joint.Pivot));
             mesh.Append(model.ToMesh(atlas, paints, part: joint.Name), toPivot);
             if (joint.Shared is { } shared)
-                mesh.Append(model.ToMesh(atlas, paints, part: shared), Matrix.CreateScale(joint.Pivot.X < 0 ? -1 : 1, 1, 1) * toPivot);
+                mesh.Append(
+                    model.ToMesh(atlas, paints, part: shared), Matrix.CreateScale(joint.Pivot.X < 0 ? -1 : 1, 1, 1) * toPivot);
             if (source.IsShaded) PaintShade(mesh);
             return mesh.Vertices.IsEmpty ? null : mesh;
         }

@@ -21,7 +21,8 @@ static class Portrait
         for (var i = 0; i < OutlineStamps; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
-            surface.Canvas.DrawImage(image, cos * OutlineWidth, sin * OutlineWidth, new SKSamplingOptions(SKFilterMode.Linear), ink);
+            surface.Canvas.DrawImage(
+                image, cos * OutlineWidth, sin * OutlineWidth, new SKSamplingOptions(SKFilterMode.Linear), ink);
         }
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         return surface.ToPng();

@@ -8,7 +8,7 @@ public sealed partial class RigSource
     readonly List<Joint> joints = [];
     readonly List<Clip> clips = [];
 
-    /// <summary>A part of the rig. Besides its own solids it shows those of <paramref name="Shared"/>, mirrored if it lies left.</summary>
+    /// <summary>A part of the rig. It also shows the solids of <paramref name="Shared"/>, mirrored if it lies left.</summary>
     public sealed record Joint(string Name, int Parent, Vec3 Pivot, string? Shared);
 
     public RigSource(SourceFile file)
@@ -24,7 +24,8 @@ public sealed partial class RigSource
             else if (step.Verb == "shaded") IsShaded = true;
             else throw step.Error($"rigs have no instruction '{step.Verb}'");
         }
-        Rig = new([.. joints.Select(joint => new RigPart(joint.Name, joint.Parent, joint.Pivot - PivotOf(joint.Parent)))], [.. clips]);
+        Rig = new(
+            [.. joints.Select(joint => new RigPart(joint.Name, joint.Parent, joint.Pivot - PivotOf(joint.Parent)))], [.. clips]);
     }
 
     public Rig Rig { get; }
@@ -42,8 +43,11 @@ public sealed partial class RigSource
     Vec3 PivotOf(int joint) => joint < 0 ? Vec3.Zero : joints[joint].Pivot;
 
     Joint ReadJoint(Instruction step) => new(
-        step[0], step[1] == "-" ? -1 : FindJoint(step, step[1]), step.Point(2) / BoxModel.PixelsPerUnit, step.Count > 5 ? step[5] : null);
+        step[0], step[1] == "-" ? -1 : FindJoint(step, step[1]),
+        step.Point(2) / BoxModel.PixelsPerUnit, step.Count > 5 ? step[5] : null);
 
     int FindJoint(Instruction step, string name) =>
-        joints.FindIndex(joint => joint.Name == name) is >= 0 and var index ? index : throw step.Error($"there is no part '{name}' above");
+        joints.FindIndex(joint => joint.Name == name) is >= 0 and var index
+            ? index
+            : throw step.Error($"there is no part '{name}' above");
 }

@@ -46,7 +46,8 @@ public sealed class FloorPlan
 
     /// <summary>Whether a spot touches the outside, if only at a corner.</summary>
     public bool IsOnOutline(Spot spot) =>
-        marks.ContainsKey(spot) && Spot.Directions.Any(step => this[spot + step] is null || this[spot + step + step.Across] is null);
+        marks.ContainsKey(spot)
+            && Spot.Directions.Any(step => this[spot + step] is null || this[spot + step + step.Across] is null);
 
     public SourceLine LineOf(Spot spot) => drawing[^(spot.Z + 1)];
 

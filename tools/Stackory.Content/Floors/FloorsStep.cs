@@ -19,7 +19,8 @@ public sealed class FloorsStep : ContentStep
         var layouts = BuildOrdinaryFloors(workspace, writer, tierPalettes);
         BonusLayout[] bonus =
         [
-            .. PlansIn(workspace, "bonus").Select(plan => writer.WriteAlone(PlanCompiler.Compile(plan), RolesOf(plan, tierPalettes))),
+            .. PlansIn(workspace, "bonus")
+                .Select(plan => writer.WriteAlone(PlanCompiler.Compile(plan), RolesOf(plan, tierPalettes))),
             .. workspace.SourcesIn("floors/special", "*.sculpture")
                 .Select(file => writer.WriteAlone(Sculpture.Compile(file, writer.IsCube), [])),
         ];
@@ -44,7 +45,8 @@ public sealed class FloorsStep : ContentStep
         var ids = writer.WriteLayouts(drafts, palettes[0].Roles);
         foreach (var palette in palettes) writer.WritePalette(palette.Name, ids, palette.Roles);
 
-        return new() { order = types, types = plans.ToDictionary(type => type.Key, type => type.Value.ConvertAll(plan => plan.Name)) };
+        var names = plans.ToDictionary(type => type.Key, type => type.Value.ConvertAll(plan => plan.Name));
+        return new() { order = types, types = names };
     }
 
     static IEnumerable<FloorPlan> PlansIn(Workspace workspace, string folder)

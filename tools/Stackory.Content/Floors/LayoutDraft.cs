@@ -3,7 +3,7 @@ namespace Stackory.Content.Floors;
 /// <summary>The groups of a layout, which decide when a block is built and whether it outlasts a reload.</summary>
 public enum LayoutGroup { Ceiling, Floor, Stairs, OuterWalls, InnerWalls, Doors, Furniture, Bonus }
 
-/// <summary>One block of a draft. <paramref name="Name"/> is a role or a catalogue name, written on <paramref name="Source"/>.</summary>
+/// <summary>One block of a draft, named by a role or a catalogue name that is written on <paramref name="Source"/>.</summary>
 public sealed record DraftBlock(LayoutGroup Group, string Name, Vec3Int Cell, int Yaw, SourceLine Source);
 
 /// <summary>A layout whose blocks still go by name instead of by palette id.</summary>

@@ -2,7 +2,7 @@ using Stackory.Content.Blocks;
 
 namespace Stackory.Content.Floors;
 
-/// <summary>Gives the blocks of drafts their palette ids, and writes the layouts and palettes. Roles map to catalogue names.</summary>
+/// <summary>Gives drafted blocks their palette ids, and writes layouts and palettes. Roles map to catalogue names.</summary>
 public sealed class LayoutWriter(ContentOutput output, BlockCatalogue catalogue)
 {
     const int IdLimit = 256;

@@ -52,7 +52,8 @@ public sealed class LegendEntry
     {
         var blocks = isIndoors ? indoorBlocks : Blocks;
         var repeats = Math.Max(0, rows - blocks.Length + 1);
-        return blocks.SelectMany(block => block.EndsWith(Repeated) ? Enumerable.Repeat(block[..^Repeated.Length], repeats) : [block])
+        return blocks
+            .SelectMany(block => block.EndsWith(Repeated) ? Enumerable.Repeat(block[..^Repeated.Length], repeats) : [block])
             .Take(rows).Select((block, index) => (Row: index + 1, Block: block)).Where(item => item.Block != Gap);
     }
 }

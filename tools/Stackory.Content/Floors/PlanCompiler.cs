@@ -1,6 +1,6 @@
 namespace Stackory.Content.Floors;
 
-/// <summary>Raises a floor from its drawing, so that walls, ceiling, doors and stairs fit the game's rules by construction.</summary>
+/// <summary>Raises a floor from its drawing, so that walls, ceiling, doors and stairs always fit the game's rules.</summary>
 public sealed partial class PlanCompiler
 {
     /// <summary>The rows of the tallest ordinary floor, down through which a flight must reach.</summary>
@@ -36,12 +36,14 @@ public sealed partial class PlanCompiler
             if (!IsWall(spot)) throw plan.Error(spot, "the outline is open here");
 
             // The outer walls are built in one walk that never turns back.
-            if (spot.Neighbours.Count(plan.IsOnOutline) != 2) throw plan.Error(spot, "the outline must be one ring, one block thick");
+            if (spot.Neighbours.Count(plan.IsOnOutline) != 2)
+                throw plan.Error(spot, "the outline must be one ring, one block thick");
         }
 
         foreach (var (spot, wall) in plan.All(entry => entry.Kind == Mark.Wall))
             foreach (var (row, block) in WallStack(spot, wall))
-                draft.Add(plan.IsOnOutline(spot) ? LayoutGroup.OuterWalls : LayoutGroup.InnerWalls, block, spot.At(row), wall.Source);
+                draft.Add(
+                    plan.IsOnOutline(spot) ? LayoutGroup.OuterWalls : LayoutGroup.InnerWalls, block, spot.At(row), wall.Source);
     }
 
     IEnumerable<(int Row, string Block)> WallStack(Spot spot, LegendEntry wall) =>

@@ -29,7 +29,8 @@ public sealed class Sculpture
 
     public static LayoutDraft Compile(SourceFile file, Func<string, bool> isCube)
     {
-        if (file.Lines.ToList() is not [{ Words: ["size", .. var sizes] } sizeLine, { Words: ["plinth", _, ..] } plinth, .. var shapes])
+        if (file.Lines.ToList()
+            is not [{ Words: ["size", .. var sizes] } sizeLine, { Words: ["plinth", _, ..] } plinth, .. var shapes])
             throw file.Error("a sculpture starts with its size and its plinth");
         if (Shape.Numbers(sizeLine, sizes) is not [var width, > PlinthRow + 1 and var height, var depth]
             || width % 2 != 1 || depth % 2 != 1)

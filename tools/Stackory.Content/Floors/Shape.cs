@@ -7,7 +7,8 @@ namespace Stackory.Content.Floors;
 public sealed class Shape
 {
     const string Forms =
-        "box x0 x1 y0 y1 z0 z1, ball x y z rx ry rz, drum x z y0 y1 radius [top radius], rod x y z x y z radius or wedge from to y0 y1";
+        "box x0 x1 y0 y1 z0 z1, ball x y z rx ry rz, drum x z y0 y1 radius [top radius], "
+        + "rod x y z x y z radius or wedge from to y0 y1";
 
     readonly Func<Vec3, bool> contains;
     readonly bool isOnBothSides;

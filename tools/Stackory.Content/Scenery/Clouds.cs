@@ -7,7 +7,7 @@ public static class Clouds
 {
     static readonly Mesh Box = WithoutUnderside(BoxModel.Cube(Rect.Unit, Rect.Unit));
 
-    /// <summary>Scattered all the way up from the sea, clear of the camera's orbit, and thick where the tower enters the fog.</summary>
+    /// <summary>Scattered up from the sea, clear of the camera's orbit, and thick where the tower enters the fog.</summary>
     public static Mesh OverTheSea()
     {
         var (mesh, noise) = (new Mesh(), new Noise(21));

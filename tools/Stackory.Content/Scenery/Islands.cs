@@ -39,7 +39,8 @@ public static class Islands
         land.Place(nature["boat"], 27, 19, yaw: 30, height: water);
         return land.Mesh;
 
-        static bool IsClear(Vec2 spot, float margin) => MathF.Max(MathF.Abs(spot.X - 0.5f), MathF.Abs(spot.Y - 0.5f)) > Site + margin;
+        static bool IsClear(Vec2 spot, float margin) =>
+            MathF.Max(MathF.Abs(spot.X - 0.5f), MathF.Abs(spot.Y - 0.5f)) > Site + margin;
     }
 
     /// <summary>An island with its water line at the origin.</summary>

@@ -31,7 +31,8 @@ public static class MoonGround
             return isSwell ? new(level + 0.5f, Rim, Cliff) : new(level, Dust, Cliff);
         });
 
-        land.Scatter(new(6), 0.025f, gap: 4, (spot, plot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) > 14 && plot.Top != Bowl,
+        land.Scatter(
+            new(6), 0.025f, gap: 4, (spot, plot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) > 14 && plot.Top != Bowl,
             nature["moon_rock"], nature["crystals"], nature["moon_rock"]);
         land.Place(nature["rocket"], 17, 19);
         land.Place(nature["pennant"], 15, 5, yaw: 135);
@@ -51,7 +52,8 @@ public static class MoonGround
             return CraterPlot(share, depth: 1.2f) is { } plot ? plot with { Height = plot.Height + 2.4f }
                 : share < 1.45f ? new(2.4f, Dust, Cliff) : null;
         });
-        if (variant % 2 == 1) land.Scatter(noise, 0.03f, gap: 3, (_, plot) => plot.Top == Pit, nature["crystals"], nature["moon_rock"]);
+        if (variant % 2 == 1)
+            land.Scatter(noise, 0.03f, gap: 3, (_, plot) => plot.Top == Pit, nature["crystals"], nature["moon_rock"]);
         return land.Mesh;
     }
 

@@ -19,7 +19,8 @@ public readonly record struct Noise(int Seed)
         var self = this;
         return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), u), float.Lerp(Corner(0, 1), Corner(1, 1), u), v);
 
-        float Corner(int dx, int dy) => self.At(((x + dx) % period + period) % period, ((y + dy) % period + period) % period, layer);
+        float Corner(int dx, int dy) =>
+            self.At(((x + dx) % period + period) % period, ((y + dy) % period + period) % period, layer);
     }
 
     public float Smooth(Vec3 point)

@@ -28,7 +28,8 @@ public static class Rocks
         {
             var relief = noise.Smooth(direction * new Vec3(2.4f, 5, 2.4f) + new Vec3(9));
             if (MathF.Abs(direction.Y) + relief * 0.12f > 1) return (1, Color.Hex("#fff2e6"));
-            return (relief < 0.33f ? 0.96f : 1, Color.Hex(relief switch { < 0.33f => "#c2402c", < 0.62f => "#f26a36", _ => "#ff9c52" }));
+            return (relief < 0.33f ? 0.96f : 1,
+                Color.Hex(relief switch { < 0.33f => "#c2402c", < 0.62f => "#f26a36", _ => "#ff9c52" }));
         });
     }
 

@@ -13,7 +13,8 @@ public static class Sky
         const float radius = PlanetSystem.Radius, underGround = 6;
         var angle = share * 1.15f;
         var normal = outward * MathF.Sin(angle) + Vec3.Up * MathF.Cos(angle);
-        return new((normal - Vec3.Up) * radius + Vec3.Down * underGround, normal, new Vec2(outward.X, outward.Z) * (angle * radius));
+        return new(
+            (normal - Vec3.Up) * radius + Vec3.Down * underGround, normal, new Vec2(outward.X, outward.Z) * (angle * radius));
     });
 
     /// <summary>A band that its shader lays along the horizon.</summary>
@@ -27,7 +28,8 @@ public static class Sky
         {
             var direction = outward * MathF.Sin(share * 1.7f) + Vec3.Down * MathF.Cos(share * 1.7f);
             var night = Color.Lerp(Color.Hex("#262a86"), Color.Hex("#0f0c34"), (share - 0.3f) * 2.6f);
-            var nebula = (noise.Smooth(direction * 7 + new Vec3(20)) + noise.Smooth(direction * 15 + new Vec3(40)) / 2 - 0.65f) * 1.1f;
+            var nebula =
+                (noise.Smooth(direction * 7 + new Vec3(20)) + noise.Smooth(direction * 15 + new Vec3(40)) / 2 - 0.65f) * 1.1f;
             return new(direction, -direction, default, Color.Lerp(night, Color.Hex("#5a2c98"), nebula).Packed);
         });
 

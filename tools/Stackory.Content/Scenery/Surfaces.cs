@@ -41,7 +41,8 @@ public static class Surfaces
             for (var along = 0; along < length; along++)
                 for (var across = 0; across < 2; across++)
                 {
-                    var (x, y) = ((left + along) % picture.Width, (top + across + (along * 3 / length == 1 ? 2 : 0)) % picture.Height);
+                    var bend = along * 3 / length == 1 ? 2 : 0;
+                    var (x, y) = ((left + along) % picture.Width, (top + across + bend) % picture.Height);
                     picture[x, y] = picture[x, y] with { G = 0.5f + 0.5f * noise.At(i, 4) };
                 }
         }
@@ -51,7 +52,7 @@ public static class Surfaces
     static Picture Earth()
     {
         var (relief, climate) = (new Noise(8), new Noise(9));
-        return Paint((x, y) => Color.Hex((Tiling(relief, x, y, cells: 6, layers: 5), Tiling(climate, x, y, cells: 7, layers: 4)) switch
+        return Paint((x, y) => Color.Hex((Tiling(relief, x, y, cells: 6, layers: 5), Tiling(climate, x, y, 7, 4)) switch
         {
             ( < 0.4f, _) => "#1672d4",
             ( < 0.47f, _) => "#1a90e0",
@@ -119,7 +120,8 @@ public static class Surfaces
     /// <summary>The shortest way across the repeating texture.</summary>
     static Vec2 Wrapped(Vec2 way) => way - Vec2.Round(way / Size) * Size;
 
-    static float Tiling(Noise noise, int x, int y, int cells, int layers) => noise.Rough(new Vec2(x, y) * cells / Size, layers, cells);
+    static float Tiling(Noise noise, int x, int y, int cells, int layers) =>
+        noise.Rough(new Vec2(x, y) * cells / Size, layers, cells);
 
     static Color Grey(float value) => new(value, value, value);
 

@@ -65,7 +65,8 @@ public sealed class Terrain
             var (width, length) = (1, 1);
             while (Joins(x, z + length)) length++;
             while (Enumerable.Range(z, length).All(row => Joins(x + width, row))) width++;
-            covered.UnionWith(from column in Enumerable.Range(x, width) from row in Enumerable.Range(z, length) select (column, row));
+            covered.UnionWith(
+                from column in Enumerable.Range(x, width) from row in Enumerable.Range(z, length) select (column, row));
             AddFace(new(x, plot.Height, z), Vec3.Right * width, Vec3.Forward * length, plot.Top, plot.Top);
 
             bool Joins(int column, int row) => this[column, row] == plot && !covered.Contains((column, row));

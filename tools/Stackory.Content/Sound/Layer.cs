@@ -1,6 +1,6 @@
 namespace Stackory.Content.Sound;
 
-/// <summary>One oscillator of an instrument, with its envelope and filters. content/sound/instruments.txt explains the knobs.</summary>
+/// <summary>One oscillator with its envelope and filters. content/sound/instruments.txt explains the knobs.</summary>
 sealed class Layer
 {
     enum Wave { Sine, Triangle, Square, Saw, Noise }
@@ -16,7 +16,8 @@ sealed class Layer
             "ratio", "gain", "attack", "decay", "release", "bend", "glide", "vibrato", "fm", "fm-ratio", "low-pass", "high-pass");
         (ratio, gain, attack) = (knobs["ratio", 1], knobs["gain", 1], knobs["attack", 0.002f]);
         (decay, release) = (knobs["decay", float.PositiveInfinity], knobs["release", 0.08f]);
-        (bend, glide, vibrato, fm, fmRatio) = (knobs["bend"], knobs["glide", 0.05f], knobs["vibrato"], knobs["fm"], knobs["fm-ratio", 1]);
+        (bend, glide, vibrato, fm, fmRatio) =
+            (knobs["bend"], knobs["glide", 0.05f], knobs["vibrato"], knobs["fm"], knobs["fm-ratio", 1]);
         (lowPass, highPass) = (knobs["low-pass"], knobs["high-pass"]);
     }
 
@@ -54,7 +55,8 @@ sealed class Layer
 
     static float Saw(float phase, float step) => 2 * phase - 1 - Jump(phase, step);
 
-    float Semitones(float time) => bend * MathF.Exp(-time / glide) + vibrato * MathF.Min(1, time * 4) * MathF.Sin(time * 5.5f * MathF.Tau);
+    float Semitones(float time) =>
+        bend * MathF.Exp(-time / glide) + vibrato * MathF.Min(1, time * 4) * MathF.Sin(time * 5.5f * MathF.Tau);
 
     float Tone(double cycles, float step, float fade)
     {

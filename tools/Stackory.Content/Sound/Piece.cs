@@ -57,7 +57,8 @@ sealed class Piece
                 Play([.. names.Select(name => parts.GetValueOrDefault(name) ?? throw line.Error($"there is no part '{name}'"))]);
                 break;
             default:
-                current.Tracks.Add(line.Text.Contains(':') ? new(line, instruments) : throw line.Error("a track needs a ':' before its notes"));
+                current.Tracks.Add(
+                    line.Text.Contains(':') ? new(line, instruments) : throw line.Error("a track needs a ':' before its notes"));
                 break;
         }
     }
@@ -65,7 +66,8 @@ sealed class Piece
     void Play(List<Part> together)
     {
         var tracks = together.SelectMany(part => part.Tracks).ToList();
-        var chords = together.Find(part => part.Chords.Count > 0)?.Chords ?? [.. Enumerable.Repeat(HomeChord, tracks.Max(track => track.Bars))];
+        var chords = together.Find(part => part.Chords.Count > 0)?.Chords
+            ?? [.. Enumerable.Repeat(HomeChord, tracks.Max(track => track.Bars))];
         notes.AddRange(tracks.SelectMany(track => track.Play(Bars, chords)));
         Bars += chords.Count;
     }

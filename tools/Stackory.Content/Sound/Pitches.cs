@@ -23,12 +23,13 @@ static partial class Pitches
         ? root + 12 * (octave + 1)
         : throw line.Error($"'{word}' is not a note");
 
-    /// <summary>Like "C", "Am" or "Fmaj7". Roots lie from the G below C to the F sharp above, so that changes stay close together.</summary>
-    public static int[] Chord(string word, SourceLine line) => Split(word) is var (root, kind) && Chords.TryGetValue(kind, out var steps)
-        ? Array.ConvertAll(steps, step => step + (root > 6 ? root - 12 : root))
-        : throw line.Error($"'{word}' is not a chord");
+    /// <summary>Like "C", "Am" or "Fmaj7". Roots lie from the G below C to the F sharp above, to keep changes close.</summary>
+    public static int[] Chord(string word, SourceLine line) =>
+        Split(word) is var (root, kind) && Chords.TryGetValue(kind, out var steps)
+            ? Array.ConvertAll(steps, step => step + (root > 6 ? root - 12 : root))
+            : throw line.Error($"'{word}' is not a chord");
 
     static (int Root, string Suffix)? Split(string word) => Name.Match(word) is { Success: true, Groups: var parts }
-        ? ("C D EF G A B".IndexOf(parts[1].Value, StringComparison.Ordinal) + parts[2].Value switch { "#" => 1, "b" => -1, _ => 0 }, parts[3].Value)
+        ? ("C D EF G A B".IndexOf(parts[1].Value[0]) + parts[2].Value switch { "#" => 1, "b" => -1, _ => 0 }, parts[3].Value)
         : null;
 }

@@ -36,7 +36,8 @@ sealed class Track
     public IEnumerable<Note> Play(int firstBar, IReadOnlyList<int[]> chords)
     {
         var steps = chords.SelectMany((chord, bar) => bars[bar % Bars].Select((word, step) =>
-            (Word: word, Chord: chord, Start: firstBar + bar + (float)step / bars[bar % Bars].Length, IsOffBeat: step % 2 == 1))).ToList();
+            (Word: word, Chord: chord, Start: firstBar + bar + (float)step / bars[bar % Bars].Length, IsOffBeat: step % 2 == 1)))
+                .ToList();
 
         foreach (var (index, step) in steps.Index())
         {

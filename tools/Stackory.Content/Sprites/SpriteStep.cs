@@ -3,7 +3,7 @@ using Stackory.Content.Art;
 
 namespace Stackory.Content.Sprites;
 
-/// <summary>Draws the interface's SVG sources onto atlas pages and writes the index that <see cref="Sprite.Named"/> reads.</summary>
+/// <summary>Draws the SVG sources onto atlas pages, and writes the index that <see cref="Sprite.Named"/> reads.</summary>
 public sealed class SpriteStep : ContentStep
 {
     const string Folder = "sprites";

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Stackory.Content.Texts;
 
-/// <summary>The languages, the characters, their skins and the rivals' names. Each is read here first, so a slip shows with its line.</summary>
+/// <summary>The languages, the characters, their skins and the rivals' names. A slip is shown with its line.</summary>
 public sealed class TextsStep : ContentStep
 {
     public override string[] Folders => ["texts", "characters"];

@@ -94,7 +94,8 @@ public sealed class LayoutCheck
             && !Ancestry(cover).Contains(Widget);
 
         public bool IsOverlappedBy(Item later) =>
-            !body.Intersect(later.body).IsEmpty && !Ancestry(later.Widget).Contains(Widget) && !AreTurnedTogether(Widget, later.Widget)
+            !body.Intersect(later.body).IsEmpty && !Ancestry(later.Widget).Contains(Widget)
+            && !AreTurnedTogether(Widget, later.Widget)
             && (Widget is Label || later.Widget is Button);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Holds at the speed of every booster together: 60 spawns of 16 blocks a second, until the next floor starts.</summary>
+    /// <summary>Holds at every booster's speed: 60 spawns of 16 blocks a second, until the next floor starts.</summary>
     public TestGame AtFullSpeed()
     {
         Controller.mesh.blocksPerClick = 16;

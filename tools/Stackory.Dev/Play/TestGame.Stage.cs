@@ -46,7 +46,8 @@ public sealed partial class TestGame
 
     public TestGame Accept() => ReachPrompt().Tap(Stage.prompt.confirm);
 
-    public TestGame Refuse() => ReachPrompt().RunUntil(() => Stage.prompt.refuse.IsActiveInWorld, limit: 3).Tap(Stage.prompt.refuse);
+    public TestGame Refuse() =>
+        ReachPrompt().RunUntil(() => Stage.prompt.refuse.IsActiveInWorld, limit: 3).Tap(Stage.prompt.refuse);
 
     /// <summary>Gives the same answer to every scene that is playing or waiting, until the stage is free.</summary>
     public TestGame PlayScenes(bool accept) => RunUntil(() =>

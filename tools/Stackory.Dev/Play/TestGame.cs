@@ -153,7 +153,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
 
     /// <summary>Runs until a condition holds, and fails when it does not within so many seconds.</summary>
-    public TestGame RunUntil(Func<bool> condition, float limit = 120, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    public TestGame RunUntil(
+        Func<bool> condition, float limit = 120, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (var left = limit; !condition(); left -= FrameTime)
         {

@@ -1,9 +1,10 @@
 namespace Stackory.Dev;
 
-/// <summary>Learns from a game's analytics events which of its scenes have been played, and from its history which floors were built.</summary>
+/// <summary>Learns from a game's events which scenes were played, and from its history which floors were built.</summary>
 sealed class SceneTally : IAnalytics
 {
-    static readonly string[] SceneEvents = ["user_accepted_drone", "user_accepted_speed_button", "hold_manager", "odd_shown", "end_tap_challenge"];
+    static readonly string[] SceneEvents =
+        ["user_accepted_drone", "user_accepted_speed_button", "hold_manager", "odd_shown", "end_tap_challenge"];
 
     /// <summary>Event names, and for a bonus floor its prize.</summary>
     readonly HashSet<string> seen = [];
@@ -13,8 +14,10 @@ sealed class SceneTally : IAnalytics
     public IEnumerable<string> Missed()
     {
         var catalogue = Controller.resources;
-        var built = Controller.game.settings.locations.SelectMany(location => location.floorsHistory).Select(floor => floor.layoutName);
-        var won = catalogue.bonusFloorCharacters.Where(entry => seen.Contains(entry.info.name)).Select(entry => entry.layout.layout);
+        var built = Controller.game.settings.locations.SelectMany(location => location.floorsHistory)
+            .Select(floor => floor.layoutName);
+        var won = catalogue.bonusFloorCharacters.Where(entry => seen.Contains(entry.info.name))
+            .Select(entry => entry.layout.layout);
         return
         [
             .. SceneEvents.Append("chest").Except(seen),

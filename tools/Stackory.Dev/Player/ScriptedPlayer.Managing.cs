@@ -26,7 +26,8 @@ public sealed partial class ScriptedPlayer
         if (isTold) return TapAny(Ui.fastNewFloors.GetByIndex(0));
         if (Levels.levels.Count >= FloorsAhead) return false;
 
-        var type = Prerequisite(Levels.types.Where(type => type.isOpen).Reverse().MaxBy(type => type.moneyPerBlock) ?? Levels.types[0]);
+        var type =
+            Prerequisite(Levels.types.Where(type => type.isOpen).Reverse().MaxBy(type => type.moneyPerBlock) ?? Levels.types[0]);
         if (FastButton(type) is { } button) return TapAny(button);
         if (!TapAny(Ui.addNewFloor)) return false;
 
@@ -36,17 +37,20 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>The type itself when it can be built, or else what has to be built for it first.</summary>
-    TypeFloor Prerequisite(TypeFloor type) => type.FirstShortResource() is { } resource ? Prerequisite(Levels.types[resource]) : type;
+    TypeFloor Prerequisite(TypeFloor type) =>
+        type.FirstShortResource() is { } resource ? Prerequisite(Levels.types[resource]) : type;
 
     FastNewFloor? FastButton(TypeFloor type) =>
-        Enumerable.Range(0, UIController.fastCount).Select(Ui.fastNewFloors.GetByIndex).FirstOrDefault(button => button.Active && button.Type == type);
+        Enumerable.Range(0, UIController.fastCount).Select(Ui.fastNewFloors.GetByIndex)
+            .FirstOrDefault(button => button.Active && button.Type == type);
 
     bool Upgrade() => !IsSaving && game.Coins > Levels.min.price && TapAny(Ui.fastUpgrade.button);
 
     bool Collect()
     {
         if (Levels.tasks.Any(task => task.isCompleted) && TapAny(Ui.tasksButton)) return true;
-        if (Levels.tournamentFeature is { isEnabled: false, isOffline: false, HasUnviewedResults: true } && TapAny(Ui.tournamentButton.button))
+        if (Levels.tournamentFeature is { isEnabled: false, isOffline: false, HasUnviewedResults: true }
+            && TapAny(Ui.tournamentButton.button))
             return true;
 
         foreach (var thing in Controller.mesh.clickable)
@@ -61,7 +65,8 @@ public sealed partial class ScriptedPlayer
     }
 
     bool Boost() => !Controller.tutorial.isBusy && Controller.game.IsAllTutorials() && TapAny(
-        FastButton(Levels.oddFloor), Ui.speedButton.button, Ui.holdManager.button, Levels.doubleMoneyFeature.isEnabled ? null : Ui.doubleMoneyButton);
+        FastButton(Levels.oddFloor), Ui.speedButton.button, Ui.holdManager.button,
+        Levels.doubleMoneyFeature.isEnabled ? null : Ui.doubleMoneyButton);
 
     /// <summary>Turns the wheel over an open list until a button in it can be reached.</summary>
     bool ScrollAndTap(Button button)

@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>An attentive player with one finger. It looks at the game, but changes it only by touching the screen and letting time pass.</summary>
+/// <summary>An attentive player with one finger. It changes the game only by touching the screen and letting time pass.</summary>
 public sealed partial class ScriptedPlayer(TestGame game)
 {
     public bool IsHolding { get; private set; }
@@ -16,7 +16,8 @@ public sealed partial class ScriptedPlayer(TestGame game)
 
     /// <summary>A finger on the middle of the button would be on the screen, and on nothing else.</summary>
     public static bool CanReach(Button button) =>
-        button.IsActiveInWorld && TestGame.CentreOf(button) is var centre && Screen.Rect.Contains(centre) && Pointer.WidgetAt(centre) == button;
+        button.IsActiveInWorld && TestGame.CentreOf(button) is var centre
+            && Screen.Rect.Contains(centre) && Pointer.WidgetAt(centre) == button;
 
     /// <summary>Does the one thing that the screen most asks for; when that is nothing, it holds for a frame.</summary>
     public void Act()
@@ -69,7 +70,9 @@ public sealed partial class ScriptedPlayer(TestGame game)
     {
         if (TakesOffers)
         {
-            var moreDoubleMoney = Levels.doubleMoneyFeature.Time < DoubleMoneyFeature.TimePerVideo ? Ui.doubleMoneyPopup.button : null;
+            var moreDoubleMoney = Levels.doubleMoneyFeature.Time < DoubleMoneyFeature.TimePerVideo
+                ? Ui.doubleMoneyPopup.button
+                : null;
             if (TapAny(Ui.offlineProgress.collectMult, Ui.tapChallengePopup.topButton, moreDoubleMoney)) return true;
         }
 
@@ -77,7 +80,8 @@ public sealed partial class ScriptedPlayer(TestGame game)
         return TapAny(
             Ui.offlineProgress.collect, Ui.tapChallengePopup.bottomButton, Ui.milestoneLandmarkPopup.button,
             Ui.tournamentWinPopup.claimButton, finished >= 0 ? Ui.tasksPopup.items[finished].button : null,
-            Ui.tasksPopup.close, Ui.doubleMoneyPopup.close, Ui.tournamentPopup.close, Ui.charactersMenu.close, Ui.settingsPopup.close);
+            Ui.tasksPopup.close, Ui.doubleMoneyPopup.close, Ui.tournamentPopup.close,
+            Ui.charactersMenu.close, Ui.settingsPopup.close);
     }
 
     /// <summary>Taps the first of the buttons that a finger can reach.</summary>

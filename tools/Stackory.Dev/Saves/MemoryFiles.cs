@@ -13,7 +13,8 @@ public sealed class MemoryFiles : IDataFiles
 
     public void Flush(string name) => files[name] = (files[name].Bytes, true);
 
-    public void Move(string from, string to) => files[to] = files.Remove(from, out var file) ? file : throw new FileNotFoundException(from);
+    public void Move(string from, string to) =>
+        files[to] = files.Remove(from, out var file) ? file : throw new FileNotFoundException(from);
 
     public void Delete(string name) => files.Remove(name);
 

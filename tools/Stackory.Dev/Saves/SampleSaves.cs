@@ -40,12 +40,14 @@ public static class SampleSaves
     public static byte[] ObjectGraph(string rootType, double coins)
     {
         const byte Primitive = 0, Text = 1, Class = 4, PrimitiveArray = 7, Boolean = 1, Double = 6, Int = 8, Single = 11;
-        const byte Header = 0, ClassRecord = 5, StringRecord = 6, ClassArray = 7, Reference = 9, End = 11, Library = 12, NumberArray = 15;
+        const byte Header = 0, ClassRecord = 5, StringRecord = 6, ClassArray = 7,
+            Reference = 9, End = 11, Library = 12, NumberArray = 15;
         const int LibraryId = 2;
 
         return Bytes(
             Header, 1, -1, 1, 0, Library, LibraryId, "Game, Version=0.0.0.0",
-            ClassRecord, 1, rootType, 7, "points", "resources", "floorsHistory", "lastFloorCount", "floorTypes", "nextFloors", "tutorialSteps",
+            ClassRecord, 1, rootType, 7,
+            "points", "resources", "floorsHistory", "lastFloorCount", "floorTypes", "nextFloors", "tutorialSteps",
             Primitive, PrimitiveArray, Class, Primitive, Class, PrimitiveArray, Primitive,
             Double, Single, "FloorSettings[]", LibraryId, Int, "FloorTypeSettings[]", LibraryId, Int, Int, LibraryId,
             coins, Reference, 3, Reference, 4, 300, Reference, 5, Reference, 6, 4,
@@ -56,18 +58,21 @@ public static class SampleSaves
             Floor(10, "hall", 0, false, 0), Floor(20, "farm_2", 270, true, -1), FloorType(30, 1, 3), FloorType(40, 0, 2), End);
 
         static byte[] Floor(int id, string layout, int degrees, bool flipX, int deltaX) => Bytes(
-            ClassRecord, id, "FloorSettings", 8, "layoutName", "paletteName", "deg", "flipX", "flipZ", "deltaX", "deltaZ", "isRandDelta",
+            ClassRecord, id, "FloorSettings", 8,
+            "layoutName", "paletteName", "deg", "flipX", "flipZ", "deltaX", "deltaZ", "isRandDelta",
             Text, Text, new byte[6], Int, Boolean, Boolean, Int, Int, Boolean, LibraryId,
             StringRecord, id + 1, layout, StringRecord, id + 2, "timber_1", degrees, flipX, false, deltaX, 0, false);
 
         static byte[] FloorType(int id, int tier, int pump) =>
-            Bytes(ClassRecord, id, "FloorTypeSettings", 3, "tier", "pump", "isOpen", new byte[3], Int, Int, Boolean, LibraryId, tier, pump, true);
+            Bytes(ClassRecord, id, "FloorTypeSettings", 3, "tier", "pump", "isOpen",
+                new byte[3], Int, Int, Boolean, LibraryId, tier, pump, true);
     }
 
     static byte[] Json(double coins) => Encoding.UTF8.GetBytes($$"""
         {"version":1,"points":{{coins}},"resources":[40,2.5],"lastFloorCount":300,"nextFloors":[1],"tutorialSteps":4,
         "floorsHistory":[{"layoutName":"hall","paletteName":"timber_1"},
-        {"layoutName":"farm_2","paletteName":"timber_1","deg":270,"flipX":true,"flipZ":false,"deltaX":-1,"deltaZ":0,"isRandDelta":false}],
+        {"layoutName":"farm_2","paletteName":"timber_1","deg":270,"flipX":true,"flipZ":false,
+        "deltaX":-1,"deltaZ":0,"isRandDelta":false}],
         "floorTypes":[{"tier":1,"pump":3,"isOpen":true},{"tier":0,"pump":2,"isOpen":true}],
         "lastTimestamp":{{Timestamp}},"purchases":["stackory_noads"],"milestones":[200],"testCake":[9],"hard":7}
         """);

@@ -67,7 +67,8 @@ public static class SaveFuzzer
             : SampleSaves.Encipher(version, Damage(SampleSaves.Plain(version), random));
         files.Clear();
         files.Write(PersistentManager.Saving, save);
-        files.Write(PersistentManager.TournamentSaving, SampleSaves.Encipher(SettingsVersion.LAST, Damage(SampleSaves.Tournament(), random)));
+        files.Write(PersistentManager.TournamentSaving,
+            SampleSaves.Encipher(SettingsVersion.LAST, Damage(SampleSaves.Tournament(), random)));
     }
 
     static byte[] Damage(byte[] file, Random random)
@@ -82,7 +83,8 @@ public static class SaveFuzzer
             case 2:
                 return [.. file[..at], (byte)random.Next(256), .. file[at..]];
             case 3:
-                BitConverter.TryWriteBytes(file.AsSpan(at), random.GetItems([int.MaxValue, int.MinValue, -1, 0x7FF00000, 1 << 28], 1)[0]);
+                BitConverter.TryWriteBytes(
+                    file.AsSpan(at), random.GetItems([int.MaxValue, int.MinValue, -1, 0x7FF00000, 1 << 28], 1)[0]);
                 return file;
             case 4:
                 file[at] ^= (byte)(1 << random.Next(8));

@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>Sheets of the history view at several depths: through bought floors, down through the clouds, and on the Moon.</summary>
+/// <summary>Sheets of the history view: through bought floors, down through the clouds, and on the Moon.</summary>
 public sealed class DepthShots : ShotGroup
 {
     public override string Name => "depths";

@@ -10,7 +10,8 @@ public sealed class FigureShots : ShotGroup
 
     static readonly string[] Gestures =
     [
-        Puppet.ActionsNothing, Puppet.Walking, Puppet.Cheer, Puppet.TutorAddToQueue, Puppet.TutorFastUpgrade, Puppet.TutorTap, Puppet.TutorQueue,
+        Puppet.ActionsNothing, Puppet.Walking, Puppet.Cheer, Puppet.TutorAddToQueue,
+        Puppet.TutorFastUpgrade, Puppet.TutorTap, Puppet.TutorQueue,
     ];
 
     public override string Name => "figures";
@@ -57,9 +58,11 @@ public sealed class FigureShots : ShotGroup
         return figure;
     }
 
-    static Chest SmallChest(string name) => new(name, Controller.resources.GetUnlitChestMaterial(name)) { LocalAngles = new(0, -55, 0) };
+    static Chest SmallChest(string name) =>
+        new(name, Controller.resources.GetUnlitChestMaterial(name)) { LocalAngles = new(0, -55, 0) };
 
-    static Chest GoldenChest() => new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)) { LocalAngles = new(0, -55, 0) };
+    static Chest GoldenChest() =>
+        new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)) { LocalAngles = new(0, -55, 0) };
 
     static void Sheet(Studio studio, string name, Func<IEnumerable<Engine.Figure>> cast)
     {

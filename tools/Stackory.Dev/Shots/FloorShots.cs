@@ -37,7 +37,8 @@ public sealed class LayoutShots : FloorShots
         var special = LoadFromResources<BonusLayouts>("bonus_floors").floors;
         foreach (var (sheet, types) in layouts.order.Chunk(4).Index())
         {
-            var floors = types.SelectMany(type => layouts.types[type]).Select((layout, i) => (layout, $"{tiers[i % tiers.Length]}_1"));
+            var floors = types.SelectMany(type => layouts.types[type])
+                .Select((layout, i) => (layout, $"{tiers[i % tiers.Length]}_1"));
             studio.SaveSheet($"types-{sheet + 1}", [.. floors.Select(floor => Picture(studio, floor))], columns: 5, cellWidth: 400);
         }
         studio.SaveSheet("special", [.. special.Select(floor => Picture(studio, (floor.layout, floor.palette)))],
@@ -53,7 +54,8 @@ public sealed class TierShots : FloorShots
     public override void Take(Studio studio)
     {
         using var game = TestGame.New();
-        var stacks = Controller.resources.GetAllTiers().Select(tier => Enumerable.Range(1, 3).Select(n => ("homes_1", $"{tier}_{n}")));
+        var stacks = Controller.resources.GetAllTiers()
+            .Select(tier => Enumerable.Range(1, 3).Select(n => ("homes_1", $"{tier}_{n}")));
         studio.SaveSheet("all", [.. stacks.Select(stack => Picture(studio, [.. stack]))], columns: 4, cellWidth: 480);
     }
 }

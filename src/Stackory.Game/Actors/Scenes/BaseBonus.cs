@@ -67,7 +67,8 @@ public abstract partial class BaseBonus : Component
     }
 
     /// <summary>Flies a double back to its original, which may be on the move.</summary>
-    protected static Wait TransformTo(Node figure, Node home) => TransformTo(figure, () => (home.Position, home.Rotation), home.Scale);
+    protected static Wait TransformTo(Node figure, Node home) =>
+        TransformTo(figure, () => (home.Position, home.Rotation), home.Scale);
 
     /// <summary>Flies a staged node to a pose in the world, while the stage camera comes to see what the main one sees.</summary>
     protected static Wait TransformTo(Node figure, Func<(Vec3 Position, Quat Rotation)> home, Vec3 scale)

@@ -37,7 +37,8 @@ public sealed partial class ImpostersBonus : BaseBonus
         Stage.Release();
         outcome.Report();
         Analytics.BonusShown(
-            character.name, outcome.IsWon, false, Levels.speedFeature.isEnabled, level + 1, Levels.levelsCount, isSkipped, firstTime);
+            character.name, outcome.IsWon, false, Levels.speedFeature.isEnabled,
+            level + 1, Levels.levelsCount, isSkipped, firstTime);
         firstTime = false;
     }
 

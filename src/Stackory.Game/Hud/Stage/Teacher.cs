@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>The figure that speaks on the stage. She slides in from the nearer side of the screen, and leaves the same way.</summary>
+/// <summary>The figure that speaks on the stage. She slides in and out at the nearer side of the screen.</summary>
 public sealed class Teacher : Node
 {
     const float CellSize = 290, SlideSeconds = 0.5f, SlideDistance = 1.5f, TurnToMiddle = 22;

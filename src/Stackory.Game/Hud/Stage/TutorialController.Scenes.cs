@@ -20,7 +20,7 @@ public sealed partial class TutorialController
     /// <summary>Changes whenever another tower is loaded.</summary>
     public int Tower { get; private set; }
 
-    /// <summary>The playing scene's tower has been left. The scene stops waiting for the player and winds up as if refused.</summary>
+    /// <summary>The playing scene's tower has been left. The scene stops waiting and winds up as if refused.</summary>
     public bool IsCalledOff => towerOfScene is { } tower && tower != Tower;
 
     /// <summary>Calls off the scenes, playing or waiting, whose prizes were meant for the tower that is being left.</summary>

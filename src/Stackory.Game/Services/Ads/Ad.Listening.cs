@@ -25,7 +25,8 @@ public sealed partial class Ad : IAdListener
         Analytics.SendOnAdLoadFailed(unit.Name, network ?? "unknown", errorCode);
     }
 
-    void IAdListener.OnDisplayed(AdKind kind) => Analytics.SendVideoAdsStarted(UnitOf(kind).Name, UnitOf(kind).Placement, isStarted: true);
+    void IAdListener.OnDisplayed(AdKind kind) =>
+        Analytics.SendVideoAdsStarted(UnitOf(kind).Name, UnitOf(kind).Placement, isStarted: true);
 
     void IAdListener.OnClicked() => isLastClicked = true;
 

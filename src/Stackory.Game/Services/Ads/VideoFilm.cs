@@ -17,7 +17,8 @@ sealed class VideoFilm : Widget
     public VideoFilm(int variant)
     {
         Size = new(832, 760);
-        pieces = [.. Places[..^1].Select((_, i) => new Image($"types/{Types[(variant * 3 + i) % Types.Length]}")), new("icons/star")];
+        var floors = Places[..^1].Select((_, i) => new Image($"types/{Types[(variant * 3 + i) % Types.Length]}"));
+        pieces = [.. floors, new("icons/star")];
 
         var picture = new Widget
         {
@@ -37,7 +38,7 @@ sealed class VideoFilm : Widget
         Add(picture, new Image("ui/card_selected").Stretched());
     }
 
-    /// <summary>Poses the film <paramref name="seconds"/> after its start, when a <paramref name="share"/> of it has played.</summary>
+    /// <summary>Poses the film <paramref name="seconds"/> in, when a <paramref name="share"/> of it has played.</summary>
     public void Show(float seconds, float share)
     {
         rays.Turned(-12 * seconds);

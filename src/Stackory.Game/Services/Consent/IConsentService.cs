@@ -4,7 +4,8 @@ namespace Stackory.Game.Services;
 public readonly record struct ServiceConsent(string TemplateId, bool Status);
 
 public sealed record ConsentStatus(
-    bool ShouldCollectConsent, IReadOnlyList<ServiceConsent> Consents, bool IsBannerRequired, string CountryCode, string RegionCode);
+    bool ShouldCollectConsent, IReadOnlyList<ServiceConsent> Consents,
+    bool IsBannerRequired, string CountryCode, string RegionCode);
 
 /// <summary>With mediation, the consent service itself tells the other services what the player chose.</summary>
 public sealed record ConsentOptions(TimeSpan InitTimeout, TimeSpan RequestTimeout, bool IsDebug, bool Mediates);

@@ -34,7 +34,8 @@ public sealed partial class UserConsentLocalization
         languages.FirstOrDefault(entry => Same(entry.Code, code))
         ?? languages.FirstOrDefault(entry => Same(entry.Code.Split('-')[0], code.Split('-')[0]));
 
-    [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectRequiredConstructorParameters = true)]
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(UserConsentLanguage[]))]
     sealed partial class ConsentJson : JsonSerializerContext;
 }

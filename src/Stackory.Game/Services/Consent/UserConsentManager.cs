@@ -26,7 +26,8 @@ public sealed class UserConsentManager
 
     public static void LogError(string message) => Engine.Log.Error(Tag + message);
 
-    public static bool IsCmpCountry(string code) => AppSettings.Current.ConsentCountries.Contains(code, StringComparer.OrdinalIgnoreCase);
+    public static bool IsCmpCountry(string code) =>
+        AppSettings.Current.ConsentCountries.Contains(code, StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Always ends: a step that fails is logged, and the later ones, which might grant something, are left out.</summary>
     public void StartFlow(Action onFlowFinished)

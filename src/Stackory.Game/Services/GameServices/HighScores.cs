@@ -22,7 +22,8 @@ public sealed class HighScores : ServiceScreen
             new Ribbon(out var title, Theme.Purple),
             new CloseButton(out close),
             Record(location, table.FirstOrDefault(row => row.IsPlayer).Floors).Across(Anchor.Top, height: 300, y: -120, margin: 64),
-            new Image(Theme.Inset) { new ScrollView(rows).Stretched(0, 6, 0, 6) }.Across(Anchor.Top, height: 712, y: -440, margin: 64),
+            new Image(Theme.Inset) { new ScrollView(rows).Stretched(0, 6, 0, 6) }
+                .Across(Anchor.Top, height: 712, y: -440, margin: 64),
             new TextButton(out ok, Theme.Green, Controller.localization.OK).Pinned(Anchor.Bottom, 0, 76));
         title.Text = Controller.localization["high_scores"];
         close.Clicked += Close;
@@ -41,7 +42,7 @@ public sealed class HighScores : ServiceScreen
 
     static Image ScoreRow(int place, HighScore score)
     {
-        var name = score.Name != "" ? score.Name : score.IsPlayer ? Controller.localization["you"] : Controller.localization["player"];
+        var name = score.Name != "" ? score.Name : Controller.localization[score.IsPlayer ? "you" : "player"];
         Widget badge = place <= Medals ? new Image($"medals/{place}") : new Label(Theme.Strong.Sized(50), $"{place}");
         return new Image(score.IsPlayer ? Theme.Yellow.Card : Theme.Card)
         {

@@ -16,13 +16,13 @@ public static partial class PlatformsFeatures
         PersistentManager.CheckCloudSave();
     }
 
-    /// <summary>Once signed in, starts a download into the file. <see cref="PersistentManager.AvailableCloudSave"/> follows it.</summary>
+    /// <summary>Once signed in, starts a download into the file. The save manager hears when it is there.</summary>
     public static void GetCloudSave(string file, string key)
     {
         if (isInitialized.Value) Backends.Current.Cloud.Read(key, (status, bytes) => OnSavedGameDataRead(status, bytes, file));
     }
 
-    /// <summary>Uploads the file as played for <paramref name="progress"/> minutes, so that the cloud keeps the most floors.</summary>
+    /// <summary>Uploads the file as played for <paramref name="progress"/> minutes, so that the most floors win.</summary>
     public static void SendCloudSave(string file, string key, int progress)
     {
         if (!isLoadChecked.Value) return;

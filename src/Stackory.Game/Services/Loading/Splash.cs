@@ -9,7 +9,8 @@ public abstract class Splash : Canvas
         [(-380, 720, 340), (400, 540, 260), (-420, -480, 300), (360, -610, 420), (-330, -930, 820), (380, -950, 900)];
 
     readonly Image rays;
-    readonly Image[] clouds = [.. Clouds.Select(cloud => new Image("fx/cloud").Sized(cloud.Width, cloud.Width / 2).At(cloud.X, cloud.Y))];
+    readonly Image[] clouds =
+        [.. Clouds.Select(cloud => new Image("fx/cloud").Sized(cloud.Width, cloud.Width / 2).At(cloud.X, cloud.Y))];
 
     protected Splash(int order) : base(order)
     {

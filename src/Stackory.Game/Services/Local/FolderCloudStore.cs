@@ -15,7 +15,9 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
     readonly DiskFiles files = new(folder);
 
     public void Read(string key, Action<CloudStatus, byte[]> read) => work.Run<byte[]?>(
-        () => Load(key).Data, failure: null, data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
+        () => Load(key).Data,
+        failure: null,
+        data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
 
     public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) =>
         work.Run(() => KeepLongest(key, data, (long)playedTime.TotalMinutes), CloudStatus.InternalError, written);
@@ -33,7 +35,8 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
     {
         // Of two games that commit at the same moment one fails here, and commits again with its next upload.
         Directory.CreateDirectory(folder);
-        using var turn = new FileStream(Path.Combine(folder, key + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        using var turn =
+            new FileStream(Path.Combine(folder, key + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         if (minutes < Load(key).Minutes) return CloudStatus.Success;
 
         byte[] file = [.. new byte[HeaderSize], .. data];

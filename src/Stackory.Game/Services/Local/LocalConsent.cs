@@ -1,6 +1,6 @@
 namespace Stackory.Game.Services;
 
-/// <summary>Answers at once, for the country of the system's settings. The one thing to consent to is the play statistics.</summary>
+/// <summary>Answers at once, for the country of the system's settings. It asks about the play statistics alone.</summary>
 public sealed class LocalConsent : IConsentService
 {
     const string Statistics = "statistics";
@@ -16,7 +16,8 @@ public sealed class LocalConsent : IConsentService
     {
         IsInitialized = true;
         var country = Host.Current.Device.Country;
-        ready(new(ShouldCollectConsent: !Preferences.Has(Statistics), Consents, UserConsentManager.IsCmpCountry(country), country, ""));
+        ready(new(
+            ShouldCollectConsent: !Preferences.Has(Statistics), Consents, UserConsentManager.IsCmpCountry(country), country, ""));
     }
 
     public void ShowBanner(Action<IReadOnlyList<ServiceConsent>> answered) =>

@@ -69,7 +69,8 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
         return Path.Combine(scoresFolder, $"{id}.json");
     }
 
-    Dictionary<string, Profile?> ReadProfiles() => Directory.GetFiles(scoresFolder, "*.json").ToDictionary(file => file, ReadProfile);
+    Dictionary<string, Profile?> ReadProfiles() =>
+        Directory.GetFiles(scoresFolder, "*.json").ToDictionary(file => file, ReadProfile);
 
     void Refresh(Action refreshed) => work.Run(ReadProfiles, failure: [], read =>
     {

@@ -28,7 +28,7 @@ public sealed class NotificationController : Component
         ScheduleNotification(QUEUE_END_NOTIFICATION, title, body, seconds);
     }
 
-    /// <summary>Reminds the player that <paramref name="levelsCount"/> floors are left to the milestone <paramref name="id"/>.</summary>
+    /// <summary>Says that <paramref name="levelsCount"/> floors are left to the milestone <paramref name="id"/>.</summary>
     public void ScheduleGlobalNotifications(int levelsCount, int id)
     {
         var title = Controller.localization["so_close"];

@@ -33,7 +33,7 @@ public static partial class Analytics
         LogCrashReporter(e.ToString());
     }
 
-    /// <summary>Uploads a save file, if a host is set for that, and returns at once. <paramref name="point"/> names the caller.</summary>
+    /// <summary>Starts to upload a save file, if a host is set. <paramref name="point"/> names the caller.</summary>
     public static void SendCrash(byte[] bytes, string point, string exception) => Reporters.Uploader?.Upload(
         [
             ("device", Escape(Host.Current.Device.Model)),

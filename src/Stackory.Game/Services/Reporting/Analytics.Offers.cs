@@ -17,7 +17,8 @@ public static partial class Analytics
     /// <summary>The impostor wheel's form.</summary>
     public static void BonusShown(
         string floor, bool isConfirmed, bool isFree, bool isSpeed, int level, int levelsCount, bool skipped, bool firstTime) =>
-        SendBonus(floor, isConfirmed, isFree, isSpeed, level, levelsCount, [(PARAM_SKIPPED, skipped), (PARAM_FIRST_TIME, firstTime)]);
+        SendBonus(
+            floor, isConfirmed, isFree, isSpeed, level, levelsCount, [(PARAM_SKIPPED, skipped), (PARAM_FIRST_TIME, firstTime)]);
 
     public static void DroneShown(bool isConfirmed, bool free, bool isSpeed)
     {

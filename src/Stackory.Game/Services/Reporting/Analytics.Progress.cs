@@ -40,7 +40,8 @@ public static partial class Analytics
 
     public static void TutorialStep(int step) => SendEvent(EVENT_TUTORIAL_STEP_COMPLETED, (PARAM_TUTORIAL_STEP, step));
 
-    public static void SendOfflineAdResult(OfflineProgress.ClickAction action) => SendEvent(EVENT_OFFLINE_AD_WATCH, (PARAM_ACTION, action));
+    public static void SendOfflineAdResult(OfflineProgress.ClickAction action) =>
+        SendEvent(EVENT_OFFLINE_AD_WATCH, (PARAM_ACTION, action));
 
     public static void SendStartTapChallenge() => SendEvent(EVENT_START_TAP_CHALLENGE);
 

@@ -2,7 +2,8 @@ namespace Stackory.Game.Services;
 
 /// <summary>The services that the game reports to.</summary>
 public sealed record Reporters(
-    IAnalytics Primary, ISecondaryAnalytics Secondary, IAttribution Attribution, ISocial Social, ICrashReporter Crashes) : IDisposable
+    IAnalytics Primary, ISecondaryAnalytics Secondary, IAttribution Attribution,
+    ISocial Social, ICrashReporter Crashes) : IDisposable
 {
     // A piece of the game that runs on its own reports to nobody.
     static readonly PerRun<Reporters> current = new(() => Local(_ => Journal.None, () => false));
