@@ -33,10 +33,15 @@ public sealed class RealGame : IDisposable
         new DiskFiles(Display.DataFolder).Read(PersistentManager.Saving) is { } file ? SaveReader.Decode(Ciphers.Xor(file)) : null;
 
     /// <summary>A player who has accepted the terms and left a tower behind.</summary>
-    public static RealGame WithTower(int floors, int queued = 0)
+    public static RealGame WithTower(int floors, int queued = 0, Action<SettingsV2>? edit = null)
     {
         var game = new RealGame();
-        using var earlier = new TestGame().WithSave(() => Towers.Saved(floors, queued));
+        using var earlier = new TestGame().WithSave(() =>
+        {
+            var state = Towers.Saved(floors, queued);
+            edit?.Invoke(state);
+            return state;
+        });
         Preferences.SetInt(UserConsentContext.GdprKey, 1);
         LocalSettings.Get().ScrollTutorialCompleted = true;
         CopyFiles(earlier.DataFolder, game.Display.DataFolder);

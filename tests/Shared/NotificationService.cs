@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Tmds.DBus.Protocol;
 
-namespace Stackory.Platform.Tests;
+namespace Stackory.Testing;
 
 /// <summary>A private D-Bus, and a notification service that can be put on it.</summary>
 public sealed class NotificationService : IPathMethodHandler, IDisposable
