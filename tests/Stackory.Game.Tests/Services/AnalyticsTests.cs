@@ -107,12 +107,14 @@ public sealed class AnalyticsTests
         }.WithSave(() => Towers.Saved(2, queued: 1)).OpenAtLogo().Run(2);
         game.Tap(game.Find<GDPRWindowController>().accept).Run(3).Hold(5).Minimise(TimeSpan.FromSeconds(1));
         Analytics.SendCrash(new InvalidOperationException("Survived"));
+        Log.Warning("Careful");
 
         Assert.Contains("activate {'version':'1.0.0','is_update':true}", game.Journal("events"));
         Assert.Contains("level_start {'level':3,'location':'earth'}", game.Journal("events"));
         Assert.Contains("initialize", game.Journal("analytics"));
         Assert.Equal(["activate_app", "activate_app"], game.Journal("social"));
         Assert.Contains(game.Journal("crashes"), entry => entry.StartsWith("exception") && entry.Contains("'current_floor_number':'3'"));
+        Assert.Contains(@"'Log\n condition: Careful\n stack trace: \n type: Warning'", game.Journal("crashes")[^1]);
         Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")), file => Assert.DoesNotContain(Key, File.ReadAllText(file)));
     }
 

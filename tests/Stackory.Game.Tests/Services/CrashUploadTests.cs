@@ -41,4 +41,37 @@ public sealed class CrashUploadTests : IDisposable
         if (isListening) await server.Accept();
         Assert.Empty(game.Run(1).CloseAndReopen().Errors);
     }
+
+    [Theory]
+    [InlineData("saving", "persistent_manager.try_to_load_old_saving")]
+    [InlineData("cloud_saving", "persistent_manager.load.load_cloud_save")]
+    public void A_save_that_cannot_be_read_is_uploaded_as_it_was_found(string file, string point)
+    {
+        var uploads = new Uploads();
+        using var game = new TestGame { Services = uploads.TakeOver };
+        game.Files.Write(file, [9, 8, 7]);
+        game.Open();
+        Assert.Equal([$"{point} 090807"], uploads.Sent);
+    }
+
+    [Fact]
+    public void A_long_press_on_the_policy_button_uploads_the_save_in_place_of_opening_the_notice()
+    {
+        var uploads = new Uploads();
+        using var game = new TestGame { Services = uploads.TakeOver }.WithSave(() => Towers.Saved(3)).Open().Run(1);
+        var button = TestGame.CentreOf(game.Tap(game.Ui.openSettings).Run(1).Ui.settingsPopup.consentSettingsButton);
+        game.Press(button).RunUntil(() => uploads.Sent.Count > 0, limit: 10);
+        Assert.Equal([$"settings.policy_long_click {Convert.ToHexString(PersistentManager.ReadSaving())}"], uploads.Sent);
+        Assert.Equal(["policy_clicked {'is_long_click':true}"], game.Release(button).Events("policy_clicked"));
+    }
+
+    sealed class Uploads : ICrashUploader
+    {
+        public List<string> Sent { get; } = [];
+
+        public Backends TakeOver(Backends local) => local with { Reporters = local.Reporters with { Uploader = this } };
+
+        public void Upload(IReadOnlyList<(string Name, string Value)> headers, byte[] body) =>
+            Sent.Add($"{headers.Single(header => header.Name == "point").Value} {Convert.ToHexString(body)}");
+    }
 }

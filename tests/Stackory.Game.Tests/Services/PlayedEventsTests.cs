@@ -55,6 +55,31 @@ public sealed class PlayedEventsTests
     }
 
     [Fact]
+    public void An_ended_tournament_is_reported_before_the_click_that_opened_it()
+    {
+        using var game = TestGame.InTournament(score: 230, TimeSpan.FromSeconds(4));
+        game.Run(5).Tap(game.Ui.tournamentButton);
+        Assert.Equal(
+            ["end_tournament {'place':2,'floors_built':230}", "tournament_clicked {'is_ended':true}"],
+            game.Events("end_tournament", "tournament_clicked"));
+    }
+
+    [Fact]
+    public void A_tap_challenge_is_reported_when_its_reward_is_taken_and_not_for_a_video_closed_early()
+    {
+        using var game = TestGame.WithTower(32, queued: 3).Run(1);
+        var video = game.Ui.tapChallengePopup.topButton;
+        game.Levels.StartTapChallenge();
+        game.RunUntil(() => video.IsActiveInWorld).Run(3).Ads.Outcome = AdOutcome.ClosedEarly;
+        game.Tap(video).Run(1).Ads.Outcome = AdOutcome.Watched;
+        Assert.Equal(["start_tap_challenge"], game.Events("start_tap", "end_tap"));
+
+        Assert.Matches(
+            "'win':false,'time':15.*,'is_accepted':true,'taps_per_second':3,'character':'none'",
+            Assert.Single(game.Tap(video).Events("end_tap")));
+    }
+
+    [Fact]
     public void A_sitting_is_reported_from_its_start_to_its_end()
     {
         using var game = TestGame.WithTower(62, queued: 4, edit: save => save.hard = 7).Run(1);
