@@ -5,7 +5,8 @@ public sealed class SceneTests
     public enum Answer { Taken, Refused, TakenAtTheThirdTry }
 
     const string Speed = "speed", HoldManager = "hold manager", SpecialFloor = "special floor", DroneVisit = "drone";
-    const string GoldenChest = "bonus_chest", Cat = "hell_jailed_cat", Walker = "duck", PortalRing = "end_portal", Wheel = "cafeteria";
+    const string GoldenChest = "bonus_chest", Cat = "hell_jailed_cat";
+    const string Walker = "duck", PortalRing = "end_portal", Wheel = "cafeteria";
 
     static readonly string[] FloorScenes = [GoldenChest, Cat, Walker, PortalRing, Wheel];
 
@@ -102,7 +103,8 @@ public sealed class SceneTests
         }
 
         // The scene's object has been reused for the new floors, which must lose nothing by it.
-        static int VisibleBlocks() => World.Root.FindAll<BlockObject>().Count(block => block.IsLive && block.Layer == Layers.Default);
+        static int VisibleBlocks() =>
+            World.Root.FindAll<BlockObject>().Count(block => block.IsLive && block.Layer == Layers.Default);
     }
 
     [Theory, MemberData(nameof(LastingPrizes))]
@@ -111,7 +113,8 @@ public sealed class SceneTests
         foreach (var isWon in (bool[])[false, true])
         {
             using var game = Open(scene).Watched().Run(1.5f);
-            game.Stage.ShowOddFloorBonus(Controller.resources.oddFloors[0], _ => Assert.Fail("An offer for Earth played on the Moon"));
+            game.Stage.ShowOddFloorBonus(
+                Controller.resources.oddFloors[0], _ => Assert.Fail("An offer for Earth played on the Moon"));
             if (isWon) game.ReachPrompt().Run(2);
             var prizes = PrizesFromNow(game, scene);
             if (isWon) game.Accept();
@@ -169,7 +172,8 @@ public sealed class SceneTests
             using var game = TestGame.WithTower(3, language: language);
             game.FrameTime = 0.25f;
             foreach (var floor in Controller.resources.oddFloors) Check(() => game.Stage.ShowOddFloorBonus(floor, _ => { }));
-            foreach (var info in Controller.resources.characters) Check(() => game.Stage.ShowNewCharacter(info, level: 11, end: null));
+            foreach (var info in Controller.resources.characters)
+                Check(() => game.Stage.ShowNewCharacter(info, level: 11, end: null));
 
             void Check(Action open)
             {

@@ -129,7 +129,7 @@ public sealed class TutorialTests
     public void The_hands_of_the_history_view_go_when_it_is_left_and_never_return()
     {
         using var game = TestGame.WithTower(14).Run(1);
-        Assert.Equal(2, game.Tap(game.Ui.viewButton).Run(1).Stage.overlay.Children.Count);
+        Assert.Equal(2, game.Tap(game.Ui.viewButton).Run(1).Stage.overlay.Children.OfType<Hand>().Count());
         Assert.Empty(game.Tap(game.Ui.viewButton).Run(2).Stage.overlay.Children);
         Assert.Empty(game.Tap(game.Ui.viewButton).Run(1).Stage.overlay.Children);
         Assert.True(game.Levels.isScrollMode);

@@ -16,7 +16,8 @@ public sealed class AdTests : IDisposable
     [InlineData(AdOutcome.Clicked, "video True", "success start clicked")]
     [InlineData(AdOutcome.ClosedEarly, "video False", "success start canceled")]
     [InlineData(AdOutcome.FailsToShow, "video error", "success cancel")]
-    public void However_a_video_ends_the_game_resumes_and_the_caller_hears_of_it_once(AdOutcome outcome, string answer, string results)
+    public void However_a_video_ends_the_game_resumes_and_the_caller_hears_of_it_once(
+        AdOutcome outcome, string answer, string results)
     {
         (game.Ads.Outcome, game.Ads.ShowSeconds) = (outcome, 2);
         Request("video");
@@ -153,5 +154,6 @@ public sealed class AdTests : IDisposable
         () => heard.Add($"{name} loaded"));
 
     string Results() => string.Join(' ',
-        game.Journal("events").Where(entry => entry.StartsWith("video_ads")).Select(entry => entry.Split("'result':'")[1].Split('\'')[0]));
+        game.Journal("events").Where(entry => entry.StartsWith("video_ads"))
+            .Select(entry => entry.Split("'result':'")[1].Split('\'')[0]));
 }

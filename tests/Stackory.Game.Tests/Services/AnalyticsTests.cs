@@ -13,7 +13,8 @@ public sealed class AnalyticsTests
         (() => Analytics.UpgradeFloorType(2, Enums.UpgradeSource.UPGRADES_MENU),
             "floor_was_upgraded {'floor_type':2,'source':'UPGRADES_MENU'}"),
         (() => Analytics.FirstOpen(3), "new_type_of_floor {'floor_type':3}"),
-        (() => Analytics.AddToQueue(1, Enums.AddToQueueSource.FAST_UPGRADE), "add_to_queue {'floor_type':1,'source':'FAST_UPGRADE'}"),
+        (() => Analytics.AddToQueue(1, Enums.AddToQueueSource.FAST_UPGRADE),
+            "add_to_queue {'floor_type':1,'source':'FAST_UPGRADE'}"),
         (() => Analytics.TutorialStart(5), "tutorial_step_started {'tutorial_step':5}"),
         (() => Analytics.TutorialStep(4), "tutorial_step_completed {'tutorial_step':4}"),
         (Analytics.PressSpeedButton, "user_clicks_speed_button"),
@@ -62,7 +63,8 @@ public sealed class AnalyticsTests
         (() => Analytics.SendOpenedShop(Shop.ScrollToPlace.COINS), "shop_opened {'place':'COINS'}"),
         (Analytics.SendShowTasksPopup, "task_popup_show"),
         (Analytics.SendHideTasksPopup, "task_popup_hide"),
-        (() => Analytics.SendLang("Belarusian", "RUSSIAN"), "language {'system_language':'Belarusian','choosen_language':'RUSSIAN'}"),
+        (() => Analytics.SendLang("Belarusian", "RUSSIAN"),
+            "language {'system_language':'Belarusian','choosen_language':'RUSSIAN'}"),
         (Analytics.BonusChestFalled, "bonus_chest_falled"),
         (Analytics.BonusChestClicked, "bonus_chest_clicked"),
         (() => Analytics.OpenedFromNotification("reminder_2"), "opened_from_notification {'notification_id':'reminder_2'}"),
@@ -74,9 +76,13 @@ public sealed class AnalyticsTests
     [
         (() => Analytics.SendLevelStart(3, "earth"), ["level_start {'level':3,'location':'earth'}"]),
         (() => Analytics.SendLevelFinish(3, 12, "earth"), ["level_finish {'level':3,'time':12,'location':'earth'}"]),
-        (() => Analytics.SendRateApp(4), ["rate_us {'show_reason':'new_player','rate_result':4}", "rate_us {'show_reason':'new_player'}"]),
+        (() => Analytics.SendRateApp(4),
+            ["rate_us {'show_reason':'new_player','rate_result':4}", "rate_us {'show_reason':'new_player'}"]),
         (() => Analytics.SendVideoAdsAvailable("interstitial", AdPlacement.BEFORE_10_FLOOR, false),
-            ["video_ads_available {'ad_type':'interstitial','placement':'before_10_floor','result':'not_available','connection':false}"]),
+        [
+            "video_ads_available {'ad_type':'interstitial','placement':'before_10_floor',"
+            + "'result':'not_available','connection':false}",
+        ]),
         (() => Analytics.SendVideoAdsStarted("rewarded", AdPlacement.DRONE, false),
             ["video_ads_started {'ad_type':'rewarded','placement':'drone','result':'cancel','connection':false}"]),
         (() => Analytics.SendVideoAdsWatch("rewarded", AdPlacement.DRONE, false, true),
@@ -103,7 +109,8 @@ public sealed class AnalyticsTests
         const string Key = "not-for-the-logs";
         using var game = new TestGame
         {
-            Settings = new() { AdsKey = Key, SecondaryAnalyticsKey = Key, AttributionKey = Key, StoreId = Key, ConsentSettingsId = Key },
+            Settings =
+                new() { AdsKey = Key, SecondaryAnalyticsKey = Key, AttributionKey = Key, StoreId = Key, ConsentSettingsId = Key },
         }.WithSave(() => Towers.Saved(2, queued: 1)).OpenAtLogo().Run(2);
         game.Tap(game.Find<GDPRWindowController>().accept).Run(3).Hold(5).Minimise(TimeSpan.FromSeconds(1));
         Analytics.SendCrash(new InvalidOperationException("Survived"));
@@ -113,9 +120,11 @@ public sealed class AnalyticsTests
         Assert.Contains("level_start {'level':3,'location':'earth'}", game.Journal("events"));
         Assert.Contains("initialize", game.Journal("analytics"));
         Assert.Equal(["activate_app", "activate_app"], game.Journal("social"));
-        Assert.Contains(game.Journal("crashes"), entry => entry.StartsWith("exception") && entry.Contains("'current_floor_number':'3'"));
+        Assert.Contains(
+            game.Journal("crashes"), entry => entry.StartsWith("exception") && entry.Contains("'current_floor_number':'3'"));
         Assert.Contains(@"'Log\n condition: Careful\n stack trace: \n type: Warning'", game.Journal("crashes")[^1]);
-        Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")), file => Assert.DoesNotContain(Key, File.ReadAllText(file)));
+        Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")),
+            file => Assert.DoesNotContain(Key, File.ReadAllText(file)));
     }
 
     [Fact]

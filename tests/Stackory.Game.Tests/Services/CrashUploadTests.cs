@@ -13,7 +13,8 @@ public sealed class CrashUploadTests : IDisposable
     public async Task The_save_is_posted_bare_with_its_escaped_headers_in_order()
     {
         var uploader = new HttpCrashUploader(Assert.IsType<Uri>(settings.CrashEndpoint), server.TrustingHandler());
-        using var game = new TestGame { Services = local => local with { Reporters = local.Reporters with { Uploader = uploader } } };
+        using var game =
+            new TestGame { Services = local => local with { Reporters = local.Reporters with { Uploader = uploader } } };
         game.Open();
         Analytics.SendCrash([0, 255, 10, 13], "persistent_manager.save", "Bad: a/b 100%\r\nпри [x]");
 

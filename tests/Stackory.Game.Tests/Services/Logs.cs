@@ -12,7 +12,8 @@ static class Logs
         var file = Path.Combine(game.DataFolder, "logs", name + ".jsonl");
         return [.. (File.Exists(file) ? File.ReadAllLines(file) : []).Select(line => Describe(JsonNode.Parse(line)))];
 
-        static string Describe(JsonNode? entry) => $"{entry?["event"]} {entry?["parameters"]?.ToJsonString().Replace('"', '\'')}".Trim();
+        static string Describe(JsonNode? entry) =>
+            $"{entry?["event"]} {entry?["parameters"]?.ToJsonString().Replace('"', '\'')}".Trim();
     }
 
     /// <summary>The events so far whose names start in one of these ways.</summary>

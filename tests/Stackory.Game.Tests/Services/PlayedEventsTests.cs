@@ -47,7 +47,8 @@ public sealed class PlayedEventsTests
 
         int[] floors = [3, 4, 5];
         Assert.Equal(floors.Select(floor => $"level_start {{'level':{floor},'location':'earth'}}"), game.Events("level_start"));
-        Assert.Equal(floors.Select(floor => $"floor_was_built {{'level':{floor},'location':'earth'}}"), game.Events("floor_was_built"));
+        Assert.Equal(
+            floors.Select(floor => $"floor_was_built {{'level':{floor},'location':'earth'}}"), game.Events("floor_was_built"));
         Assert.Collection(game.Events("level_finish"),
             watched => Assert.Matches("'level':3,'time':[1-9]", watched),
             unwatched => Assert.Contains("'level':4,'time':0,", unwatched),

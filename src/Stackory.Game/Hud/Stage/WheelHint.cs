@@ -1,6 +1,6 @@
 namespace Stackory.Game.Hud;
 
-/// <summary>A mouse whose wheel rolls while a magnifying glass grows or shrinks: the pinch, for those without a touch screen.</summary>
+/// <summary>A mouse whose wheel rolls while a magnifying glass grows or shrinks: the pinch without a touch screen.</summary>
 public sealed class WheelHint : Widget
 {
     const float WheelY = 52, RollReach = 14, RollSeconds = 1;
