@@ -51,7 +51,7 @@ public sealed class ScriptedAds : IAds
     public void Load(AdKind kind)
     {
         ready.Remove(kind);
-        After(LoadSeconds, () =>
+        Later.Run(LoadSeconds, () =>
         {
             if (FailsToLoad) Listener.OnLoadFailed(kind, network: null, LoadError);
             else if (ready.Add(kind)) Listener.OnLoaded(kind);
@@ -66,13 +66,13 @@ public sealed class ScriptedAds : IAds
         var outcome = Outcome;
         if (outcome == AdOutcome.FailsToShow)
         {
-            After(ShowSeconds, () => Listener.OnFailedToDisplay(kind));
+            Later.Run(ShowSeconds, () => Listener.OnFailedToDisplay(kind));
             return;
         }
 
         Shown.Add(kind);
         Listener.OnDisplayed(kind);
-        After(ShowSeconds, () =>
+        Later.Run(ShowSeconds, () =>
         {
             if (outcome == AdOutcome.Clicked) Listener.OnClicked();
             if (outcome != AdOutcome.ClosedEarly && kind == AdKind.REWARDED) Listener.OnRewardReceived();
@@ -83,12 +83,6 @@ public sealed class ScriptedAds : IAds
     void Cover()
     {
         var cover = World.Root.Add(new Canvas(ServiceScreen.Topmost) { BlocksPointer = true });
-        After(ShowSeconds, cover.Destroy);
-    }
-
-    static void After(float seconds, Action action)
-    {
-        if (seconds > 0) World.Root.After(seconds, action).InRealTime();
-        else action();
+        Later.Run(ShowSeconds, cover.Destroy);
     }
 }

@@ -7,7 +7,15 @@ public sealed class ScriptedTime : TimeProvider, ITimeSource
 
     public bool IsReachable { get; set; } = true;
 
-    public Task<DateTime?> Fetch() => Task.FromResult<DateTime?>(IsReachable ? Now : null);
+    /// <summary>In real seconds. At 0, the server answers within the call.</summary>
+    public float AnswerSeconds { get; set; }
+
+    public Task<DateTime?> Fetch()
+    {
+        var answer = new TaskCompletionSource<DateTime?>();
+        Later.Run(AnswerSeconds, () => answer.SetResult(IsReachable ? Now : null));
+        return answer.Task;
+    }
 
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
 }

@@ -42,6 +42,14 @@ sealed partial class Ledger(Queue<Happening> happenings)
         var (before, after) = (Holdings.In(saved), Holdings.Now);
         var isKept = after.Coins >= before.Coins && after.Floors >= before.Floors && (after.Gems, after.Characters) == (before.Gems, before.Characters);
         SoakFailure.Unless(isKept, $"opening made {after} of {before}");
+
+        var place = saved.locations[saved.lastLocation];
+        var ordered = Orders(place.floorsHistory.SkipLast(place.lastFloorCount == 0 ? 1 : 0), place.nextFloors);
+        var kept = Orders(Controller.sequence.floorsHistory.Take(Levels.levelsCount), Levels.levels.ToArray());
+        SoakFailure.Unless(kept >= ordered, $"opening kept {kept} of {ordered} floors that were paid for");
+
+        static int Orders(IEnumerable<FloorSettings> started, int[] queue) =>
+            started.Select(floor => Controller.resources.GetIndexByLayoutName(floor.layoutName)).Concat(queue).Count(type => type >= 0);
     }
 
     /// <summary>Starts afresh from the game as it is.</summary>
@@ -54,14 +62,10 @@ sealed partial class Ledger(Queue<Happening> happenings)
         flying.Clear();
         CoinsLanded();
         NoteOpenOffers();
-        (isCoinsUnknown, walkerGifts) = (false, FloorsWithWalkersInTheAir);
+        (isCoinsUnknown, walkerGifts) = (Controller.ui.loading.Active, FloorsWithWalkersInTheAir);
     }
 
-    public void WhileCatchingUp(Action catchUp)
-    {
-        catchUp();
-        isCoinsUnknown = true;
-    }
+    public void ExpectCatchUp() => isCoinsUnknown = true;
 
     public void Audit()
     {
@@ -96,7 +100,9 @@ sealed partial class Ledger(Queue<Happening> happenings)
         gems.Gain(now.Gems - last.Gems);
         characters.Gain(now.Characters - last.Characters);
         walkerGifts += now.Floors - last.Floors;
-        (last, isCoinsUnknown) = (now, false);
+
+        // Time away is caught up with behind the loading screen, whenever the server answers.
+        (last, isCoinsUnknown) = (now, Controller.ui.loading.Active);
     }
 
     double CoinsLanded()

@@ -4,6 +4,7 @@ namespace Stackory.Dev;
 public sealed partial class SoakGame
 {
     static readonly float[] Paces = [1 / 144f, 1 / 60f, 1 / 30f, 1 / 15f, 1 / 15f, 0.1f, 0.1f, 0.1f, 0.15f, 0.15f, 0.25f, 0.25f];
+    static readonly float[] CloudDelays = [0, 1, 4, 15, 40, 100], ServerDelays = [0, 0, 0, 0.3f, 2, 15];
     static readonly double[] SecondsAway = [0, 2, 6, 40, 400, 3000, 200_000, -4000];
 
     /// <summary>Now and then a frame stalls, or takes no time at all.</summary>
@@ -29,8 +30,8 @@ public sealed partial class SoakGame
 
     void ChangeConnection()
     {
-        game.Time.IsReachable = dice.Chance(0.6);
-        Tell(game.Time.IsReachable ? "online" : "offline");
+        (game.Time.IsReachable, game.Time.AnswerSeconds) = (dice.Chance(0.7), dice.Pick(ServerDelays));
+        Tell($"{(game.Time.IsReachable ? "online" : "offline")}, answering in {game.Time.AnswerSeconds} s");
     }
 
     void Minimise()
@@ -40,7 +41,8 @@ public sealed partial class SoakGame
         game.Host.SetPaused(true);
         game.Time.Now += away;
         if (dice.Chance(0.15 * temper.Restarts)) Restart();
-        else ledger.WhileCatchingUp(() => game.Host.SetPaused(false));
+        else game.Host.SetPaused(false);
+        ledger.ExpectCatchUp();
     }
 
     void Travel()

@@ -19,17 +19,19 @@ public sealed partial class SoakGame
 
     void AnswerUntilSettled()
     {
-        var (start, lastAnswer) = (played, played);
-        while (Soundness.Unrest(game) is { } complaint)
+        var (start, lastAnswer, oldSave) = (played, played, files.Read(PersistentManager.Saving));
+        while ((Soundness.Unrest(game) ?? StaleSave()) is { } complaint)
         {
             SoakFailure.Unless(played - start < AnsweringLimit && played - lastAnswer < SettlingLimit, $"with every prompt answered, {complaint}");
             if (Answer() || IsWorthWaitingFor()) lastAnswer = played;
             game.Step();
         }
         player.LetGo();
+
+        string? StaleSave() => IsWorthSaving && files.Read(PersistentManager.Saving) == oldSave ? "the game no longer saves" : null;
     }
 
-    bool IsWorthWaitingFor() => game.Stage.isBusy || Ad.IsPlaying;
+    bool IsWorthWaitingFor() => game.Stage.isBusy || Ad.IsPlaying || game.Ui.loading.Active;
 
     bool Answer()
     {

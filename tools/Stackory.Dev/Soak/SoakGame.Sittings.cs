@@ -5,6 +5,8 @@ public sealed partial class SoakGame
 {
     bool isOpen;
 
+    static bool IsWorthSaving => Controller.game.tutorialSteps >= TutorialController.FIRST_HALL;
+
     void Restart()
     {
         if (dice.Chance(0.6)) Close();
@@ -34,11 +36,10 @@ public sealed partial class SoakGame
     void Close()
     {
         Tell("closed");
-        var wasKept = Controller.game.tutorialSteps >= TutorialController.FIRST_HALL;
         var before = Holdings.Now;
         isOpen = false;
         game.Close();
-        if (wasKept) Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
+        if (IsWorthSaving) Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
     }
 
     void Crash()

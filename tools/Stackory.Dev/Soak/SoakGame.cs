@@ -21,8 +21,8 @@ public sealed partial class SoakGame
         temper = new(dice.Pick([0.15, 0.4, 0.7]), dice.Pick([0, 0.3, 0.9]), dice.Pick([0.1, 0.3, 1]));
         var happenings = new Happenings(Tell);
         (ledger, monkey, player) = (new(happenings.Unread), new(game, dice, Tell), new(game));
-        game.Jitter = Uneven;
-        (game.Files, game.Services, game.Ads.CoversScreen) = (files, happenings.ListenTo, true);
+        (game.Files, game.Jitter, game.Ads.CoversScreen) = (files, Uneven, true);
+        game.Services = local => happenings.ListenTo(local) with { Cloud = new SlowCloud(local.Cloud, dice.Pick(CloudDelays)) };
     }
 
     /// <summary>So many seeds in a row start from as many different states.</summary>

@@ -19,7 +19,7 @@ static class Soundness
     }
 
     /// <summary>The first thing that is not as it should be in a game at rest.</summary>
-    public static string? Unrest(TestGame game) => NotGivenBack(game.Stage) ?? StrayControl() ?? BadBakedFloors();
+    public static string? Unrest(TestGame game) => NotGivenBack(game.Stage) ?? StrayControl() ?? LostOffer() ?? BadBakedFloors();
 
     static string? BadBalance()
     {
@@ -61,7 +61,7 @@ static class Soundness
         if (Controller.mesh is { mode: not GameMode.AUTO } || (Controller.mesh.isPaused && History.Count > 0)) return "the spawner is still stopped";
 
         var isDriven = camera.manual || camera.isUserInputRotation || camera.isUserInputScale || camera.isUserInputTranslation;
-        return isDriven || !(MathF.Abs(camera.TargetYDelta()) < 1 && float.IsFinite(camera.Node.Position.Length())) ? "the camera is not back" : null;
+        return isDriven || !(MathF.Abs(camera.TargetYDelta()) <= 1 && float.IsFinite(camera.Node.Position.Length())) ? "the camera is not back" : null;
     }
 
     static string? StrayControl()
@@ -77,6 +77,18 @@ static class Soundness
         if (Array.Find(controls, control => !ScriptedPlayer.CanReach(control)) is { } stray)
             return $"control {Array.IndexOf(controls, stray)}, {stray}, is out of reach";
         return Ui.floorsQueue.IsActiveInWorld ? null : "the queue strip is hidden";
+    }
+
+    /// <summary>Each of these is always either on offer or counting down to it.</summary>
+    static string? LostOffer()
+    {
+        if (!Controller.game.IsAllTutorials()) return null;
+        if (Levels.speedFeature.time <= 0 && !ScriptedPlayer.CanTap(Ui.speedButton.button)) return "the speed button never comes back";
+        if (Levels.holdManagerFeature.time <= 0 && !ScriptedPlayer.CanTap(Ui.holdManager.button)) return "the hold manager never comes back";
+        if (Levels.droneFeature.time <= 0 && Controller.mesh.drone is not { Active: true, isFly: true }) return "the drone never comes back";
+
+        var isPrizeWaiting = Levels.tournamentFeature is { HasUnviewedResults: true } && Levels.IsStarted;
+        return isPrizeWaiting && !ScriptedPlayer.CanReach(Ui.tournamentButton.button) ? "the tournament has no button" : null;
     }
 
     static string? BadBakedFloors()
