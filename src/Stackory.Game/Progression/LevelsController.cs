@@ -20,8 +20,10 @@ public sealed partial class LevelsController(Drone drone, UserInputCameraControl
 
     public Enums.BalanceType balance = Enums.BalanceType.OLD_BUY;
 
-    /// <summary>No scene, challenge or history view is under way that loading another state would cut short.</summary>
-    public bool IsUndisturbed => !IsBonusUnderway && !isScrollMode && mode != GameMode.TAP && loading is not { IsRunning: true };
+    /// <summary>Nothing is under way that loading another state would cut short, and no popup offers what it would take back.</summary>
+    public bool IsUndisturbed =>
+        !IsBonusUnderway && !isScrollMode && mode != GameMode.TAP && loading is not { IsRunning: true }
+        && !Ui.isDarkerOverUIShown && !Ad.IsPlaying;
 
     static TutorialController Stage => Controller.tutorial;
     static MeshController Spawner => Controller.mesh;

@@ -31,6 +31,18 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_taller_copy_waits_for_the_earnings_on_offer_so_that_no_gems_are_paid_for_nothing()
+    {
+        using var game = TestGame.WithTower(12, queued: 3, edit: save => save.hard = 10).Away(TimeSpan.FromMinutes(10)).Run(1);
+        var taller = Towers.Saved(40);
+        taller.hard = 25;
+        Controller.game.LoadedCloudSaving(taller);
+
+        game.Run(1).Tap(game.Ui.offlineProgress.collectGems).Run(3);
+        Assert.Equal((40, 25), (game.Floors, game.Gems));
+    }
+
+    [Fact]
     public void The_folder_keeps_the_copy_that_was_played_longest()
     {
         using var game = new TestGame();

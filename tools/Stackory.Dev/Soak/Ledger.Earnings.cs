@@ -84,6 +84,7 @@ sealed partial class Ledger
 
     void BookTimeAway(OfflineProgress.ClickAction answer)
     {
+        SoakFailure.Unless(owedCoins > 0, "a reward was lost: the earnings of the time away were collected, and none were owed");
         if (answer == OfflineProgress.ClickAction.AD)
         {
             videos.Gain(1);

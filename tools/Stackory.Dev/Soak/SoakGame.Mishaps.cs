@@ -58,10 +58,11 @@ public sealed partial class SoakGame
     /// <summary>Another computer gets further with this game, and its copy waits in the cloud for the next start.</summary>
     void PlayElsewhere()
     {
-        if (dice.Chance(0.7) || !Controller.game.IsAllTutorials()) return;
+        if (dice.Chance(0.5) || !Controller.game.IsAllTutorials()) return;
 
         Tell("a richer copy goes to the cloud");
         var here = Controller.game.settings.locations[^1];
-        SoakStarts.Upload(game, Towers.Saved(here.floorsHistory.Count + dice.Next(2, 12), dice.Next(4), here.index));
+        SoakStarts.Upload(game, Towers.Saved(here.floorsHistory.Count + dice.Next(2, 40), dice.Next(4), here.index));
+        MaybeRestart();
     }
 }

@@ -39,7 +39,9 @@ public sealed partial class SoakGame
         var before = Holdings.Now;
         isOpen = false;
         game.Close();
-        if (IsWorthSaving) Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
+
+        // A game that is still waiting for the time keeps its earlier save, which has the time away yet to be paid.
+        if (IsWorthSaving && !game.Ui.loading.Active) Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
     }
 
     void Crash()
