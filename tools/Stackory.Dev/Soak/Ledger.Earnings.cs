@@ -10,6 +10,8 @@ sealed partial class Ledger
     /// <summary>The coins of the shop's smallest pack, in floors.</summary>
     const double CoinPackFloors = 10000.0 / TypeFloor.BlocksPerFloor;
 
+    readonly HashSet<string> builtFloors = [];
+
     // What could still be collected after the last frame.
     int finishedMissions;
     bool isDroneReady, isInChallenge, isTournamentOpen, isMoonUnlocked;
@@ -42,6 +44,10 @@ sealed partial class Ledger
         {
             case Analytics.EVENT_FLOOR_WAS_UPGRADED or Analytics.EVENT_NEW_TYPE_OF_FLOOR or Analytics.EVENT_SCROLL_MODE:
                 isCoinsUnknown = true;
+                break;
+            case Analytics.EVENT_FLOOR_WAS_BUILT:
+                var floor = happened[Analytics.PARAM_LEVEL];
+                SoakFailure.Unless(builtFloors.Add(floor), $"floor {floor} was counted twice");
                 break;
             case Analytics.EVENT_TASK_COMPLETED:
                 finishedMissions++;

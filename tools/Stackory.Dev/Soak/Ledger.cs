@@ -59,6 +59,7 @@ sealed partial class Ledger(Queue<Happening> happenings)
         foreach (var account in (Account[])[coins, gems, characters, videos]) account.Clear();
         floorWorth = (Levels.GetBonusReward(), Levels.GetBonusReward());
         happenings.Clear();
+        builtFloors.Clear();
         flying.Clear();
         CoinsLanded();
         NoteOpenOffers();

@@ -73,6 +73,7 @@ public sealed partial class SoakGame
         if (!isOpen) return;
         Soundness.CheckFrame(game);
         ledger.Audit();
+        if (dice.Chance(0.02)) game.Host.Draw(new NoScreen());
     }
 
     /// <summary>Some sensible play in between takes the game to places that chance alone seldom reaches.</summary>
@@ -105,6 +106,12 @@ public sealed partial class SoakGame
     }
 
     void Tell(string what) => story?.WriteLine($"{played,7:0.00} {what}");
+
+    /// <summary>Lets the interface lay out and paint itself.</summary>
+    sealed class NoScreen : IRenderer
+    {
+        public void Draw(World world, DrawList overlay) { }
+    }
 
     /// <summary>The chances that set one game apart. Challenges and special floors come only in long sittings with few boosters.</summary>
     readonly record struct Temper(double Sense, double TakesOffers, double Restarts);

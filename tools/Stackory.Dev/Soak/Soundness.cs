@@ -76,6 +76,8 @@ static class Soundness
         if (!Controller.mesh.isHold) controls = [.. controls, Ui.mapButton];
         if (Array.Find(controls, control => !ScriptedPlayer.CanReach(control)) is { } stray)
             return $"control {Array.IndexOf(controls, stray)}, {stray}, is out of reach";
+        if (!Ui.floorsCounter.Text.EndsWith($"{Localization.SPACE}{Levels.levelsCount}"))
+            return $"floor {Levels.levelsCount} is shown as '{Ui.floorsCounter.Text}'";
         return Ui.floorsQueue.IsActiveInWorld ? null : "the queue strip is hidden";
     }
 
