@@ -25,8 +25,10 @@ sealed class Account(string name)
     /// <param name="rounding">How far the sums may be out.</param>
     public void Balance(double rounding = 0)
     {
-        if (gained > most + rounding) throw new SoakFailure($"a reward was paid twice: {gained:G4} {name} came of at most {most:G4} earned");
-        if (gained < least - rounding) throw new SoakFailure($"a reward was lost: {gained:G4} {name} came of at least {least:G4} earned");
+        if (gained > most + rounding)
+            throw new SoakFailure($"a reward was paid twice: {gained:G4} {name} came of at most {most:G4} earned");
+        if (gained < least - rounding)
+            throw new SoakFailure($"a reward was lost: {gained:G4} {name} came of at least {least:G4} earned");
         Clear();
     }
 

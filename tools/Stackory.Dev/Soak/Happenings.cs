@@ -16,7 +16,8 @@ sealed class Happenings(Action<string> tell) : ISecondaryAnalytics
 {
     public Queue<Happening> Unread { get; } = [];
 
-    public Backends ListenTo(Backends local) => local with { Reporters = Reporters.Local(_ => Journal.None, () => false) with { Secondary = this } };
+    public Backends ListenTo(Backends local) =>
+        local with { Reporters = Reporters.Local(_ => Journal.None, () => false) with { Secondary = this } };
 
     public void ReportEvent(string name, string? json)
     {

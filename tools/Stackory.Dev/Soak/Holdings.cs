@@ -20,7 +20,8 @@ readonly record struct Holdings(double Coins, int Gems, int Characters, int Floo
     {
         var place = state.locations[state.lastLocation];
         return new(
-            place.points, state.hard - GemsOf(place.index, place.milestones), place.characters.Sum(owned => owned.level), place.floorsHistory.Count);
+            place.points, state.hard - GemsOf(place.index, place.milestones),
+            place.characters.Sum(owned => owned.level), place.floorsHistory.Count);
     }
 
     /// <summary>What the milestones and landmarks with these ids pay together.</summary>

@@ -33,7 +33,8 @@ sealed partial class Ledger
         while (happenings.TryDequeue(out var happened)) Book(happened);
 
         if (isInChallenge && Levels.mode != GameMode.TAP) EarnFloors(0, ChallengeFloors);
-        if (isTournamentOpen && !Levels.tournamentFeature.HasUnviewedResults) BookTournament(Levels.tournamentFeature.GetPlayerRank());
+        if (isTournamentOpen && !Levels.tournamentFeature.HasUnviewedResults)
+            BookTournament(Levels.tournamentFeature.GetPlayerRank());
         isCoinsUnknown |= isMoonUnlocked != Controller.game.IsMoonUnlocked;
         NoteOpenOffers();
     }
@@ -71,7 +72,8 @@ sealed partial class Ledger
                 if (happened[Analytics.PARAM_CHARACTER] != "none") characters.Earn(1);
                 break;
             case Analytics.EVENT_VIDEO_ADS_WATCH when happened[Analytics.PARAM_AD_TYPE] == Ad.REWARDED:
-                if (happened[Analytics.PARAM_RESULT] != "canceled") BookVideo(Enum.Parse<AdPlacement>(happened[Analytics.PARAM_PLACEMENT], true));
+                if (happened[Analytics.PARAM_RESULT] != "canceled")
+                    BookVideo(Enum.Parse<AdPlacement>(happened[Analytics.PARAM_PLACEMENT], true));
                 break;
             case Analytics.EVENT_OFFLINE_AD_WATCH:
                 BookTimeAway(Enum.Parse<OfflineProgress.ClickAction>(happened[Analytics.PARAM_ACTION], true));
@@ -85,7 +87,8 @@ sealed partial class Ledger
     void BookVideo(AdPlacement placement)
     {
         if (placement == AdPlacement.FREE_GEMS) gems.Earn(LevelsController.FreeGems);
-        if (placement is AdPlacement.DRONE or AdPlacement.BONUS_LEVEL or AdPlacement.TAP_CHALLENGE or AdPlacement.OFFLINE_PROGRESS) videos.Earn(1);
+        if (placement is AdPlacement.DRONE or AdPlacement.BONUS_LEVEL or AdPlacement.TAP_CHALLENGE or AdPlacement.OFFLINE_PROGRESS)
+            videos.Earn(1);
     }
 
     void BookTimeAway(OfflineProgress.ClickAction answer)

@@ -8,7 +8,8 @@ sealed partial class Ledger(Queue<Happening> happenings)
 {
     const double Rounding = 1e-9;
 
-    readonly Account coins = new("coins"), gems = new("gems"), characters = new("character levels"), videos = new("prizes for videos");
+    readonly Account coins = new("coins"), gems = new("gems");
+    readonly Account characters = new("character levels"), videos = new("prizes for videos");
 
     /// <summary>The blocks' coins that are in the air, by their place in the pool.</summary>
     readonly List<(float Spot, double Value)?> flying = [];
@@ -17,7 +18,7 @@ sealed partial class Ledger(Queue<Happening> happenings)
     SettingsV2? state;
     int tower;
 
-    /// <summary>The least and the most that a floor was worth since the books were balanced. Coin rewards are counted in floors.</summary>
+    /// <summary>What a floor, the unit of coin rewards, has been worth since the books were balanced.</summary>
     (double Least, double Most) floorWorth;
 
     /// <summary>The frame has a price or earnings in it that the books do not work out.</summary>
@@ -25,7 +26,8 @@ sealed partial class Ledger(Queue<Happening> happenings)
 
     static LevelsController Levels => Controller.levels;
 
-    static bool IsQuiet => !Controller.tutorial.isBusy && !Controller.ui.isDarkerOverUIShown && !Controller.ui.shop.Active && !Ad.IsPlaying;
+    static bool IsQuiet =>
+        !Controller.tutorial.isBusy && !Controller.ui.isDarkerOverUIShown && !Controller.ui.shop.Active && !Ad.IsPlaying;
 
     /// <summary>Closing may keep a promise, but takes nothing away.</summary>
     public static void CheckClosing(Holdings before, SettingsV2 saved)
@@ -40,7 +42,8 @@ sealed partial class Ledger(Queue<Happening> happenings)
     public static void CheckOpening(SettingsV2 saved)
     {
         var (before, after) = (Holdings.In(saved), Holdings.Now);
-        var isKept = after.Coins >= before.Coins && after.Floors >= before.Floors && (after.Gems, after.Characters) == (before.Gems, before.Characters);
+        var isKept = after.Coins >= before.Coins && after.Floors >= before.Floors
+            && (after.Gems, after.Characters) == (before.Gems, before.Characters);
         SoakFailure.Unless(isKept, $"opening made {after} of {before}");
 
         var place = saved.locations[saved.lastLocation];
@@ -49,7 +52,8 @@ sealed partial class Ledger(Queue<Happening> happenings)
         SoakFailure.Unless(kept >= ordered, $"opening kept {kept} of {ordered} floors that were paid for");
 
         static int Orders(IEnumerable<FloorSettings> started, int[] queue) =>
-            started.Select(floor => Controller.resources.GetIndexByLayoutName(floor.layoutName)).Concat(queue).Count(type => type >= 0);
+            started.Count(floor => Controller.resources.GetIndexByLayoutName(floor.layoutName) >= 0)
+            + queue.Count(type => type >= 0);
     }
 
     /// <summary>Starts afresh from the game as it is.</summary>

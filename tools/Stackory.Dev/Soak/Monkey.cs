@@ -63,7 +63,7 @@ sealed class Monkey(TestGame game, Random dice, Action<string> tell)
         }
     }
 
-    /// <summary>Mostly a button that answers; else one that is covered or on its way out, a thing in the world, or anywhere.</summary>
+    /// <summary>Mostly a button that answers; else one that is covered or leaving, a thing in the world, or anywhere.</summary>
     Vec2 Aim()
     {
         var (draw, shown) = (dice.NextDouble(), ShownButtons());
@@ -152,7 +152,9 @@ sealed class Monkey(TestGame game, Random dice, Action<string> tell)
     {
         Input.Cursor = dice.PointIn(Screen.Rect);
         var move = dice.PointIn(Screen.Rect) - Screen.Rect.Center;
-        dice.Pick<Action>([() => Input.TurnWheel(dice.Between(-6, 6)), () => Input.DragRight(move), () => Input.DragMiddle(move)])();
+        if (dice.Chance(0.4)) Input.TurnWheel(dice.Between(-6, 6));
+        else if (dice.Chance(0.5)) Input.DragRight(move);
+        else Input.DragMiddle(move);
         game.Step();
     }
 

@@ -10,8 +10,8 @@ public static class SoakCommand
     {
         var games = new Option<int>("--games") { DefaultValueFactory = _ => 200 };
         var first = new Option<int>("--first") { Description = "The seed of the first game.", DefaultValueFactory = _ => 1 };
-        var processes = new Option<int>("--processes") { DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
-        var replay = new Option<int?>("--replay") { Description = "Plays the game of one seed, and tells all that happens in it." };
+        var processes = new Option<int>("--processes") { DefaultValueFactory = _ => Math.Min(Environment.ProcessorCount, 8) };
+        var replay = new Option<int?>("--replay") { Description = "Plays the game of one seed, and tells what happens in it." };
         var serve = new Option<bool>(SoakWorker.Flag) { Hidden = true };
         var command = new Command("soak", "Plays seeded games as roughly as it can, and checks that nothing breaks.")
         {
@@ -20,8 +20,11 @@ public static class SoakCommand
         command.SetAction(given =>
         {
             if (given.GetValue(serve)) return SoakWorker.Serve();
-            if (given.GetValue(replay) is { } seed) return Report(1, SoakGame.Play(seed, Console.Out) is { } failure ? [failure] : []);
-            return Report(given.GetValue(games), Spread(Enumerable.Range(given.GetValue(first), given.GetValue(games)), given.GetValue(processes)));
+            if (given.GetValue(replay) is { } seed)
+                return Report(1, SoakGame.Play(seed, Console.Out) is { } failure ? [failure] : []);
+
+            var seeds = Enumerable.Range(given.GetValue(first), given.GetValue(games));
+            return Report(given.GetValue(games), Spread(seeds, given.GetValue(processes)));
         });
         return command;
     }

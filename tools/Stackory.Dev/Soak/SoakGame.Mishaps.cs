@@ -8,7 +8,8 @@ public sealed partial class SoakGame
     static readonly double[] SecondsAway = [0, 2, 6, 40, 400, 3000, 200_000, -4000];
 
     /// <summary>Now and then a frame stalls, or takes no time at all.</summary>
-    float Uneven(float pace) => dice.Chance(0.005) ? dice.Between(0.3f, 3) : dice.Chance(0.005) ? 0 : pace * dice.Between(0.6f, 1.4f);
+    float Uneven(float pace) =>
+        dice.Chance(0.005) ? dice.Between(0.3f, 3) : dice.Chance(0.005) ? 0 : pace * dice.Between(0.6f, 1.4f);
 
     void Mishap() =>
         dice.Pick<Action>([ChangeVideos, ChangeVideos, ChangeConnection, Minimise, Minimise, Travel, MaybeRestart, PlayElsewhere])();

@@ -22,13 +22,15 @@ public sealed partial class SoakGame
         var (start, lastAnswer, oldSave) = (played, played, files.Read(PersistentManager.Saving));
         while ((Soundness.Unrest(game) ?? StaleSave()) is { } complaint)
         {
-            SoakFailure.Unless(played - start < AnsweringLimit && played - lastAnswer < SettlingLimit, $"with every prompt answered, {complaint}");
+            var isInTime = played - start < AnsweringLimit && played - lastAnswer < SettlingLimit;
+            SoakFailure.Unless(isInTime, $"with every prompt answered, {complaint}");
             if (Answer() || IsWorthWaitingFor()) lastAnswer = played;
             game.Step();
         }
         player.LetGo();
 
-        string? StaleSave() => IsWorthSaving && files.Read(PersistentManager.Saving) == oldSave ? "the game no longer saves" : null;
+        string? StaleSave() =>
+            IsWorthSaving && files.Read(PersistentManager.Saving) == oldSave ? "the game no longer saves" : null;
     }
 
     bool IsWorthWaitingFor() => game.Stage.isBusy || Ad.IsPlaying || game.Ui.loading.Active;

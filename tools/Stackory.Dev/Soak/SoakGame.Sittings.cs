@@ -21,7 +21,8 @@ public sealed partial class SoakGame
     void Open()
     {
         var saved = Read(PersistentManager.Saving);
-        if (Read(PersistentManager.CloudSaving) is { } cloud && (saved is null || cloud.FloorsInAll > saved.FloorsInAll)) saved = cloud;
+        if (Read(PersistentManager.CloudSaving) is { } cloud && (saved is null || cloud.FloorsInAll > saved.FloorsInAll))
+            saved = cloud;
 
         game.ShowsVideoCards = dice.Chance(0.25);
         monkey.Forget();
@@ -41,7 +42,8 @@ public sealed partial class SoakGame
         game.Close();
 
         // A game that is still waiting for the time keeps its earlier save, which has the time away yet to be paid.
-        if (IsWorthSaving && !game.Ui.loading.Active) Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
+        if (IsWorthSaving && !game.Ui.loading.Active)
+            Ledger.CheckClosing(before, Read(PersistentManager.Saving) ?? throw new SoakFailure("closing left no save"));
     }
 
     void Crash()

@@ -95,7 +95,7 @@ public sealed partial class SoakGame
         player.LetGo();
     }
 
-    /// <summary>Often stops early when something begins or ends, so that the next mishap or whim falls on a delicate moment.</summary>
+    /// <summary>Often stops when something begins or ends, so that the next mishap falls on a delicate moment.</summary>
     void Until(double end, Action act)
     {
         for (var moment = Moment; played < end; moment = Moment)
@@ -113,6 +113,6 @@ public sealed partial class SoakGame
         public void Draw(World world, DrawList overlay) { }
     }
 
-    /// <summary>The chances that set one game apart. Challenges and special floors come only in long sittings with few boosters.</summary>
+    /// <summary>The chances that set one game apart. Challenges come only in long sittings with few boosters.</summary>
     readonly record struct Temper(double Sense, double TakesOffers, double Restarts);
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Stackory.Dev;
 
-/// <summary>A child process that plays seeds, since a process runs one game at a time. It answers each with a line, empty when all went well.</summary>
+/// <summary>A child process, since one runs a game at a time. It answers each seed with a line, empty when all went well.</summary>
 sealed class SoakWorker : IDisposable
 {
     public const string Flag = "--worker";

@@ -14,8 +14,8 @@ static class Soundness
 
     public static void CheckFrame(TestGame game)
     {
-        var fault = game.Errors is [var error, ..] ? $"an error was logged: {error}" : BadBalance() ?? BadFloorCount() ?? BadQueueStrip();
-        if (fault is not null) throw new SoakFailure(fault);
+        if (game.Errors is [var error, ..]) throw new SoakFailure($"an error was logged: {error}");
+        if ((BadBalance() ?? BadFloorCount() ?? BadQueueStrip()) is { } fault) throw new SoakFailure(fault);
     }
 
     /// <summary>The first thing that is not as it should be in a game at rest.</summary>
@@ -23,7 +23,8 @@ static class Soundness
 
     static string? BadBalance()
     {
-        if (!IsAmount(Levels.points) || !IsAmount(Levels.Owed.Coins)) return $"the coins are {Levels.points}, with {Levels.Owed.Coins} owed";
+        if (!IsAmount(Levels.points) || !IsAmount(Levels.Owed.Coins))
+            return $"the coins are {Levels.points}, with {Levels.Owed.Coins} owed";
         if (Controller.game.hard < 0) return $"the gems are {Controller.game.hard}";
         return Array.TrueForAll(Levels.resources, IsAmount) ? null : $"the resources are {string.Join(", ", Levels.resources)}";
 
@@ -34,7 +35,8 @@ static class Soundness
     static string? BadFloorCount()
     {
         var isWaiting = History.Count == Levels.levelsCount + 1 && (Controller.sequence.index == 0 || Levels.levelsCount == 0);
-        return isWaiting || History.Count == Levels.levelsCount ? null : $"{Levels.levelsCount} floors are counted, and the history has {History.Count}";
+        var agrees = isWaiting || History.Count == Levels.levelsCount;
+        return agrees ? null : $"{Levels.levelsCount} floors are counted, and the history has {History.Count}";
     }
 
     static string? BadQueueStrip()
@@ -51,25 +53,28 @@ static class Soundness
         TimeFeature[] timers = [Levels.speedFeature, Levels.holdManagerFeature, Levels.droneFeature, Levels.doubleSpeedFeature];
         var camera = CameraForwardSmooth.Rig;
         if (stage.isBusy || stage.foreground.Active || stage.container.Active) return "the stage is still held";
-        if (Ui.isDarkerOverUIShown || Ui.FindAll<Darker>().Exists(dimmer => dimmer.IsActiveInWorld)) return "the screen is still dimmed";
+        if (Ui.isDarkerOverUIShown || Ui.FindAll<Darker>().Exists(dimmer => dimmer.IsActiveInWorld))
+            return "the screen is still dimmed";
         if (Pointer.WidgetAt(TestGame.OpenScene) is { } cover) return $"{cover} still covers the tower";
-        if (!Levels.IsUndisturbed) return "a bonus floor, a challenge or the history view is still under way";
+        if (!Levels.IsUndisturbed) return "a bonus floor, a challenge, a load or the history view is still under way";
         if (Controller.ambient.backgroundsCount != 0) return "the music is still turned down";
         if (Clock.Scale != 1 || AudioSource.AllPaused) return "the game is still stopped for a video";
         if (timers.Any(timer => timer.isPaused)) return "a booster's timer is still stopped";
         if (Levels.Owed is not { Coins: 0, Gems: 0 }) return "a reward has not arrived";
-        if (Controller.mesh is { mode: not GameMode.AUTO } || (Controller.mesh.isPaused && History.Count > 0)) return "the spawner is still stopped";
+        if (Controller.mesh is { mode: not GameMode.AUTO } || (Controller.mesh.isPaused && History.Count > 0))
+            return "the spawner is still stopped";
 
         var isDriven = camera.manual || camera.isUserInputRotation || camera.isUserInputScale || camera.isUserInputTranslation;
-        return isDriven || !(MathF.Abs(camera.TargetYDelta()) <= 1 && float.IsFinite(camera.Node.Position.Length())) ? "the camera is not back" : null;
+        var isInPlace = MathF.Abs(camera.TargetYDelta()) <= 1 && float.IsFinite(camera.Node.Position.Length());
+        return isInPlace && !isDriven ? null : "the camera is not back";
     }
 
     static string? StrayControl()
     {
         Button[] controls =
         [
-            Ui.addNewFloor, Ui.upgrades, Ui.fastUpgrade.button, Ui.openSettings, Ui.coinsShopButton, Ui.gemsShopButton, Ui.charactersButton,
-            Ui.shopButton, Ui.tasksButton, Ui.viewButton, Ui.doubleMoneyButton, Ui.GetFastFloorByIndex(0),
+            Ui.addNewFloor, Ui.upgrades, Ui.fastUpgrade.button, Ui.openSettings, Ui.coinsShopButton, Ui.gemsShopButton,
+            Ui.charactersButton, Ui.shopButton, Ui.tasksButton, Ui.viewButton, Ui.doubleMoneyButton, Ui.GetFastFloorByIndex(0),
         ];
 
         // The bar that carries the map button steps aside while the hold manager builds.
@@ -85,9 +90,12 @@ static class Soundness
     static string? LostOffer()
     {
         if (!Controller.game.IsAllTutorials()) return null;
-        if (Levels.speedFeature.time <= 0 && !ScriptedPlayer.CanTap(Ui.speedButton.button)) return "the speed button never comes back";
-        if (Levels.holdManagerFeature.time <= 0 && !ScriptedPlayer.CanTap(Ui.holdManager.button)) return "the hold manager never comes back";
-        if (Levels.droneFeature.time <= 0 && Controller.mesh.drone is not { Active: true, isFly: true }) return "the drone never comes back";
+        if (Levels.speedFeature.time <= 0 && !ScriptedPlayer.CanTap(Ui.speedButton.button))
+            return "the speed button never comes back";
+        if (Levels.holdManagerFeature.time <= 0 && !ScriptedPlayer.CanTap(Ui.holdManager.button))
+            return "the hold manager never comes back";
+        if (Levels.droneFeature.time <= 0 && Controller.mesh.drone is not { Active: true, isFly: true })
+            return "the drone never comes back";
 
         var isPrizeWaiting = Levels.tournamentFeature is { HasUnviewedResults: true } && Levels.IsStarted;
         return isPrizeWaiting && !ScriptedPlayer.CanReach(Ui.tournamentButton.button) ? "the tournament has no button" : null;
@@ -97,7 +105,8 @@ static class Soundness
     {
         var baked = Controller.mesh.oldLevels;
         var highest = Math.Max(0, History.Count - 1 - Controller.sequence.levelsHeights.Count);
-        if (Math.Max(0, Controller.mesh.HighestBakedLevel) != highest) return $"floor {Controller.mesh.HighestBakedLevel} was baked last, not floor {highest}";
+        if (Math.Max(0, Controller.mesh.HighestBakedLevel) != highest)
+            return $"floor {Controller.mesh.HighestBakedLevel} was baked last, not floor {highest}";
         if (baked.Count < Math.Min(highest, FewestBakedOfTallTower) || baked.Count > Math.Min(highest, Sequence.visibilityCount))
             return $"{baked.Count} floors are baked under floor {highest + 1}";
 
