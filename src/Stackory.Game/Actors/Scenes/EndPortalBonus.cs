@@ -4,6 +4,7 @@ namespace Stackory.Game.Actors;
 public sealed class EndPortalBonus : BaseBonus
 {
     const float CameraSeconds = 1, OverheadHeight = 25, OverheadFieldOfView = 40, CloseFieldOfView = 26, OrbDropSeconds = 0.2f;
+    const float OpeningSeconds = 0.5f;
 
     static readonly Vec2 LastOrbPrompt = new(0, -300);
     static readonly ParticleStyle Stardust = Celebrations.Stars with
@@ -100,7 +101,8 @@ public sealed class EndPortalBonus : BaseBonus
 
     static IEnumerator<Wait> LetOut(Portal portal, CharacterInfo character, int level)
     {
-        yield return Wait.For(Main.TweenFieldOfView(CloseFieldOfView, 0.5f).Eased(Ease.InCubic));
+        portal.Kindle(OpeningSeconds);
+        yield return Wait.For(Main.TweenFieldOfView(CloseFieldOfView, OpeningSeconds).Eased(Ease.InCubic));
 
         portal.Open();
         Controller.ui.TakeShot();

@@ -4,6 +4,7 @@ namespace Stackory.Game.Actors;
 public sealed class Portal : Node
 {
     const int MostOrbs = 12;
+    const float AnchorShareOfGate = 0.2f;
 
     readonly FloorObject anchor;
     readonly MeshNode gate;
@@ -34,6 +35,14 @@ public sealed class Portal : Node
         var drop = orb.Add(new Bounce());
         drop.Fall(isFalling: false, 0, notify: false);
         return drop;
+    }
+
+    /// <summary>Lets the gate swell and whirl until it fills the ring.</summary>
+    public void Kindle(float seconds)
+    {
+        (gate.Mesh, gate.Material, gate.UniformScale) = (ModelOf("portal_open"), shining, AnchorShareOfGate);
+        gate.TweenScale(1, seconds * 0.7f).Eased(Ease.OutCubic);
+        gate.TweenRotateBy(new(0, 180, 0), seconds);
     }
 
     /// <summary>Opens the real gate, and lets the ring sink into the dark so that whoever comes out stands clear of it.</summary>
