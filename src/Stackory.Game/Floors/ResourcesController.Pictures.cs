@@ -45,7 +45,7 @@ public sealed partial class ResourcesController
 
     static OddFloor Odd(NextFloorType kind, string layout)
     {
-        var picture = Sprite.Named($"special/{layout}");
-        return new(kind, layout, layout, picture, picture);
+        var (tile, picture) = (Sprite.Named($"special/tiles/{layout}"), Sprite.Named($"special/{layout}"));
+        return new(kind, layout, layout, tile, picture);
     }
 }
