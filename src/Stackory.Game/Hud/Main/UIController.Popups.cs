@@ -3,7 +3,7 @@ namespace Stackory.Game.Hud;
 // The popups, which take turns over one shared overlay.
 public sealed partial class UIController
 {
-    static readonly Color winColor = Color.Hex("#0B4FA8"), failColor = Color.Hex("#6B0F2E");
+    static readonly Color winColor = Color.Hex("#03204F"), failColor = Color.Hex("#380518");
 
     readonly Queue<Action> darkerOverUIQueue = [];
 

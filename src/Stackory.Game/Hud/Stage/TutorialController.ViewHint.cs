@@ -5,13 +5,16 @@ public sealed partial class TutorialController
 {
     const float HandsNear = 300, HandsFar = 500, ScrollReach = 200, HandFadeSeconds = 0.2f;
 
+    /// <summary>Keeps the wrists on the screen when the fingers are far apart.</summary>
+    const float InwardTilt = 40;
+
     public void StartScrollTutorial() => Start(StartScrollRoutine());
 
     IEnumerator<Wait> StartScrollRoutine()
     {
-        var left = overlay.Add(new Hand { LocalScale = new(-1, 1, 1) }.At(-HandsNear, 0));
-        var right = overlay.Add(new Hand().At(HandsNear, 0));
-        var wheel = overlay.Add(new WheelHint().At(0, -60));
+        var left = overlay.Add(new Hand { LocalScale = new(-1, 1, 1) }.At(-HandsNear, 0).Turned(InwardTilt));
+        var right = overlay.Add(new Hand().At(HandsNear, 0).Turned(-InwardTilt));
+        var wheel = overlay.Add(new WheelHint().At(0, 260));
         foreach (var pause in Gestures(left, right, wheel))
         {
             yield return pause;
