@@ -32,10 +32,10 @@ public sealed partial class LevelsController
         UpdateTask(TaskType.RESOURCES);
     }
 
-    /// <summary>Pays a price that the balance covers. The caller follows with <see cref="PointsChanged"/>.</summary>
+    /// <summary>Pays a price that the balance exceeds. The caller follows with <see cref="PointsChanged"/>.</summary>
     public bool Minus(double price)
     {
-        if (!(points >= price && price >= 0)) return false;
+        if (!(points > price && price >= 0)) return false;
         points -= price;
         Ui.UpdatePoints(points);
         return true;

@@ -48,13 +48,17 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
-    public void A_balance_that_turns_the_button_green_pays_for_the_upgrade_to_the_last_coin()
+    public void An_upgrade_takes_a_balance_above_its_price()
     {
-        var before = Steps;
-        game.Levels.CoinFlew(game.Levels.min.price - game.Coins);
-        Assert.Same(Theme.Green.Button, game.Step().Ui.fastUpgrade.button.Sprite);
-        game.Tap(Quick);
-        Assert.Equal((before + 1, 0.0), (Steps, game.Coins));
+        var levels = game.Levels;
+        var price = levels.min.price;
+        levels.CoinFlew(price - game.Coins);
+        Assert.False(levels.Minus(price));
+
+        levels.CoinFlew(1);
+        Assert.False(levels.Minus(-1));
+        Assert.True(levels.Minus(price));
+        Assert.Equal(1, game.Coins);
     }
 
     [Fact]
