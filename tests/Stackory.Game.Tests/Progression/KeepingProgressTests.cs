@@ -13,7 +13,7 @@ public sealed class KeepingProgressTests
     [Theory, MemberData(nameof(Layouts))]
     public void A_floor_saved_at_any_block_comes_back_as_it_was_and_building_goes_on(string layout)
     {
-        foreach (var share in (float[])[0, 0.1f, 0.5f, 0.995f])
+        foreach (var share in (float[])[0, 0.1f, 0.5f, 0.99f])
         {
             using var game = WithTopFloor(layout, blocks: 1);
             var stop = (int)(Controller.sequence.GetSequenceLength(false) * share);
