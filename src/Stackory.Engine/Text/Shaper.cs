@@ -11,7 +11,7 @@ static class Shaper
     /// <summary>The room an inline sprite takes, as a fraction of the text's size.</summary>
     public const float SpriteAdvance = 1.2f;
 
-    const float SmallCapital = 0.72f;
+    const float SmallCapital = 0.72f, HairSpace = 0.14f;
 
     [ThreadStatic] static Buffer? buffer;
 
@@ -22,7 +22,9 @@ static class Shaper
         ResolveParagraphs(letters);
         var main = Font.Named(style.Font);
         ChooseFonts(letters, main, style);
-        TellLetterOFromZero(letters);
+        for (var i = 1; i < letters.Length; i++)
+            if (IsSuffixO(letters, i)) letters[i].Size *= SmallCapital;
+
         for (int start = 0, end; start < letters.Length; start = end)
         {
             ref var first = ref letters[start];
@@ -36,18 +38,16 @@ static class Shaper
             {
                 while (end < letters.Length && IsSameRun(first, letters[end])) end++;
                 ShapeRun(letters, start, end, font, font == main ? style.LetterSpacing : 0, glyphs);
+                if (end < letters.Length && IsSuffixO(letters, end)) letters[end - 1].Advance += first.Size * HairSpace;
             }
         }
     }
 
     static bool IsSameRun(in Letter a, in Letter b) => a.Font == b.Font && a.Level == b.Level && a.Size == b.Size;
 
-    // At full height "45O" reads as four hundred and fifty, and the font has no slashed zero.
-    static void TellLetterOFromZero(Span<Letter> letters)
-    {
-        for (var i = 1; i < letters.Length; i++)
-            if (letters[i].Code == 'O' && letters[i - 1].Code is >= '0' and <= '9') letters[i].Size *= SmallCapital;
-    }
+    // The font has no slashed zero, and "45O" would read as four hundred and fifty: the letter is set small and apart.
+    static bool IsSuffixO(Span<Letter> letters, int index) =>
+        letters[index].Code == 'O' && letters[index - 1].Code is >= '0' and <= '9';
 
     static void ResolveParagraphs(Span<Letter> letters)
     {
