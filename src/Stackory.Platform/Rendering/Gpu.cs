@@ -5,13 +5,13 @@ sealed class Gpu
 {
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    readonly bool hasClipControl;
+    readonly bool isSoftware, hasClipControl;
 
     public Gpu(GL gl, bool forceFine)
     {
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
-        var isSoftware = SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        isSoftware = SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         IsFine = forceFine || !isSoftware;
         Samples = isSoftware ? 0 : Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
 
@@ -35,6 +35,15 @@ sealed class Gpu
     /// <summary>Adapts a projection with depths from 0 to 1 to a driver that insists on -1 to 1.</summary>
     public Matrix ToClipSpace(in Matrix projection) =>
         hasClipControl ? projection : projection * (Matrix.Identity with { M33 = 2, M43 = -1 });
+
+    /// <summary>
+    /// A software driver sets triangles up on our thread, and its own threads fill none of them in until they are handed over.
+    /// Doing that a few times a frame lets both work at once.
+    /// </summary>
+    public void HandOver()
+    {
+        if (isSoftware) Gl.Flush();
+    }
 
     public void Switch(EnableCap capability, bool on)
     {

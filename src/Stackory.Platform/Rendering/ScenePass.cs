@@ -46,6 +46,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         ShaderProgram? program = null;
         foreach (ref readonly var item in queue.Visible(world, camera, view))
         {
+            if (current is { } last && last.Material.Queue != item.Material.Queue) gpu.HandOver();
             var wanted = (item.Material, Shadows: shadows && item.Node.ReceivesShadows);
             if (current != wanted) (current, program) = (wanted, Use(wanted.Material, wanted.Shadows));
             if (program is not null) Draw(item, program, view);

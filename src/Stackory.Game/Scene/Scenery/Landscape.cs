@@ -48,6 +48,9 @@ public sealed class Landscape : MeshNode
     {
         Material?.SetKeyword("HAS_SHADOWS", isHigh);
         foreach (var material in materials) material.SetKeyword(Sea.Ripples, isHigh);
+
+        // Seen from high up, the islands have more triangles than the tower.
+        for (var i = Spots / 4; i < Spots; i += 2) Children[i].Active = isHigh;
     }
 
     Material NewMaterial(float scale, int queue)
