@@ -37,9 +37,6 @@ public static class Theme
     /// <summary>Sentences on light panels.</summary>
     public static readonly TextStyle Body = Strong with { Font = "Nunito-Bold", Wraps = true };
 
-    /// <summary>Small print on light panels.</summary>
-    public static readonly TextStyle Note = Body with { Size = 32, Color = Muted };
-
     /// <summary>Sentences on dark panels.</summary>
     public static readonly TextStyle BodyOnDark = Body with { Color = Cream };
 

@@ -34,11 +34,12 @@ public sealed partial class CharactersMenu : Sheet
 
     void Refresh()
     {
+        var owned = Levels.GetPlayerCharacters();
         foreach (var tile in tiles)
         {
-            var level = Levels.OwnedLevel(tile.info);
-            tile.SetLocked(level == 0);
-            if (level > 0) tile.SetLevel(level);
+            var character = Array.Find(owned, candidate => candidate.info.name == tile.info.name);
+            tile.SetLocked(character is null);
+            if (character is not null) tile.SetLevel(character.level);
             else tile.HideLevel();
         }
         Select(lastSelectedTile ?? tiles[0]);

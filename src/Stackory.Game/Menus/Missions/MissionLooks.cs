@@ -12,7 +12,7 @@ static class MissionLooks
         TaskType.CHARACTER => Words["upgrade_character"],
         TaskType.DRONE => Words["reward_from_drone"],
         TaskType.TIER =>
-            LocalizationHelper.GetUpgradeTierMissionPhrase(task.extra, task.intGoal / 10, Levels.GetLocalionTiers()),
+            LocalizationHelper.GetUpgradeTierMissionPhrase(task.extra, TypeFloor.GetTierByLevel(task.intGoal), Levels.GetLocalionTiers()),
         TaskType.SPEED_X4 => Words["use_x4"],
         TaskType.TAP => Words["win_tap"],
         TaskType.NEW_TYPE => Words["unlock_new_type"],

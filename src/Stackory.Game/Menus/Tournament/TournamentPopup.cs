@@ -39,7 +39,7 @@ public sealed partial class TournamentPopup : Popup
 
     protected override void OnActivate()
     {
-        UpdateRating(Tournament.players);
+        UpdateRating(Levels.GetTournamentPlayers());
         ShowTime(Tournament.GetTimeString());
         foreach (var (place, label) in rewardText.Index()) label.Text = TournamentPrizes.Text(place, gemsOnOwnLine: place > 0);
         Tournament.OnPlayers += UpdateRating;
