@@ -77,8 +77,8 @@ public sealed partial class Sequence
     {
         var block = GetNextToDraw();
         if (block.block.type == BlockModelType.NPC) npc();
-        if (detail != Detail.GridOnly) Scene.CreateBlockWithoutFall(block, isNpc: detail == Detail.ObjectsAndWalkers);
-        AddToReady(block, null, allowTrim: true);
+        var model = detail == Detail.GridOnly ? null : Scene.CreateBlockWithoutFall(block, isNpc: detail == Detail.ObjectsAndWalkers);
+        AddDrawn(block, model, allowTrim: true);
 
         if (block.mask.Has(FIRST)) Levels.StartedLevelOffline();
         if (block.mask.Has(LAST)) Levels.FinishedFloorOffline();

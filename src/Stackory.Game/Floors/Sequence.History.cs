@@ -92,10 +92,7 @@ public sealed partial class Sequence
         while (index < count && HasNext())
         {
             var block = GetNextToDraw();
-            if (block.Row < 0) continue;
-
-            Scene.CreateBlockWithoutFall(block, isNpc: true);
-            AddToReady(block, null, allowTrim);
+            if (block.Row >= 0) AddDrawn(block, Scene.CreateBlockWithoutFall(block, isNpc: true), allowTrim);
         }
     }
 

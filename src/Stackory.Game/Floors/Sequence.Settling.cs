@@ -15,7 +15,7 @@ public sealed partial class Sequence
         if (info.offset > offset) return false;
 
         AddToReadySilent(info);
-        if (info.mask.Has(FIRST)) objects.Clear();
+        if (info.mask.Has(FIRST_OF_THE_FLOOR)) objects.Clear();
 
         // While the block fell, a catch-up may have trimmed the floor below it already.
         var wasOvertaken = o is not null && info.offset <= GroundRow;
@@ -70,6 +70,13 @@ public sealed partial class Sequence
             Math.Max(0, x - before), Math.Min(Footprint.Side, x + floor.stairsX + after),
             GroundRow, endY,
             Math.Max(0, z - before), Math.Min(Footprint.Side, z + floor.stairsZ + after));
+    }
+
+    /// <summary>A block that is drawn in place starts no scene, but belongs to one that a later block starts.</summary>
+    void AddDrawn(BlockInfo info, Node? model, bool allowTrim)
+    {
+        AddToReady(info, null, allowTrim);
+        if (model is not null && info.mask.Has(BONUS)) objects.Add(model);
     }
 
     void StartBonusScene(in BlockInfo last, Node o)

@@ -32,14 +32,17 @@ public sealed partial class MeshController
     }
 
     /// <summary>Puts a block where it rests, when a floor is redrawn.</summary>
-    public void CreateBlockWithoutFall(BlockInfo info, bool isNpc)
+    /// <returns>The block's model, if it has one.</returns>
+    public BlockObject? CreateBlockWithoutFall(BlockInfo info, bool isNpc)
     {
+        BlockObject? model = null;
         if (info.block.type == BlockModelType.NPC)
         {
             if (isNpc) PlaceWalker(info, sequence.offset + 1).Node.Active = true;
         }
-        else if (HasOwnObject(info)) FileDoor(PlaceModel(info, headStart: null));
+        else if (HasOwnObject(info)) FileDoor(model = PlaceModel(info, headStart: null));
         else RedrawChunk(info.parameters.x, info.Row, info.parameters.z);
+        return model;
     }
 
     /// <summary>Throws a block off the tower, to make room for another in its cell of row <paramref name="y"/>.</summary>

@@ -264,14 +264,21 @@ public sealed class SceneTests
         StageAssert.AllIsGivenBack(game.PlayScenes(accept: false));
     }
 
-    [Fact]
-    public void A_portal_that_was_half_built_at_a_restart_asks_for_its_last_orb_and_grants_its_character()
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(1, 0)]
+    [InlineData(30, 6)]
+    public void A_portal_whose_ring_was_built_before_a_restart_or_while_away_is_whole_and_grants_its_character(int left, int secondsAway)
     {
         using var game = TestGame.OnBonusFloor(PortalRing);
-        game.BuildUntil(() => Controller.sequence.index >= Controller.sequence.GetSequenceLength(false) - 20);
-        game.RunUntil(() => Controller.sequence.index >= Controller.sequence.GetSequenceLength(false) - 2).CloseAndReopen();
-        game.RunUntil(() => game.Stage.isBusy, limit: 5).PlayScenes(accept: true);
-        Assert.Single(game.Levels.characters);
+        game.BuildUntil(() => Controller.sequence.index >= Controller.sequence.GetSequenceLength(false) - 50);
+        game.RunUntil(() => Controller.sequence.index >= Controller.sequence.GetSequenceLength(false) - left);
+        game.Away(TimeSpan.FromSeconds(secondsAway));
+        if (secondsAway > 0) game.Run(1).Tap(game.Ui.offlineProgress.collect);
+
+        game.RunUntil(() => game.Stage.isBusy, limit: 5).Step();
+        Assert.Equal(12, World.Root.FindAll<Portal>().Single().Goal);
+        Assert.Single(game.PlayScenes(accept: true).Levels.characters);
     }
 
     /// <summary>Opens a scene the way a player would.</summary>

@@ -13,12 +13,12 @@ public sealed class KeepingProgressTests
     [Theory, MemberData(nameof(Layouts))]
     public void A_floor_saved_at_any_block_comes_back_as_it_was_and_building_goes_on(string layout)
     {
-        foreach (var share in (float[])[0, 0.1f, 0.5f, 0.99f])
+        foreach (var share in (float[])[0, 0.1f, 0.5f, 0.995f, 1])
         {
             using var game = WithTopFloor(layout, blocks: 1);
-            var stop = (int)(Controller.sequence.GetSequenceLength(false) * share);
+            var stop = (int)((Controller.sequence.GetSequenceLength(false) - 1) * share);
             game.FrameTime = 0.1f;
-            game.Press(TestGame.OpenScene).RunUntil(() => Controller.sequence.index >= stop - 8).Release(TestGame.OpenScene);
+            game.Press(TestGame.OpenScene).RunUntil(() => Controller.sequence.index >= stop - 20).Release(TestGame.OpenScene);
             game.RunUntil(() => Controller.sequence.index >= stop);
 
             var floors = game.Floors;
@@ -129,7 +129,8 @@ public sealed class KeepingProgressTests
 
     static string Describe(TestGame game) => string.Join('\n', [
         $"{game.Floors} floors, {game.Coins} coins, {game.Gems} gems",
-        .. Controller.sequence.floorsHistory,
+        // Opening runs a frame. If that drops a floor's last block, the next floor is laid out, but not begun.
+        .. Controller.sequence.floorsHistory.Take(game.Floors),
         .. game.Levels.resources,
         .. game.Levels.levels.ToArray(),
         .. game.Levels.characters.Select(owned => (owned.info.name, owned.level)),
