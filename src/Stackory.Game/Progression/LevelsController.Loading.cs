@@ -64,9 +64,17 @@ public sealed partial class LevelsController
         Ui.UpdateResources(resources);
         CheckLastUpgrade();
         CalculateHoldSpeed();
+
+        // There is one camera and one way of offering double money, so their answers change nothing yet.
+        _ = (RemoteConfig.GetCameraType(), RemoteConfig.GetDoubleMoneyTalk());
+        RemoteConfig.ActivateAndLoadValues(() => ApplyRemoteConfigParams(sendParams: false));
     }
 
     static void SetRemindersSettings() => Controller.notifications.configNotifications = RemoteConfig.GetNotifications();
+
+    /// <summary>Takes up the configuration again, as fresh values would have to be.</summary>
+    /// <param name="sendParams">Whether the values would be reported; there is nothing to report them to.</param>
+    static void ApplyRemoteConfigParams(bool sendParams) => SetRemindersSettings();
 
     void Clear()
     {

@@ -36,6 +36,20 @@ public sealed class NotificationTests : INotificationDisplay, IDisposable
         Assert.Contains("opened_from_notification {'notification_id':'reminder_2'}", game.Journal("analytics"));
     }
 
+    [Fact]
+    public void The_fixed_configuration_answers_at_once_and_each_caller_gets_delays_of_its_own()
+    {
+        var isCalledBack = false;
+        RemoteConfig.ActivateAndLoadValues(() => isCalledBack = true);
+        Assert.False(isCalledBack);
+
+        Assert.Equal(
+            (CameraTest.CAMERA_OLD, Enums.InterstitialType.ALWAYS, Enums.BalanceType.OLD, 0),
+            (RemoteConfig.GetCameraType(), RemoteConfig.GetInterstitialType(), RemoteConfig.GetBalanceType(), RemoteConfig.GetDoubleMoneyTalk()));
+        Assert.Equal([86400, 259200, 604800], Controller.notifications.configNotifications);
+        Assert.NotSame(Controller.notifications.configNotifications, RemoteConfig.GetNotifications());
+    }
+
     void INotificationDisplay.Show(string sender, Notification notification) => shown.Add(notification);
 
     void INotificationDisplay.CloseAll() => shown.Clear();
