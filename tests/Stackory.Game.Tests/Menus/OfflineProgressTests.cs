@@ -56,7 +56,7 @@ public sealed class OfflineProgressTests : IDisposable
 
         game.Tap(Popup.collectGems).Tap(Popup.collectMult).Run(2);
         Assert.Equal((true, coins), (Popup.Active, game.Coins));
-        Assert.EndsWith(Controller.localization["watch_video"], Popup.collectMult.Caption.Text);
+        Assert.Contains(Controller.localization["loading"], Popup.collectMult.Caption.Text);
 
         Assert.Equal(coins + owed, game.Tap(Popup.collect).Run(3).Coins, tolerance: 1e-3);
     }

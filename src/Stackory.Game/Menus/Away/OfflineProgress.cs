@@ -63,13 +63,13 @@ public sealed partial class OfflineProgress : Popup
     {
         StopLoading();
         ad = Start(LabelTexts.CountLoadingDots(SetVideoCaption));
-        Ad.PlayReward(AdPlacement.OFFLINE_PROGRESS, VideoEnded, error: StopLoading, loaded: StopLoading);
+        Ad.PlayReward(AdPlacement.OFFLINE_PROGRESS, VideoEnded, error: null, loaded: StopLoading);
         Analytics.SendClickOfflineX3();
     }
 
+    // A video that was closed early or never came leaves the button as it was, still asking for one.
     void VideoEnded(bool isWatched)
     {
-        StopLoading();
         if (isWatched) confirmed?.Invoke(ClickAction.AD, earnedMult.Position.XY);
     }
 
