@@ -78,6 +78,7 @@ public sealed class UpgradeTests : IDisposable
     public void One_upgrade_is_offered_for_a_video_after_the_coins_run_out_and_only_a_tap_asks_for_it()
     {
         Assert.Empty(game.Tap(Quick).Ads.Shown);
+        Assert.StartsWith("<color=#808080>", game.Ui.fastUpgrade.textOnButton.Text);
 
         game.Levels.CoinFlew(game.Levels.min.price + 1);
         var steps = Steps + 1;
@@ -85,6 +86,7 @@ public sealed class UpgradeTests : IDisposable
         Hold(Quick, 2);
         Assert.Empty(game.Ads.Shown);
         Assert.Contains("<sprite=3>", game.Ui.fastUpgrade.textOnButton.Text);
+        Assert.StartsWith("<color=#fff>", game.Ui.fastUpgrade.textOnButton.Text);
 
         game.Ads.Outcome = AdOutcome.ClosedEarly;
         game.Tap(Quick).Ads.Outcome = AdOutcome.Watched;

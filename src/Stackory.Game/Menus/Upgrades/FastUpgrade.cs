@@ -55,7 +55,7 @@ public sealed partial class FastUpgrade : Image
             : type.IsEvolve() ? (Words.EVOLVE, Theme.Purple)
             : (Words.UPGRADE, Theme.Green);
 
-        var text = NewText().Append($"<color={(isOffered ? "#fff" : "#DDE2EE")}>{word}</color>\n");
+        var text = NewText().Append($"<color={(isOffered ? "#fff" : "#808080")}>{word}</color>\n");
         if (IsForVideo) text.Append("<size=50><sprite=3>");
         else text.Append("<sprite=0>").AppendPrice(type.price, type.canUpgrade);
         textOnButton.SetText(text);
