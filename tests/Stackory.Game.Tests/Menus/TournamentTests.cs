@@ -69,9 +69,11 @@ public sealed class TournamentTests
         Assert.False(ui.isDarkerOverUIShown);
 
         game.Time.IsReachable = false;
-        Assert.False(game.Run(26).Ui.tournamentButton.Active);
+        Assert.True(game.Run(26).Ui.tournamentButton.Active);
+        game.Tap(ui.tournamentButton).Run(1).Tap(ui.tournamentPopup.close).Run(1);
         game.Time.IsReachable = true;
-        game.Run(6).CloseAndReopen().Run(1);
+        Assert.False(game.Run(6).Ui.tournamentButton.Active);
+        game.CloseAndReopen().Run(1);
 
         Assert.False(game.Ui.tournamentButton.Active);
         Assert.Equal((prize, characters), (game.Gems, game.Levels.characters.Count));

@@ -59,13 +59,15 @@ public sealed partial class TournamentFeature : TimeFeature
             return;
         }
 
+        // The button of a race that was seen already came back only to say that the connection was lost.
         if (HasUnviewedResults) Controller.ui.ShowTournamentButton();
+        else Controller.ui.HideTournamentButton();
         End();
     }
 
     public void SetOffline()
     {
-        if (!HasUnviewedResults) return;
+        if (tournament is null) return;
         isOffline = true;
         Publish(Controller.localization["ends_in"] + " --", "");
         Controller.ui.ShowTournamentButton();
