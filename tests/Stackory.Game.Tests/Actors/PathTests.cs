@@ -20,16 +20,38 @@ public sealed class PathTests
     }
 
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(90, 1, 2)]
-    public void Nobody_heads_for_the_foot_of_a_bed(int yaw, int footX, int footZ)
+    [InlineData(0, 0, 1, false)]
+    [InlineData(90, 1, 2, false)]
+    [InlineData(0, 0, 1, true)]
+    public void The_foot_of_a_bed_is_passed_over_but_never_headed_for(int yaw, int footX, int footZ, bool underAWall)
     {
         var floor = new FloorType();
         for (var i = 0; i < 9; i++) floor.floorMap[i / 3, i % 3] = 1;
+        if (underAWall) floor.innerWalls.Set(footX, 1, footZ, Block(footX, footZ, new()));
         floor.furniture.Set(1, 1, 1, new(new(), new() { x = 1, y = 1, z = 1, d = yaw }, "red_bed", yUp: false));
 
-        var goals = new WalkMap(floor).Floor.Goals;
-        Assert.Equal(7, goals.Count);
-        Assert.DoesNotContain(new Vec2(footX, footZ), goals);
+        var area = new WalkMap(floor).Floor;
+        Assert.Equal(7, area.Goals.Count);
+        Assert.DoesNotContain(new Vec2(footX, footZ), area.Goals);
+        Assert.True(area.Contains(new(footX, footZ)));
     }
+
+    [Theory]
+    [InlineData("homes_1", 13)]
+    [InlineData("cafeteria", 6)]
+    public void Doors_close_a_cows_room_only_in_the_cafeteria(string layout, int roomCells)
+    {
+        // Two rooms of three by three cells, and a wall between them with a door in its middle.
+        var floor = new FloorType { settings = new() { layoutName = layout } };
+        for (var i = 0; i < 15; i++) floor.floorMap[i / 3, i % 3] = 1;
+        floor.innerWalls.Set(2, 1, 0, Block(2, 0, new()));
+        floor.innerWalls.Set(2, 1, 2, Block(2, 2, new()));
+        floor.doors.Set(2, 1, 1, Block(2, 1, new() { type = BlockModelType.DOOR, group = BlockGroup.DOOR }));
+
+        var map = new WalkMap(floor);
+        Assert.Equal(roomCells, map.RoomAround(0, 0).Goals.Count);
+        Assert.Contains(new Vec2(2, 1), map.Floor.Goals);
+    }
+
+    static BlockInfo Block(int x, int z, MeshBlock block) => new(block, new() { x = x, y = 1, z = z }, "block", yUp: false);
 }

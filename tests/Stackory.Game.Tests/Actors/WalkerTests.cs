@@ -36,7 +36,7 @@ public sealed class WalkerTests
                         $"{who} slipped between two walls");
                     if (Controller.mesh.GetAsDoor(cell.X, 0, cell.Z) is not { } door) continue;
 
-                    Assert.True(npc.type != Npc.NpcType.COW, $"{who} is leaving its room");
+                    Assert.True(npc.type != Npc.NpcType.COW || layout != "cafeteria", $"{who} is leaving its room");
                     Assert.False(shut.Contains(door) && door.state == Door.State.CLOSED, $"{who} walked into a closed door");
                     doorsPassed++;
                 }

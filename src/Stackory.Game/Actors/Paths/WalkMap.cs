@@ -7,6 +7,7 @@ public sealed class WalkMap
     const int HeadRow = 2;
 
     readonly Ground[,] map = new Ground[Footprint.Side, Footprint.Side];
+    /// <summary>Only the cafeteria's doors close its rooms; anywhere else a doorway is floor like the rest.</summary>
     readonly ColumnSet doorways = new();
 
     enum Ground { Blocked, Free, PassOnly }
@@ -15,8 +16,6 @@ public sealed class WalkMap
     {
         foreach (var (x, z) in Columns)
             if (level.floorMap[x, z] != 0) map[x, z] = Ground.Free;
-        foreach (ref readonly var door in level.doors) doorways.Add(door.parameters.x, door.parameters.z);
-
         FillMap(level.outerWalls);
         FillMap(level.innerWalls);
         if (level.settings.layoutName == LayoutWithDoorsInWalls) FillMap(level.doors);
@@ -52,7 +51,11 @@ public sealed class WalkMap
         var (x, z) = (info.parameters.x, info.parameters.z);
         if (!info.Exists || info.parameters.y is 0 or > HeadRow || !Footprint.Contains(x, z)) return;
 
-        if (info.block.group == BlockGroup.DOOR) map[x, z] = map[x, z] == Ground.Free ? Ground.Free : Ground.PassOnly;
+        if (info.block.group == BlockGroup.DOOR)
+        {
+            map[x, z] = map[x, z] == Ground.Free ? Ground.Free : Ground.PassOnly;
+            doorways.Add(x, z);
+        }
         else if (!info.block.walkthrough) map[x, z] = Ground.Blocked;
         if (info.name == Bed) MarkFootOfBed(x, z, info.parameters.d);
     }
@@ -61,7 +64,7 @@ public sealed class WalkMap
     {
         var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
         (x, z) = (x - Maths.RoundToInt(cos), z + Maths.RoundToInt(sin));
-        if (Footprint.Contains(x, z) && map[x, z] == Ground.Free) map[x, z] = Ground.PassOnly;
+        if (Footprint.Contains(x, z)) map[x, z] = Ground.PassOnly;
     }
 
     void BoundaryFill4(int x, int z, ColumnSet room)
