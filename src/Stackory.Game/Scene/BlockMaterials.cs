@@ -9,7 +9,8 @@ public sealed class BlockMaterials
 
     public BlockMaterials() => (translucent.Blend, translucent.Queue) = (Blend.Alpha, Material.TransparentQueue);
 
-    public static bool IsSeeThrough(MeshBlock block) => block.group == BlockGroup.TRANSLUCENT;
+    /// <summary>Windows, and the doors, whose panes are of the same glass.</summary>
+    public static bool IsSeeThrough(MeshBlock block) => block.group is BlockGroup.TRANSLUCENT or BlockGroup.DOOR;
 
     public Material For(MeshBlock block) => IsSeeThrough(block) ? translucent : main;
 

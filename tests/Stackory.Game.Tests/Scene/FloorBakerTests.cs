@@ -3,12 +3,13 @@ namespace Stackory.Game.Tests.Scene;
 public sealed class FloorBakerTests
 {
     [Theory]
-    [InlineData("door_wood", 0, 0, 0)]
-    [InlineData("door_wood", 90, -1, 0)]
-    [InlineData("door_wood", 270, 0, 0)]
-    [InlineData("oak_stairs", 90, -1, 0)]
-    [InlineData("oak_stairs", 180, 0, -1)]
-    public void A_model_that_fell_into_place_stays_put_when_its_floor_is_baked(string name, int yaw, int xs, int ys)
+    [InlineData("door_wood", 0, 0, 0, true)]
+    [InlineData("door_wood", 90, -1, 0, true)]
+    [InlineData("door_glass", 270, 0, 0, true)]
+    [InlineData("window_wood", 0, 0, 0, true)]
+    [InlineData("oak_stairs", 90, -1, 0, false)]
+    [InlineData("oak_stairs", 180, 0, -1, false)]
+    public void A_model_that_fell_into_place_stays_put_when_its_floor_is_baked(string name, int yaw, int xs, int ys, bool hasGlass)
     {
         using var game = TestGame.WithTower(1).Step(2);
         var (scene, block) = (Controller.mesh, Controller.resources.blocks[name]);
@@ -17,10 +18,13 @@ public sealed class FloorBakerTests
         scene.CreateBlock(new(block, new() { x = 3, y = 1, z = 7, d = yaw, xs = xs, ys = ys }, name, false) { offset = 1 }, 0);
         var live = game.Run(1).Host.World.Meshes.OfType<BlockObject>().Single();
         var corners = live.Mesh!.Vertices.ToArray().Select(vertex => live.ToWorldPoint(vertex.Position)).ToList();
+        Assert.Equal(hasGlass ? scene.materials.translucent : scene.main, live.Material);
 
         scene.SwapChunksContentAndDrawPreviousFloor(offset: 4, level: 1);
 
-        var baked = scene.oldLevels[0].solid.Vertices.ToArray();
+        var (seeThrough, solid) = (scene.oldLevels[0].translucent.Vertices.ToArray(), scene.oldLevels[0].solid.Vertices.ToArray());
+        var baked = hasGlass ? seeThrough : solid;
+        Assert.Empty(hasGlass ? solid : seeThrough);
         Assert.NotEmpty(baked);
         Assert.All(baked, vertex => Assert.Contains(corners, corner => Vec3.Distance(corner, vertex.Position) < 0.001f));
     }
