@@ -110,6 +110,21 @@ public sealed class HistoryViewTests
     }
 
     [Fact]
+    public void Through_the_fog_around_the_clouds_the_floor_on_view_can_still_be_seen()
+    {
+        using var game = TestGame.WithTower(330).Run(1);
+        DismissPopups(game).TapEye();
+        for (var floor = 312; floor >= 288; floor--)
+        {
+            game.DragTo(floor).Run(1);
+            var (lighting, camera) = (World.Lighting, CameraForwardSmooth.main.Position);
+            var distance = Vec3.Distance(camera, new(Footprint.Center, Sequence.offset, Footprint.Center));
+            var fog = lighting.Fog ? (distance - lighting.FogStart) / (lighting.FogEnd - lighting.FogStart) : 0;
+            Assert.True(fog < 0.75f, $"floor {floor} is {fog:P0} fog");
+        }
+    }
+
+    [Fact]
     public void A_step_down_waits_for_the_last_block_of_a_floor()
     {
         using var game = TestGame.WithTower(13, queued: 1).Run(1).TapEye();
