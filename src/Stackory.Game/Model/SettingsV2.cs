@@ -35,7 +35,7 @@ public sealed class SettingsV2
     }
 }
 
-/// <summary>A running booster: index 0 is double speed, and the value its remaining whole seconds.</summary>
+/// <summary>A running booster: index 0 is double speed and 1 double money, and the value its remaining whole seconds.</summary>
 public struct BoosterSettings
 {
     public int index;

@@ -48,12 +48,11 @@ public sealed partial class GameController(Map map) : Component
         snapshot.index = location.index;
         location = settings.locations[snapshot.index] = snapshot;
 
-        var doubleSpeed = Levels.doubleSpeedFeature;
         settings.hard = hard + Levels.Owed.Gems;
         settings.tutorialSteps = tutorialSteps;
         settings.purchases = purchases;
         settings.version = SettingsVersion.LAST;
-        settings.boosters = doubleSpeed.isEnabled ? [new() { index = DoubleSpeedFeature.SaveIndex, value = (long)doubleSpeed.Time }] : [];
+        settings.boosters = Levels.RunningBoosters();
         return settings;
     }
 

@@ -68,7 +68,22 @@ public sealed partial class LevelsController
     public void ActivateBoosters(BoosterSettings[] boosters)
     {
         foreach (var booster in boosters)
+        {
             if (booster is { index: DoubleSpeedFeature.SaveIndex, value: > 0 }) doubleSpeedFeature.AppendTime(booster.value);
+            if (booster is { index: DoubleMoneyFeature.SaveIndex, value: > 0 }) doubleMoneyFeature.Restore(booster.value);
+        }
+    }
+
+    /// <summary>
+    /// The boosters that run, with their whole seconds left, for the save. Double money keeps the nearer second: truncated,
+    /// a restart could cost a second of it.
+    /// </summary>
+    public BoosterSettings[] RunningBoosters()
+    {
+        var running = new List<BoosterSettings>(2);
+        if (doubleSpeedFeature.isEnabled) running.Add(new() { index = DoubleSpeedFeature.SaveIndex, value = (long)doubleSpeedFeature.Time });
+        if (doubleMoneyFeature.isEnabled) running.Add(new() { index = DoubleMoneyFeature.SaveIndex, value = (long)Math.Round(doubleMoneyFeature.Time) });
+        return [.. running];
     }
 
     public void EnableDoubleBlockPurchase(bool enable)

@@ -94,6 +94,24 @@ public sealed class TimedFeatureTests : IDisposable
     }
 
     [Fact]
+    public void Double_money_outlasts_a_restart_in_a_save_that_a_reader_of_the_format_alone_still_reads()
+    {
+        var (money, plain) = (Levels.doubleMoneyFeature, Levels.levelsMultiplier);
+        money.AppendTime(isAdWatched: true);
+        Levels.doubleSpeedFeature.AppendTime(600);
+        game.Run(191);
+        var (left, speedLeft) = (money.Time, Levels.doubleSpeedFeature.Time);
+
+        var file = PlainReader.Read(File.ReadAllBytes(Path.Combine(game.Close().DataFolder, PersistentManager.Saving)));
+        Assert.Equal([(DoubleSpeedFeature.SaveIndex, (long)speedLeft), (DoubleMoneyFeature.SaveIndex, 109)], file.Boosters);
+        Assert.Equal(3, file.Floors);
+
+        game.Open();
+        Assert.Equal(left, Levels.doubleMoneyFeature.Time, 1.0);
+        Assert.Equal((2 * plain, "1m47s"), (Levels.levelsMultiplier, game.Run(1.5f).Ui.doubleMoneyButton.timer.Text));
+    }
+
+    [Fact]
     public void The_drone_comes_after_forty_seconds_or_a_minute_later_when_a_tap_challenge_is_on()
     {
         Assert.False(IsDroneOut(game.Run(39.5f)));

@@ -5,6 +5,9 @@ public sealed class DoubleMoneyFeature : TimeFeature
 {
     public const float MAX_TIME = 1800, TimePerVideo = 300;
 
+    /// <summary>Its index among the boosters of a save. Readers that know only double speed pass over it.</summary>
+    public const int SaveIndex = 1;
+
     public bool isEnabled;
 
     TimeSpan shown;
@@ -31,7 +34,15 @@ public sealed class DoubleMoneyFeature : TimeFeature
     {
         if (!isAdWatched) return;
         Analytics.SendDoubleMoneyAppended(isEnabled);
-        RunAfterDelay(Math.Min((isEnabled ? time : 0) + TimePerVideo, MAX_TIME), () => SetEnabled(false));
+        Run((isEnabled ? time : 0) + TimePerVideo);
+    }
+
+    /// <summary>Goes on with the time that a save kept.</summary>
+    public void Restore(long seconds) => Run(seconds);
+
+    void Run(double seconds)
+    {
+        RunAfterDelay(Math.Min(seconds, MAX_TIME), () => SetEnabled(false));
         SetEnabled(true);
     }
 
