@@ -8,6 +8,9 @@ public static class Pointer
     /// <summary>The button or object that the latest touch went down on; null when it hit nothing that answers.</summary>
     public static Node? LastPressed => Current.Value.LastPressed;
 
+    /// <summary>The latest touch to begin came too soon on a wary widget, and reached nothing.</summary>
+    public static bool WasTooSoon => Current.Value.WasTooSoon;
+
     /// <summary>Whether a finger of this frame is over a widget. It is judged before its click changes the screen.</summary>
     public static bool IsOverInterface(int fingerId) =>
         Current.Value.Fingers.TryGetValue(fingerId, out var finger) && finger.IsOverInterface;
@@ -40,7 +43,12 @@ public static class Pointer
         var widget = WidgetAt(touch.Position);
         var hit = widget ?? Clickable.NearestAt(touch.Position);
         finger.IsOverInterface = widget is not null;
-        if (touch.Phase == TouchPhase.Began) state.LastPressed = Finger.Answering<IPressable>(hit);
+        if (touch.Phase == TouchPhase.Began)
+        {
+            state.WasTooSoon = widget?.IsTooSoonToPress() == true;
+            if (state.WasTooSoon) hit = null;
+            state.LastPressed = Finger.Answering<IPressable>(hit);
+        }
         finger.Follow(touch, hit);
     }
 
@@ -64,5 +72,6 @@ public static class Pointer
         public readonly Dictionary<int, Finger> Fingers = [];
         public readonly List<Widget> Hits = [];
         public Node? LastPressed;
+        public bool WasTooSoon;
     }
 }

@@ -57,6 +57,14 @@ public class Widget(string? name = null) : Node(name)
     /// <summary>Touches pass through the widget and everything under it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// It asks the player something, so it takes no press that began before it, or the part of it that was pressed, came on
+    /// screen, nor one in the first <see cref="WarySeconds"/> after: a finger that was on its way elsewhere presses nothing.
+    /// </summary>
+    public bool IsWary { get; set; }
+
+    public const float WarySeconds = 0.3f;
+
     public override Vec3 LocalPosition
     {
         get => new(AnchorPoint + AnchoredPosition, depth);
@@ -72,6 +80,21 @@ public class Widget(string? name = null) : Node(name)
 
     public bool Contains(Vec2 screenPoint) =>
         Matrix.Invert(ToWorld, out var toLocal) && Rect.Contains(Vec2.Transform(screenPoint, toLocal));
+
+    /// <summary>Counts as just come on screen, for a widget that stays on screen while it turns into another question.</summary>
+    public void ShowAnew() => ActivatedAt = Clock.RealNow;
+
+    /// <summary>Whether a press on it now is too soon for a wary widget that holds it to have been seen.</summary>
+    public bool IsTooSoonToPress()
+    {
+        var shown = double.NegativeInfinity;
+        for (Node? node = this; node is not null; node = node.Parent)
+        {
+            shown = Math.Max(shown, node.ActivatedAt);
+            if (node is Widget { IsWary: true }) return Clock.RealNow - shown < WarySeconds;
+        }
+        return false;
+    }
 
     public void SetOffsets(Vec2 min, Vec2 max) => (Size, AnchoredPosition) = (max - min, min + Pivot * (max - min));
 

@@ -35,6 +35,9 @@ public partial class Node(string? name = null) : Behaviour, IEnumerable<Node>
 
     public bool IsActiveInWorld { get; private set; }
 
+    /// <summary>The real time at which it last came to life.</summary>
+    internal double ActivatedAt { get; set; }
+
     /// <summary>The place among the siblings. Later widgets are drawn over earlier ones.</summary>
     public int SiblingIndex
     {
@@ -146,6 +149,7 @@ public partial class Node(string? name = null) : Behaviour, IEnumerable<Node>
     void SpreadActive()
     {
         IsActiveInWorld = ShouldBeActive;
+        if (IsActiveInWorld) ActivatedAt = Clock.RealNow;
         foreach (var child in children)
             if (child.Active) child.SpreadActive();
     }

@@ -13,7 +13,11 @@ public sealed partial class LevelsController
     float tapClickPerSecond = TAP_CLICKS_PER_SECOND_DEFAULT;
     int challengeTaps, challengeTapsNeeds;
     double lastTapChallengeTime;
+    bool isTapResultOpen;
     Routine? delayedTapChallengeStart;
+
+    /// <summary>A challenge runs, or its result waits for an answer. Scenes wait for both, and popups for the challenge.</summary>
+    public bool IsTapChallengeOnScreen => mode == GameMode.TAP || isTapResultOpen;
 
     public void StartTapChallenge()
     {
@@ -100,6 +104,7 @@ public sealed partial class LevelsController
         var level = character is null ? 0 : OwnedLevel(character);
         var isAnswered = false;
         if (isWon) Owed.Add(reward);
+        isTapResultOpen = true;
         Ui.ShowTapChallengeEndPopup(isWon, reward.Coins, character, level, WatchVideo, from => Answer(withVideo: false, from));
 
         void WatchVideo(Vec2 from) => Ad.PlayReward(AdPlacement.TAP_CHALLENGE, isWatched =>
@@ -110,7 +115,7 @@ public sealed partial class LevelsController
         void Answer(bool withVideo, Vec2 from)
         {
             if (isAnswered) return;
-            isAnswered = true;
+            (isAnswered, isTapResultOpen) = (true, false);
             Ui.HideTapChallengeEndPopup();
             if (isWon) Ui.HideParticlesPopup();
             if (isWon ? Owed.Remove(reward) : withVideo) Fly(reward.Times(isWon && withVideo ? TapVideoFactor : 1), from);

@@ -247,6 +247,20 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void The_wheel_turns_only_for_a_tap_that_began_after_it_asked_and_was_seen()
+    {
+        using var game = TestGame.OnBonusFloor(Wheel);
+        var wheel = game.Stage.impostersBonus.fortuneWheel;
+        game.FrameTime = 0.1f;
+        game.Press(TestGame.OpenScene).RunUntil(() => game.Stage.AwaitsTap, limit: 300).FrameTime = 1 / 60f;
+        game.Release(TestGame.OpenScene).Tap(TestGame.OpenScene).Run(0.1f);
+        Assert.False(wheel.isSpinned);
+
+        game.Run(0.2f).Tap(TestGame.OpenScene);
+        Assert.True(wheel.isSpinned);
+    }
+
+    [Fact]
     public void Only_a_later_wheel_can_be_skipped_and_the_scene_after_it_keeps_its_prompt()
     {
         using var game = Open(Wheel).Watched().Run(6);

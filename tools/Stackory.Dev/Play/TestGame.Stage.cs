@@ -5,7 +5,8 @@ public sealed partial class TestGame
 {
     public TutorialController Stage => Controller.tutorial;
 
-    public bool IsPrompting => Stage.prompt.confirm is { IsActiveInWorld: true, UniformScale: 1 };
+    /// <summary>The prompt's button is up, and has been long enough for a press to count.</summary>
+    public bool IsPrompting => Stage.prompt.confirm is { IsActiveInWorld: true, UniformScale: 1 } confirm && !confirm.IsTooSoonToPress();
 
     /// <summary>A game that has just begun a bonus floor as its tenth, with more on order and no landmark to interrupt.</summary>
     public static TestGame OnBonusFloor(string layout, string language = "en") =>
@@ -47,7 +48,8 @@ public sealed partial class TestGame
     public TestGame Accept() => ReachPrompt().Tap(Stage.prompt.confirm);
 
     public TestGame Refuse() =>
-        ReachPrompt().RunUntil(() => Stage.prompt.refuse.IsActiveInWorld, limit: 3).Tap(Stage.prompt.refuse);
+        ReachPrompt().RunUntil(() => Stage.prompt.refuse is { IsActiveInWorld: true } refuse && !refuse.IsTooSoonToPress(), limit: 3)
+            .Tap(Stage.prompt.refuse);
 
     /// <summary>Gives the same answer to every scene that is playing or waiting, until the stage is free.</summary>
     public TestGame PlayScenes(bool accept) => RunUntil(() =>

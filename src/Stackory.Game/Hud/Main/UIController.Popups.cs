@@ -97,10 +97,13 @@ public sealed partial class UIController
         HideDarkerOverUI();
     }
 
-    /// <summary>Shows a popup now or in its turn. One that has to wait takes the overlay in the colour it finds.</summary>
+    /// <summary>
+    /// Shows a popup now or in its turn. One that has to wait takes the overlay in the colour it finds. A running tap challenge
+    /// is not covered: what falls due during it comes after its result.
+    /// </summary>
     void ShowOverDarkerOverUI(Action show, Color? color = null)
     {
-        if (isDarkerOverUIShown)
+        if (isDarkerOverUIShown || Controller.levels.mode == GameMode.TAP)
         {
             darkerOverUIQueue.Enqueue(show);
             return;
@@ -110,6 +113,13 @@ public sealed partial class UIController
         Controller.ambient.TurnDown();
         darkerOverUI.Show(color ?? Color.Black);
         show();
+    }
+
+    /// <summary>A challenge that ended without a result has left its waiting popups to come now.</summary>
+    void ShowWaitingPopup()
+    {
+        if (!isDarkerOverUIShown && Controller.levels.mode != GameMode.TAP && darkerOverUIQueue.TryDequeue(out var show))
+            ShowOverDarkerOverUI(show);
     }
 
     void HideDarkerOverUI()

@@ -49,6 +49,7 @@ public sealed partial class UIController : Node
     {
         FollowMultiplier();
         HideIdleDroneLights();
+        ShowWaitingPopup();
     }
 
     protected override void LateUpdate() => ShowPendingPoints();

@@ -12,6 +12,7 @@ public sealed class Prompt : Widget
 
     public Prompt()
     {
+        IsWary = true;
         Add(new TextButton(out confirm, Theme.Green).Sized(660, 180).Hidden(), new RefuseButton().As(out refuse));
         confirm.Caption.Style = confirm.Caption.Style with { Size = 68, Wraps = false };
         confirm.Clicked += () => Answer(confirmed, Vibration.Accept);
@@ -23,6 +24,7 @@ public sealed class Prompt : Widget
         confirm.KillTweens();
         confirm.At(delta.X, delta.Y + ConfirmY).Scaled(0).TweenScale(1, PopSeconds);
         (confirm.Caption.Text, confirm.Active, confirmed) = (text, true, pressed);
+        confirm.ShowAnew();
     }
 
     public void ShowRefuse(Vec2 delta, string text, Action pressed)

@@ -10,6 +10,7 @@ public sealed class RefuseButton : Button
     public RefuseButton() : base(Theme.DarkInset)
     {
         this.Sized(480, 96).Hidden();
+        IsWary = true;
         Add(new Label(out caption, Theme.Strong.Colored(Theme.Grey.Light)).Stretched(36, 12, 36, 12));
     }
 
@@ -17,6 +18,7 @@ public sealed class RefuseButton : Button
     {
         this.KillTweens();
         (caption.Text, Alpha, Active) = (text, 0, true);
+        ShowAnew();
         this.TweenAlpha(1, FadeSeconds);
     }
 }

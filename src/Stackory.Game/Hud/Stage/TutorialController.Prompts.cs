@@ -19,12 +19,12 @@ public sealed partial class TutorialController
     /// <summary>Waits for a press on the one button there is.</summary>
     public Wait ShowFreeButtons(Vec2 delta, string text) => Wait.For(OfferGift(delta, text));
 
-    /// <summary>Waits for a finger to go down in a later frame than this one.</summary>
+    /// <summary>Waits for a finger to go down once what asks for it has been seen, as long as a wary widget takes a press.</summary>
     public IEnumerator<Wait> WaitForTap()
     {
         AwaitsTap = true;
-        yield return Wait.Frame;
-        yield return Wait.Until(() => Input.PointerDown || IsCalledOff);
+        var asked = Clock.RealNow;
+        yield return Wait.Until(() => IsCalledOff || (Input.PointerDown && !Pointer.WasTooSoon && Clock.RealNow - asked >= Widget.WarySeconds));
         AwaitsTap = false;
     }
 

@@ -24,12 +24,12 @@ public sealed partial class TutorialController : Component
         teacher.Active = showTeacher;
     }
 
-    /// <summary>Frees the stage. The next scene starts inside this call.</summary>
+    /// <summary>Frees the stage. The next scene starts inside this call, unless a tap challenge holds it back.</summary>
     public void Release()
     {
         isBusy = foreground.Active = camera.Active = false;
         towerOfScene = null;
-        if (actions.TryDequeue(out var next)) next();
+        StartNext();
     }
 
     /// <summary>Dims the screen, lowers the music and stops the boosters' timers, until <see cref="FadeOut"/>.</summary>
@@ -78,6 +78,12 @@ public sealed partial class TutorialController : Component
         burst.After(style.Life.Max, burst.Destroy);
     }
 
+    // Scenes held back by a tap challenge start once it and its result are over.
+    protected override void Update()
+    {
+        if (!isBusy) StartNext();
+    }
+
     protected override void OnCreate()
     {
         Controller.tutorial = this;
@@ -88,7 +94,12 @@ public sealed partial class TutorialController : Component
 
     void Do(Action start)
     {
-        if (isBusy) actions.Enqueue(start);
+        if (isBusy || Controller.levels.IsTapChallengeOnScreen) actions.Enqueue(start);
         else start();
+    }
+
+    void StartNext()
+    {
+        if (!Controller.levels.IsTapChallengeOnScreen && actions.TryDequeue(out var next)) next();
     }
 }

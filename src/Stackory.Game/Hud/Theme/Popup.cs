@@ -7,7 +7,9 @@ public class Popup : Image
 
     Tween? slide, zoom;
 
-    public Popup(Sprite panel, Vec2 size) : base(panel) => (Size, BlocksPointer, Active) = (size, true, false);
+    /// <param name="isMenu">A menu that the player opens, which asks nothing of its own accord and so takes presses at once.</param>
+    public Popup(Sprite panel, Vec2 size, bool isMenu = false) : base(panel) =>
+        (Size, BlocksPointer, IsWary, Active) = (size, true, !isMenu, false);
 
     /// <summary>The height that it rises from and sinks back to.</summary>
     public float StartY { get; set; } = -100;
@@ -23,6 +25,7 @@ public class Popup : Image
         slide = this.TweenAnchoredY(restY, OpenTime);
         zoom = this.TweenScale(1, OpenTime).Eased(Ease.OutBack);
         Active = true;
+        ShowAnew();
     }
 
     /// <summary>

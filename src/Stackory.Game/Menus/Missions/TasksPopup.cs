@@ -12,7 +12,7 @@ public sealed class TasksPopup : Popup
     readonly Label missions;
     Action? closed;
 
-    public TasksPopup() : base(Theme.Panel, size: new(1050, 1210))
+    public TasksPopup() : base(Theme.Panel, size: new(1050, 1210), isMenu: true)
     {
         StartY = -20;
         Add(

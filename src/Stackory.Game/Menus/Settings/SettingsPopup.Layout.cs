@@ -12,7 +12,7 @@ public sealed partial class SettingsPopup
 
     readonly Column buttons;
 
-    public SettingsPopup() : base(Theme.Panel, size: new(940, 1500)) => Add(
+    public SettingsPopup() : base(Theme.Panel, size: new(940, 1500), isMenu: true) => Add(
         new Showcase(Theme.Blue) { new Image("ui/logo").Sized(620, 285).At(0, 26) }.Across(Anchor.Top, 256, -52, margin: 56),
         new Column(gap: 18)
         {

@@ -18,7 +18,7 @@ public sealed partial class TournamentPopup
     readonly Widget ratingContent, prizesContent;
     readonly Image bottomButtonImage;
 
-    public TournamentPopup() : base(Theme.Panel, size: new(980, 1780))
+    public TournamentPopup() : base(Theme.Panel, size: new(980, 1780), isMenu: true)
     {
         var heading = Theme.Strong.Sized(30).Colored(Theme.Muted);
         Add(

@@ -22,7 +22,8 @@ public sealed partial class TournamentWinPopup : Widget
     public void Show(Action closed, Action<Vec2> claimButtonClick)
     {
         (this.closed, this.claimButtonClick) = (closed, claimButtonClick);
-        (starsParticles.Active, IgnoresPointer, Active) = (false, false, true);
+        (starsParticles.Active, IgnoresPointer, IsWary, Active) = (false, false, true, true);
+        ShowAnew();
         Grow(panel, 0);
         Grow(medal, 0.1f);
         Grow(raysBack, 0.2f).Eased(Ease.OutSine);
