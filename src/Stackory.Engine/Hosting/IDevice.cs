@@ -17,7 +17,8 @@ public interface IDevice
 
     void ShowAlert(string title, string message);
 
-    void OpenUrl(string url);
+    /// <summary>Hands a link to the system's programs, and returns whether one of them took it.</summary>
+    bool OpenUrl(string url);
 
     /// <summary>Shakes a connected gamepad with a strength of 0 to 1.</summary>
     void Rumble(float strength, float seconds);

@@ -16,7 +16,14 @@ public sealed class ScriptedDevice : IDevice
 
     public void ShowAlert(string title, string message) => Alerts.Add((title, message));
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether links find a program that opens them; they are kept either way.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpensLinks;
+    }
 
     public void Rumble(float strength, float seconds) => Rumbles++;
 

@@ -34,5 +34,5 @@ public static partial class Extensions
 
     /// <summary>Opens a new message in the player's mail program.</summary>
     public static void SendEmail(string email, string subject, string body) =>
-        Host.Current.Device.OpenUrl($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        Links.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 }

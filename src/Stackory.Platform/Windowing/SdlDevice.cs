@@ -37,10 +37,12 @@ sealed unsafe class SdlDevice : IDevice, IDisposable
             Log.Warning($"{title}: {message}");
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         if (links.Resolve(url) is not { } address) Log.Warning($"Refused to open '{url}'");
         else if (!SDL_OpenURL(address)) Log.Warning($"Could not open '{url}': {SDL_GetError()}");
+        else return true;
+        return false;
     }
 
     public void Rumble(float strength, float seconds)

@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>The video cards and the high scores.</summary>
+/// <summary>The video cards, the high scores, and the documents and links where nothing opens them.</summary>
 public sealed class ServiceScreens : ScreenGroup
 {
     public override string Name => "services";
@@ -31,5 +31,16 @@ public sealed class ServiceScreens : ScreenGroup
             [new("Attic", 1204, false), new("", 317, true), new("", 96, false), new("The computer in the kitchen", 12, false)]));
         game.Run(1);
         yield return "high-scores";
+
+        game.Tap(game.Find<HighScores>().ok).Run(1);
+        game.Device.OpensLinks = false;
+        Links.Open(AppSettings.Current.PrivacyLink);
+        game.Run(1);
+        yield return "document";
+
+        game.Tap(game.Find<DocumentReader>().close).Run(1);
+        Links.Open("https://example.org/chat");
+        game.Run(0.5f);
+        yield return "link-toast";
     }
 }

@@ -40,7 +40,7 @@ public sealed class ConsentPopup : Widget
         acceptButton.Caption.Text = Words["accept"];
         linkText.Text = $"{Words["terms_of_service"]}\n{Words["policy"]}";
         link.Active = AppSettings.Current.PrivacyLink != "";
-        link.Clicked += () => Host.Current.Device.OpenUrl(AppSettings.Current.PrivacyLink);
+        link.Clicked += () => Links.Open(AppSettings.Current.PrivacyLink);
         acceptButton.Clicked += AcceptClicked;
     }
 

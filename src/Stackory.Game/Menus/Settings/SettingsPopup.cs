@@ -47,7 +47,7 @@ public sealed partial class SettingsPopup : Popup
     {
         Sound.PlaySettings();
         Analytics.SendClickDiscord();
-        Host.Current.Device.OpenUrl(AppSettings.Current.CommunityLink);
+        Links.Open(AppSettings.Current.CommunityLink);
     }
 
     static void Flip(Action<bool> show, bool isOn)

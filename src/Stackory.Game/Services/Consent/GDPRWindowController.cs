@@ -17,8 +17,8 @@ public sealed class GDPRWindowController : ServiceScreen
             }.Across(Anchor.Top, height: 510, y: -500, margin: 66),
             new Row(gap: 20)
             {
-                Link(out terms, texts.Terms, settings.TermsLink),
-                Link(out privacy, texts.Privacy, settings.PrivacyLink),
+                Link(out terms, texts.Terms, settings.TermsLink, texts.LinkFailed),
+                Link(out privacy, texts.Privacy, settings.PrivacyLink, texts.LinkFailed),
             }.At(Anchor.Bottom, 0, 374),
             new TextButton(out accept, Theme.Green, texts.Accept).Sized(640, 180).At(Anchor.Bottom, 0, 176));
         header.Text = texts.Header;
@@ -27,11 +27,11 @@ public sealed class GDPRWindowController : ServiceScreen
         accept.Clicked += accepted;
     }
 
-    static TextButton Link(out TextButton button, string caption, string link)
+    static TextButton Link(out TextButton button, string caption, string link, string failed)
     {
         button = new TextButton(Theme.Blue, UserConsentLanguage.LinkCaption(caption)) { Active = link != "" }.Sized(414, 150);
         button.Caption.Style = button.Caption.Style.Sized(38);
-        button.Clicked += () => Host.Current.Device.OpenUrl(link);
+        button.Clicked += () => Links.Open(link, failed);
         return button;
     }
 }

@@ -3,7 +3,7 @@ namespace Stackory.Game.Services;
 /// <summary>The texts of the consent screens in one language, as ordinary Unicode: the labels shape and order them.</summary>
 public sealed record UserConsentLanguage(
     string Code, string Header, string Description, string Terms, string Privacy, string Accept,
-    string BannerHeader, string BannerText, string Allow, string Decline)
+    string BannerHeader, string BannerText, string Allow, string Decline, string LinkFailed)
 {
     const string CompanyPlaceholder = "<companyname>";
     const int LongCaption = 18;
