@@ -271,7 +271,7 @@ public sealed class SceneTests
         bool? isTaken = null;
         game.PlayScenes(accept: false).Stage.ShowImposters(imposter, level: 0, answer => isTaken = answer);
         game.Levels.speedFeature.OnClick();
-        game.RunUntil(() => skip.Active, limit: 6).Tap(skip).Run(3);
+        game.RunUntil(() => skip.Active && !skip.IsTooSoonToPress(), limit: 6).Tap(skip).Run(3);
         Assert.False(isTaken);
         Assert.EndsWith("'skipped':true,'first_time':false}", game.Events("bonus_floor")[^1]);
         Assert.True(game.IsPrompting && game.Stage.container is { Active: true, Color.A: 0.8f });
