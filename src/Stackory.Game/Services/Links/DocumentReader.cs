@@ -3,7 +3,7 @@ namespace Stackory.Game.Services;
 /// <summary>One of the game's own documents, in the game, for a computer on which no program opens it. It scrolls.</summary>
 public sealed class DocumentReader : ServiceScreen
 {
-    const float TextWidth = 780, Gap = 22;
+    const float TextWidth = 780, Gap = 22, Tallest = 1720, Frame = 170 + 56 + 2 * 12;
 
     static readonly TextStyle Heading = Theme.Strong.Sized(48).Colored(Theme.Purple.Dark).Left().Wrapped() with { MinScale = 1 };
     static readonly TextStyle Paragraph = Theme.Body.Sized(38).Left() with { MinScale = 1, LineSpacing = 1.08f };
@@ -12,7 +12,7 @@ public sealed class DocumentReader : ServiceScreen
     public readonly ScrollView page;
     public readonly Label title;
 
-    public DocumentReader(Document document) : base(new(980, 1720))
+    public DocumentReader(Document document) : base(new(980, Tallest))
     {
         Column text;
         Panel.Add(
@@ -25,6 +25,10 @@ public sealed class DocumentReader : ServiceScreen
 
         title.Text = document.Title;
         foreach (var block in document.Blocks) text.Add(Lines(block));
+        text.Arrange();
+
+        // A short document has a short page; a long one scrolls.
+        Panel.Height = MathF.Min(Tallest, Frame + text.Height);
         close.Clicked += Close;
     }
 

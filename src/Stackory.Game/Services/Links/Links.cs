@@ -6,13 +6,11 @@ namespace Stackory.Game.Services;
 /// </summary>
 public static class Links
 {
-    public static void Open(string link) => Open(link, Controller.localization["link_not_opened"]);
-
     /// <param name="failed">What to say when nothing opens it, for screens that come before the game's texts.</param>
-    public static void Open(string link, string failed)
+    public static void Open(string link, string? failed = null)
     {
         if (link == "" || Host.Current.Device.OpenUrl(link)) return;
         if (Document.Find(link) is { } document) World.Root.Add(new DocumentReader(document));
-        else World.Root.Add(new LinkToast(failed));
+        else World.Root.Add(new LinkToast(failed ?? Controller.localization["link_not_opened"]));
     }
 }
