@@ -37,6 +37,28 @@ public sealed class EndingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Double_money_from_a_video_outlasts_closing_and_reopening_the_window()
+    {
+        game.Start().NextSave();
+        game.Window.Click(Places.DoubleMoney);
+        Thread.Sleep(1500);
+        game.Window.Click(Places.WatchForDoubleMoney);
+        game.WaitUntil("the video is watched", () => game.Count(Analytics.EVENT_DOUBLE_MONEY) > 0);
+        game.NextSave();
+
+        Assert.Equal(0, game.Program.Terminate());
+        var kept = PlainReader.Read(File.ReadAllBytes(game.PathOf(PersistentManager.Saving)));
+        var left = Assert.Single(kept.Boosters, booster => booster.Index == DoubleMoneyFeature.SaveIndex).Value;
+        Assert.InRange(left, 270, 300);
+
+        // The reopened game has counted down for no longer than it has been running.
+        var reopened = System.Diagnostics.Stopwatch.StartNew();
+        game.Start().NextSave();
+        var running = Assert.Single(game.Save?.boosters ?? [], booster => booster.index == DoubleMoneyFeature.SaveIndex).value;
+        Assert.InRange(left - running, 0, reopened.Elapsed.TotalSeconds + 1);
+    }
+
     string KillAfter(int milliseconds)
     {
         Thread.Sleep(milliseconds);
