@@ -19,7 +19,10 @@ public sealed partial class TutorialController
     /// <summary>Waits for a press on the one button there is.</summary>
     public Wait ShowFreeButtons(Vec2 delta, string text) => Wait.For(OfferGift(delta, text));
 
-    /// <summary>Waits for a finger to go down once what asks for it has been seen, as long as a wary widget takes a press.</summary>
+    /// <summary>
+    /// Waits for a finger to go down once what asks for it has been on screen for a moment. A press that a wary button turned
+    /// away, as too soon after it appeared, does not count either.
+    /// </summary>
     public IEnumerator<Wait> WaitForTap()
     {
         AwaitsTap = true;
