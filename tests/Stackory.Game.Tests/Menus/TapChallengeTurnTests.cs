@@ -17,7 +17,7 @@ public sealed class TapChallengeTurnTests : IDisposable
     public void A_landmark_reached_as_a_challenge_begins_waits_for_its_result_and_the_challenge_pays_what_was_tapped()
     {
         StartAsTheLandmarkFloorEnds().RunUntil(() => game.Levels.milestones.Contains(Landmark.PISA), limit: 5).Run(1.5f);
-        Assert.False(LandmarkPopup.Active);
+        Assert.Equal((GameMode.TAP, false), (game.Levels.mode, LandmarkPopup.Active));
 
         TapTimes(Goal).RunUntil(() => Result.Active, limit: 3);
         Controller.mesh.Pause();
@@ -30,6 +30,20 @@ public sealed class TapChallengeTurnTests : IDisposable
         var gems = game.Gems;
         game.Tap(LandmarkPopup.button).Run(3);
         Assert.Equal(gems + Landmark.all[0][0].reward, game.Gems);
+    }
+
+    [Fact]
+    public void A_scene_that_falls_due_during_a_challenge_plays_once_its_result_is_answered()
+    {
+        game.Levels.StartTapChallenge();
+        game.Stage.ShowSpeed(() => { });
+        Assert.False(game.Run(1.5f).Stage.isBusy);
+
+        TapTimes(Goal).RunUntil(() => Result.Active, limit: 3).Run(2);
+        Assert.False(game.Stage.isBusy);
+
+        game.Tap(Result.bottomButton).Run(1);
+        Assert.True(game.Stage.isBusy);
     }
 
     [Fact]
