@@ -23,13 +23,29 @@ public static class ContentBuild
         new CopyStep("shaders", "Shaders"),
     ];
 
-    /// <summary>Returns the exit code, after printing each step's first mistake.</summary>
+    /// <summary>Returns the exit code, after printing each step's first mistake, or else every rule that the content breaks.</summary>
     public static int Run(Workspace workspace)
     {
         Directory.CreateDirectory(workspace.Built);
-        var mistakes = Steps.AsParallel().Select(step => TryRun(step, workspace)).OfType<ContentException>().ToList();
-        foreach (var mistake in mistakes) Console.Error.WriteLine(mistake.Message);
+        List<string> mistakes = [.. Steps.AsParallel().Select(step => TryRun(step, workspace)).OfType<ContentException>()
+            .Select(mistake => mistake.Message)];
+        if (mistakes.Count == 0) mistakes = CheckIfStale(workspace);
+        foreach (var mistake in mistakes) Console.Error.WriteLine(mistake);
         return mistakes.Count == 0 ? 0 : 1;
+    }
+
+    // The checks read what the steps wrote, and the game's code for what it asks of the texts, so they run after the steps,
+    // and again whenever the content or either code changes.
+    static List<string> CheckIfStale(Workspace workspace)
+    {
+        var record = Path.Combine(workspace.Built + "-records", "Checks");
+        var fingerprint = Fingerprint(workspace.SourcesIn("").Select(file => file.Path).Concat(workspace.CodeIn("src")), workspace);
+        if (File.Exists(record) && File.ReadAllText(record) == fingerprint) return [];
+
+        var problems = Checks.ContentChecks.Problems(workspace);
+        if (problems.Count == 0) File.WriteAllText(record, fingerprint);
+        else File.Delete(record);
+        return problems.ConvertAll(problem => problem.AsError);
     }
 
     static ContentException? TryRun(ContentStep step, Workspace workspace)
@@ -67,9 +83,11 @@ public static class ContentBuild
         File.WriteAllLines(record, output.Written.Prepend(fingerprint));
     }
 
-    static string Fingerprint(ContentStep step, Workspace workspace)
+    static string Fingerprint(ContentStep step, Workspace workspace) =>
+        Fingerprint(step.Folders.SelectMany(folder => workspace.SourcesIn(folder)).Select(file => file.Path), workspace);
+
+    static string Fingerprint(IEnumerable<string> sources, Workspace workspace)
     {
-        var sources = step.Folders.SelectMany(folder => workspace.SourcesIn(folder)).Select(file => file.Path);
         var files = sources.Concat(workspace.CodeIn("tools/Stackory.Content"));
         var listing = string.Join('\n', files.Select(path => $"{path} {File.GetLastWriteTimeUtc(path).Ticks}"));
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(listing)));

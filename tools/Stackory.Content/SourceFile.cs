@@ -25,7 +25,11 @@ public sealed record SourceLine(SourceFile File, int Number, string Text)
         float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"'{word}' is not a number");
 
     public ContentException Error(string cause) => File.Error(cause, Number);
+
+    /// <summary>A mistake at one character of the line, counting from 1.</summary>
+    public ContentException Error(int column, string cause) => new(File.Path, Number, cause, column);
 }
 
 /// <summary>A mistake in a source, worded so that builds and editors can jump to it.</summary>
-public sealed class ContentException(string file, int line, string cause) : Exception($"{file}({line}): error CONTENT: {cause}");
+public sealed class ContentException(string file, int line, string cause, int column = 0)
+    : Exception($"{file}({line}{(column > 0 ? $",{column}" : "")}): error CONTENT: {cause}");

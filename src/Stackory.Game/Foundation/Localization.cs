@@ -7,6 +7,24 @@ public sealed partial class Localization : Component
 {
     public enum Lang { ENGLISH, RUSSIAN, SPANISH, UKRAINIAN, POLISH, FRENCH, INDONESIAN, ITALIAN, PORTUGESE }
 
+    /// <summary>
+    /// The device languages that choose each of ours, with their English names for the analytics (the game runs without the
+    /// system's culture data). A language's first code is its own; every other device language reads English.
+    /// </summary>
+    public static readonly (string Code, string Name, Lang Language)[] Spoken =
+    [
+        ("en", "English", Lang.ENGLISH),
+        ("ru", "Russian", Lang.RUSSIAN),
+        ("be", "Belarusian", Lang.RUSSIAN),
+        ("es", "Spanish", Lang.SPANISH),
+        ("uk", "Ukrainian", Lang.UKRAINIAN),
+        ("pl", "Polish", Lang.POLISH),
+        ("fr", "French", Lang.FRENCH),
+        ("id", "Indonesian", Lang.INDONESIAN),
+        ("it", "Italian", Lang.ITALIAN),
+        ("pt", "Portuguese", Lang.PORTUGESE),
+    ];
+
     public const char SPACE = ' ', EXCLAMATION = '!', UPSIDE_EXCLAMATION = '¡';
 
     StringsMap map = new();
@@ -21,10 +39,24 @@ public sealed partial class Localization : Component
 
     public Dictionary<string, Dictionary<string, string>> cases => map.cases;
 
-    public string this[string key] => map.ui[key];
+    public string this[string key] => Lookup(map.ui, "ui", key);
+
+    /// <summary>Each language's own device code, in the order of <see cref="Lang"/>.</summary>
+    public static IEnumerable<string> Codes => Enum.GetValues<Lang>().Select(language => CodeOf(language));
+
+    public static string CodeOf(Lang language) => Spoken.First(spoken => spoken.Language == language).Code;
+
+    /// <summary>The name of a language's file of texts, without its folder or extension.</summary>
+    public static string FileNameOf(Lang language) => language.ToString().ToLowerInvariant();
 
     /// <summary>The resource path of a language's texts.</summary>
-    public static string PathOf(Lang language) => "Localizations/" + language.ToString().ToLowerInvariant();
+    public static string PathOf(Lang language) => "Localizations/" + FileNameOf(language);
+
+    /// <summary>The error of a lookup that the language's file cannot answer, worded so that its log line says which.</summary>
+    public static KeyNotFoundException Missing(string table, string key) => new($"The texts lack {table} \"{key}\"");
+
+    public static T Lookup<TKey, T>(Dictionary<TKey, T> table, string name, TKey key) where TKey : notnull =>
+        table.TryGetValue(key, out var found) ? found : throw Missing(name, $"{key}");
 
     /// <summary>One text, for a program that has something to say before any game runs.</summary>
     public static string ReadText(AssetStore assets, string languageCode, string key) =>
@@ -38,10 +70,16 @@ public sealed partial class Localization : Component
         Controller.localization = this;
 
         var code = Host.Current.Device.Language;
-        language = LanguageFor(code);
-        Analytics.SendLang(EnglishNameOf(code), language.ToString());
+        var chosen = LanguageFor(code);
+        Analytics.SendLang(EnglishNameOf(code), chosen.ToString());
+        Speak(chosen, ResourcesController.LoadFromResources<StringsMap>(PathOf(chosen)));
+    }
 
-        map = ResourcesController.LoadFromResources<StringsMap>(PathOf(language));
+    /// <summary>Takes a language's texts as they stand, as the content checks do with a file that no device chooses yet.</summary>
+    public void Speak(Lang language, StringsMap texts)
+    {
+        (isInit, this.language, map, tiers) = (true, language, texts, null);
+        Controller.localization = this;
         NameMilestonesAndLandmarks();
     }
 
@@ -49,7 +87,7 @@ public sealed partial class Localization : Component
 
     public string GetDescription(int index) => map.descriptions[index];
 
-    public string GetTier(string name) => map.tiers[location][name];
+    public string GetTier(string name) => Lookup(Lookup(map.tiers, "tiers", location), $"tiers.{location}", name);
 
     /// <summary>Tiers past the last are named after it, with a number.</summary>
     public string GetTierName(int index) => (tiers ??= ShownTiers()).GetSafeFromArray(index);
@@ -61,11 +99,11 @@ public sealed partial class Localization : Component
         tiers = ShownTiers();
     }
 
-    public string GetLayout(string name) => map.layouts[name];
+    public string GetLayout(string name) => Lookup(map.layouts, "layouts", name);
 
-    public string GetMilestoneName(int id) => map.milestone_name[id];
+    public string GetMilestoneName(int id) => Lookup(map.milestone_name, "milestone_name", id);
 
-    public string GetMilestoneDescription(int id) => map.milestone_description[id];
+    public string GetMilestoneDescription(int id) => Lookup(map.milestone_description, "milestone_description", id);
 
     public string GetCharacterDisplayedName(string name) => map.characters_name.GetValue(name, "");
 
@@ -73,34 +111,12 @@ public sealed partial class Localization : Component
 
     protected override void OnCreate() => Init();
 
-    static Lang LanguageFor(string code) => code switch
-    {
-        "ru" or "be" => Lang.RUSSIAN,
-        "es" => Lang.SPANISH,
-        "uk" => Lang.UKRAINIAN,
-        "pl" => Lang.POLISH,
-        "fr" => Lang.FRENCH,
-        "id" => Lang.INDONESIAN,
-        "it" => Lang.ITALIAN,
-        "pt" => Lang.PORTUGESE,
-        _ => Lang.ENGLISH,
-    };
+    static Lang LanguageFor(string code) => Spoken.FirstOrDefault(spoken => spoken.Code == code) is { Name: not null } found
+        ? found.Language
+        : Lang.ENGLISH;
 
-    // Spelled out because the game runs without the system's culture data. Other languages are reported by their code.
-    static string EnglishNameOf(string code) => code switch
-    {
-        "en" => "English",
-        "be" => "Belarusian",
-        "ru" => "Russian",
-        "es" => "Spanish",
-        "uk" => "Ukrainian",
-        "pl" => "Polish",
-        "fr" => "French",
-        "id" => "Indonesian",
-        "it" => "Italian",
-        "pt" => "Portuguese",
-        _ => code,
-    };
+    // Other languages are reported by their code.
+    static string EnglishNameOf(string code) => Spoken.FirstOrDefault(spoken => spoken.Code == code).Name ?? code;
 
     string[] ShownTiers()
     {

@@ -35,7 +35,7 @@ public static partial class LocalizationHelper
     // as the plain names are, or the mission would ask for a tier that the player already has.
     static string InflectedTier(int tier, string tierLocation)
     {
-        string[] names = [.. Controller.resources.GetAllTiers().Select(name => lang.cases[tierLocation][name])];
+        string[] names = [.. Controller.resources.GetAllTiers().Select(name => Tier(name, tierLocation))];
         var inflected = names.GetSafeFromArray(tier);
         return inflected[(inflected.IndexOf(Localization.SPACE) + 1)..];
     }

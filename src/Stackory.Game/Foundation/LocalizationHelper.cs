@@ -46,6 +46,9 @@ public static partial class LocalizationHelper
 
     public static StringBuilder GetFloorsCountText(int floors) => Begin().Append($"{floors} {FloorWord(floors)}");
 
+    /// <summary>What a purchase or a video gives: "+5 GEMS".</summary>
+    public static StringBuilder GetGemsCountText(int gems) => Begin().Append($"+{gems} {Plural("gem", gems)}");
+
     /// <summary>Appends a special floor's name, by its translation key, without clearing <paramref name="sb"/>.</summary>
     public static StringBuilder GetBonusFloorPhrase(StringBuilder sb, string floor) =>
         language is ENGLISH or SPANISH
@@ -65,13 +68,18 @@ public static partial class LocalizationHelper
     static StringBuilder Exclaim(StringBuilder phrase) =>
         (language == SPANISH ? phrase.Insert(0, UPSIDE_EXCLAMATION) : phrase).Append(EXCLAMATION);
 
-    static string Plural(string key, int n) => lang.plurals[key][Plurals.IndexOf(n, language)];
+    static string Plural(string key, int n)
+    {
+        var (forms, form) = (Lookup(lang.plurals, "plurals", key), Plurals.IndexOf(n, language));
+        return form < forms.Length ? forms[form] : throw Missing($"plurals.{key}", $"form {form}");
+    }
 
-    static string Case(string group, int id) => lang.cases[group][IntegerToString.get[id]];
+    static string Case(string group, int id) => Lookup(Lookup(lang.cases, "cases", group), $"cases.{group}", IntegerToString.get[id]);
 
     static string FloorWord(int floors) => language == INDONESIAN ? lang.FLOOR : Plural("floor", floors);
 
-    static string Tier(string tier, string tierLocation) => InflectsTiers ? lang.cases[tierLocation][tier] : lang.GetTier(tier);
+    static string Tier(string tier, string tierLocation) =>
+        InflectsTiers ? Lookup(Lookup(lang.cases, "cases", tierLocation), $"cases.{tierLocation}", tier) : lang.GetTier(tier);
 
     static string FloorIcon(int type) => $"<sprite=\"floors_icons\" index={type}>";
 }

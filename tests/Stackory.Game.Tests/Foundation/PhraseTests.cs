@@ -10,7 +10,7 @@ public sealed class PhraseTests
 {
     static readonly int[] Counts = [0, 1, 2, 5, 11, 21, 22, 112, 400, 1000];
 
-    public static TheoryData<string> Languages => ["en", "ru", "es", "uk", "pl", "fr", "id", "it", "pt"];
+    public static TheoryData<string> Languages => [.. Localization.Codes];
 
     [Theory, MemberData(nameof(Languages))]
     public void Every_phrase_the_game_can_ask_for_is_well_formed(string code)
@@ -43,6 +43,18 @@ public sealed class PhraseTests
     {
         Speak(code);
         Assert.All(counts, count => Assert.Equal($"{count} {word}", $"{GetFloorsCountText(count)}"));
+    }
+
+    [Theory]
+    [InlineData("pl", "KLEJNOT", 1)]
+    [InlineData("pl", "KLEJNOTY", 2, 4, 22)]
+    [InlineData("pl", "KLEJNOTÓW", 5, 12, 21)]
+    [InlineData("ru", "АЛМАЗА", 3)]
+    [InlineData("en", "GEMS", 5)]
+    public void The_gems_that_the_shop_gives_agree_with_their_number(string code, string word, params int[] counts)
+    {
+        Speak(code);
+        Assert.All(counts, count => Assert.Equal($"+{count} {word}", $"{GetGemsCountText(count)}"));
     }
 
     [Theory]

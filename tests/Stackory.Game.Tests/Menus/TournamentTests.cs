@@ -51,6 +51,17 @@ public sealed class TournamentTests
         Assert.Equal(rows[10].AnchoredY, game.Ui.tournamentPopup.checkedPlayerOutsiderBackground.AnchoredY);
     }
 
+    [Fact]
+    public void The_player_is_named_in_the_language_of_the_game_not_of_the_tournaments_start()
+    {
+        using var game = TestGame.InTournament(score: 5, TimeSpan.FromHours(30), language: "ru");
+        Race.players.Single(player => player.isPlayer).name = "YOU";
+
+        game.Tap(game.Ui.tournamentButton).Run(1);
+
+        Assert.Equal("ТЫ", game.Ui.tournamentPopup.ratingItems[Race.GetPlayerRank()].name.Text);
+    }
+
     [Theory]
     [InlineData(301, 200, 1)]
     [InlineData(230, 100, 0)]

@@ -2,13 +2,31 @@ using System.Text.Json;
 
 namespace Stackory.Content.Checks;
 
+/// <summary>A finding at a place in the sources, worded so that builds and editors can jump to it.</summary>
+public sealed record Problem(string File, int Line, int Column, string Text)
+{
+    public Problem(SourceFile file, int line, string text) : this(file.Path, line, 1, text) { }
+
+    public string AsError => $"{File}({Line},{Column}): error CONTENT: {Text}";
+
+    public override string ToString() => $"{File}({Line},{Column}): {Text}";
+}
+
+/// <summary>One finding, and the cell of the first block at fault when it is about a layout's blocks.</summary>
+public sealed record Finding(string Subject, string Text, Vec3Int? Cell = null)
+{
+    public override string ToString() => $"{Subject}: {Text}";
+}
+
 /// <summary>Collects what is wrong with the content, each finding under the name of what was being examined.</summary>
 public sealed class Findings
 {
-    readonly List<string> all = [];
+    readonly List<Finding> all = [];
     string subject = "";
 
-    public IEnumerable<string> All => all.Distinct();
+    public IEnumerable<string> All => Located.Select(finding => finding.ToString()).Distinct();
+
+    public IEnumerable<Finding> Located => all.Distinct();
 
     /// <summary>Runs some checks. Content too broken for them to finish is a finding as well, and the other checks go on.</summary>
     public void Examine(string name, Action checks)
@@ -27,12 +45,12 @@ public sealed class Findings
         subject = outer;
     }
 
-    public void Add(string problem) => all.Add($"{subject}: {problem}");
+    public void Add(string problem, Vec3Int? cell = null) => all.Add(new(subject, problem, cell));
 
     /// <summary>Returns whether the rule holds.</summary>
-    public bool Require(bool holds, string problem)
+    public bool Require(bool holds, string problem, Vec3Int? cell = null)
     {
-        if (!holds) Add(problem);
+        if (!holds) Add(problem, cell);
         return holds;
     }
 
@@ -45,6 +63,6 @@ public sealed class Findings
     public void ForBlocks(IEnumerable<BlockType> offenders, string problem)
     {
         if (offenders.ToList() is [var first, ..] blocks)
-            Add($"{problem} ({blocks.Count}, the first at {first.x}, {first.y}, {first.z})");
+            Add($"{problem} ({blocks.Count}, the first at {first.x}, {first.y}, {first.z})", new(first.x, first.y, first.z));
     }
 }

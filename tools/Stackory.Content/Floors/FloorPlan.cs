@@ -26,6 +26,13 @@ public sealed class FloorPlan
 
     public string Name { get; }
 
+    /// <summary>The lines of a plan's drawing, the last of which is row 0; none when it has no drawing.</summary>
+    public static List<SourceLine> DrawingOf(SourceFile file)
+    {
+        var lines = file.Lines.ToList();
+        return lines.FindIndex(line => line.Text == "plan") is >= 0 and var start ? lines[(start + 1)..] : [];
+    }
+
     public int Height { get; private set; }
 
     public Vec3Int Size => new(drawing.Max(line => line.Text.Length), Height, drawing.Count);
@@ -51,7 +58,7 @@ public sealed class FloorPlan
 
     public SourceLine LineOf(Spot spot) => drawing[^(spot.Z + 1)];
 
-    public ContentException Error(Spot spot, string cause) => LineOf(spot).Error($"column {spot.X + 1}: {cause}");
+    public ContentException Error(Spot spot, string cause) => LineOf(spot).Error(spot.X + 1, cause);
 
     void ReadSetting(SourceLine line)
     {

@@ -10,7 +10,7 @@ public static class ContentCommand
     public static Command Create()
     {
         var command = new Command("check-content", "Checks the built content against everything that the game expects of it.");
-        command.SetAction(_ => Figures.Report("problems", ContentChecks.Problems(Workspace.Locate())));
+        command.SetAction(_ => Figures.Report("problems", [.. ContentChecks.Problems(Workspace.Locate()).Select(problem => $"{problem}")]));
         return command;
     }
 }

@@ -26,11 +26,7 @@ public sealed partial class Shop
             {
                 new Image("shop/gems").Sized(220).At(Anchor.Left, 150, 8),
                 new Label(out freeTitle, Theme.Title.Left()).Sized(370, 76).Pinned(Anchor.Left, 285, 38),
-                new Row(gap: 14)
-                {
-                    new Label(Theme.Caption.Colored(Theme.Gold), $"+{LevelsController.FreeGems}"),
-                    new Label(out gemsTitle, Theme.Caption.Colored(Theme.Gold)),
-                }.Pinned(Anchor.Left, 285, -38),
+                new Label(out gemsTitle, Theme.Caption.Colored(Theme.Gold).Left()).Sized(370, 60).Pinned(Anchor.Left, 285, -38),
                 new TextButton(out freeGems, Theme.Green).Sized(340, 136).Pinned(Anchor.Right, -30),
             }.Sized(ShelfWidth, 200),
             Shelf(out instantCoinsTitle, Theme.Purple, buyInstantCoins),

@@ -57,7 +57,8 @@ public sealed partial class Shop : Widget
 
     protected override void OnFirstFrame()
     {
-        (freeGems.Caption.Text, freeTitle.Text, gemsTitle.Text) = ($"<sprite=3> {Words["get"]}", Words.FREE, Words["gems"]);
+        (freeGems.Caption.Text, freeTitle.Text, gemsTitle.Text) = ($"<sprite=3> {Words["get"]}", Words.FREE,
+            LocalizationHelper.GetGemsCountText(LevelsController.FreeGems).ToString());
         (instantCoinsTitle.Text, instantFloorsTitle.Text) = (Words["instant_coins"], Words["instant_floors"]);
         boostersTitle.Text = Words["boosters"];
         foreach (var (item, minutes) in buyBooster.Zip(LevelsController.boosterTime))

@@ -34,7 +34,8 @@ public sealed class TournamentRatingItem : Image
         number.Color = player.isPlayer ? Color.White : Theme.Muted;
         name.Color = player.isPlayer && IsOnPodium ? Theme.Green.Light : style.Color;
         floor.Color = player.isPlayer ? Theme.Gold : Theme.Purple.Dark;
-        name.Text = player.name;
+        // The standings keep the name that the player had when the tournament began, which may be in another language.
+        name.Text = player.isPlayer ? Leaderboards.UserName : player.name;
         floor.SetText(player.floors);
         if (!IsOnPodium) Color = place % 2 == 1 && !player.isPlayer ? Theme.Sand : Color.Clear;
     }
