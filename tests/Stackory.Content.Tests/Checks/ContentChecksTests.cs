@@ -32,7 +32,7 @@ public sealed class ContentChecksTests
     [InlineData("homes_1", "a covered wall", "the ceiling hides outer walls")]
     [InlineData("homes_1", "a floored stair", "closes the stair hole")]
     [InlineData("homes_1", "turned doors", "doorways are blocked")]
-    [InlineData("homes_1", "no furniture", "4 to 10 walkers")]
+    [InlineData("homes_1", "no furniture", "walkers, needs 4 to 10")]
     [InlineData("homes_1", "no inner walls", "paintings have no wall")]
     [InlineData("homes_1", "an unknown id", "an id beyond")]
     [InlineData("duck", "no bonus", "must be npc")]

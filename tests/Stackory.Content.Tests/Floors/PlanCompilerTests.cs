@@ -47,10 +47,10 @@ public sealed class PlanCompilerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("#...+.hT~#", "#...+.hT~.", "(6): error CONTENT: column 10: the outline is open")]
-    [InlineData("#.B.#", "#.Ж.#", "(5): error CONTENT: column 3: 'Ж' is in no legend")]
-    [InlineData("#.P.#", "#.P..", "(6): error CONTENT: column 5: a door needs a wall")]
-    [InlineData("<<<<", "<<<.", "(9): error CONTENT: column 3: a flight has 4 steps")]
+    [InlineData("#...+.hT~#", "#...+.hT~.", "(6,10): error CONTENT: the outline is open")]
+    [InlineData("#.B.#", "#.Ж.#", "(5,3): error CONTENT: 'Ж' is in no legend")]
+    [InlineData("#.P.#", "#.P..", "(6,5): error CONTENT: a door needs a wall")]
+    [InlineData("<<<<", "<<<.", "(9,3): error CONTENT: a flight has 4 steps")]
     [InlineData("#.<<<<...#", "#.<<<<...##", "the outline must be one ring")]
     [InlineData("B thing", "B thong", "(2): error CONTENT: a legend entry is")]
     public void A_mistake_in_a_plan_is_reported_where_it_is(string right, string wrong, string report) =>

@@ -40,17 +40,25 @@ public static class ContentChecks
         return [.. findings.Located];
     }
 
+    /// <summary>What is wrong with a layout that is drawn in a plan, at the cells of the plan that are at fault.</summary>
+    public static List<Problem> PlanProblems(BuiltContent content, DressedFloor floor, bool isOrdinary, SourceFile plan) =>
+        LayoutFindings(content, floor.Name, () => floor, isOrdinary).ConvertAll(finding => At(finding, new() { [floor.Name] = plan }));
+
     static List<Finding> LayoutFindings(BuiltContent content, string name)
+    {
+        var palette = content.Floors.First(floor => floor.Layout == name).Palettes[0];
+        return LayoutFindings(content, name, () => new(name, content.Layout(name), content.Palette(palette), content.Catalogue),
+            content.OrdinaryLayouts.Contains(name));
+    }
+
+    static List<Finding> LayoutFindings(BuiltContent content, string name, Func<DressedFloor> dressed, bool isOrdinary)
     {
         var findings = new Findings();
         findings.Examine($"layout {name}", () =>
         {
-            var palette = content.Floors.First(floor => floor.Layout == name).Palettes[0];
-            var floor = new DressedFloor(name, content.Layout(name), content.Palette(palette), content.Catalogue);
-            var isOrdinary = content.OrdinaryLayouts.Contains(name);
-
+            var floor = dressed();
             var isDressed = floor.Blocks.All(block => block.id < floor.Palette.palette.Length);
-            if (!findings.Require(isDressed, $"it uses an id beyond {palette}")) return;
+            if (!findings.Require(isDressed, "it uses an id beyond its palette")) return;
             if (!new ShellRules(floor, findings).Check(isOrdinary)) return;
             new RoomRules(floor, findings).Check(isOrdinary);
             new PlacementRules(floor, content, findings).Check(isOrdinary);
@@ -64,6 +72,8 @@ public static class ContentChecks
         var name = finding.Subject["layout ".Length..];
         if (!sources.TryGetValue(name, out var file)) return new(name, 1, 1, finding.Text);
 
+        if (file.Lines.FirstOrDefault(line => line.Words is [var word, ..] && word == finding.Setting) is { } setting)
+            return new(file, setting.Number, finding.Text);
         var drawing = FloorPlan.DrawingOf(file);
         if (drawing.Count == 0) return new(file, 1, finding.Text);
         if (finding.Cell is not { } cell || cell.Z < 0 || cell.Z >= drawing.Count) return new(file, drawing[0].Number, finding.Text);

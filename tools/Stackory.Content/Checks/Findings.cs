@@ -12,8 +12,11 @@ public sealed record Problem(string File, int Line, int Column, string Text)
     public override string ToString() => $"{File}({Line},{Column}): {Text}";
 }
 
-/// <summary>One finding, and the cell of the first block at fault when it is about a layout's blocks.</summary>
-public sealed record Finding(string Subject, string Text, Vec3Int? Cell = null)
+/// <summary>
+/// One finding, with the cell of the first block at fault when it is about a layout's blocks, or the setting at fault, such
+/// as a plan's "height".
+/// </summary>
+public sealed record Finding(string Subject, string Text, Vec3Int? Cell = null, string? Setting = null)
 {
     public override string ToString() => $"{Subject}: {Text}";
 }
@@ -45,12 +48,12 @@ public sealed class Findings
         subject = outer;
     }
 
-    public void Add(string problem, Vec3Int? cell = null) => all.Add(new(subject, problem, cell));
+    public void Add(string problem, Vec3Int? cell = null, string? setting = null) => all.Add(new(subject, problem, cell, setting));
 
     /// <summary>Returns whether the rule holds.</summary>
-    public bool Require(bool holds, string problem, Vec3Int? cell = null)
+    public bool Require(bool holds, string problem, Vec3Int? cell = null, string? setting = null)
     {
-        if (!holds) Add(problem, cell);
+        if (!holds) Add(problem, cell, setting);
         return holds;
     }
 

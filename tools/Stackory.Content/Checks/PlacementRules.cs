@@ -24,7 +24,8 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
         map.SetBlocks(content.Catalogue);
         var (hall, hallPalette) = (content.Layout(ResourcesController.HALL), content.Palette(content.TierPalettes[0]));
         var ownBlocks = floor.Blocks.Count() - floor.Layout.ceiling.Length;
-        findings.Require(ownBlocks >= FewestOwnBlocks, $"it has only {ownBlocks} blocks");
+        findings.Require(ownBlocks >= FewestOwnBlocks, $"{ownBlocks} blocks of its own, needs {FewestOwnBlocks} or more");
+        var firstStep = floor.Layout.stairs is [var step, ..] ? DressedFloor.CellOf(step) : (Vec3Int?)null;
 
         var (placed, below) = (new FloorType(), new FloorType());
         foreach (var (deg, flipX, flipZ) in Poses)
@@ -38,7 +39,8 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
             findings.Require(order.All(block => Footprint.Contains(block.parameters.x, block.parameters.z)),
                 "it sticks out of the tower");
             findings.Require(order.Where(block => block.mask.Has(BlockOrderMask.STAIRS))
-                .All(step => below.enclosed.Contains(step.parameters.x, step.parameters.z)), "its stairs hang outside the hall");
+                .All(step => below.enclosed.Contains(step.parameters.x, step.parameters.z)),
+                "its stairs hang outside the hall: a flight must stand near the middle", firstStep);
         }
 
         if (isOrdinary) CheckLength(placed, below);
@@ -53,8 +55,7 @@ public sealed class PlacementRules(DressedFloor floor, BuiltContent content, Fin
             Place(placed, pose.Deg, pose.FlipX, pose.FlipZ, below);
             return map.RegenerateSequence(placed, below).Count;
         });
-        findings.Require(
-            length is >= FewestBlocks and <= MostBlocks, $"it takes {length} blocks, not {FewestBlocks} to {MostBlocks}");
+        findings.Require(length is >= FewestBlocks and <= MostBlocks, $"{length} blocks, needs {FewestBlocks} to {MostBlocks}");
     }
 
     void Place(FloorType target, int deg, bool flipX, bool flipZ, FloorType? below) =>

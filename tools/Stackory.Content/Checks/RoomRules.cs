@@ -64,9 +64,11 @@ public sealed class RoomRules(DressedFloor floor, Findings findings)
     {
         var people = Named("npc").ToList();
         if (isOrdinary || floor.Name == ResourcesController.HALL)
-            findings.Require(
-                people.Count is >= FewestWalkers and <= MostWalkers, $"it needs {FewestWalkers} to {MostWalkers} walkers");
-        if (floor.Name == "cafeteria") findings.Require(people.Count >= ImposterCount, "it needs a walker for every impostor");
+            findings.Require(people.Count is >= FewestWalkers and <= MostWalkers,
+                $"{people.Count} walkers, needs {FewestWalkers} to {MostWalkers}",
+                people.Count > MostWalkers ? CellOf(people[MostWalkers]) : null);
+        if (floor.Name == "cafeteria")
+            findings.Require(people.Count >= ImposterCount, $"{people.Count} walkers, needs one for each of {ImposterCount} impostors");
 
         var free = layout.floor.Select(SpotOf).Where(spot => !IsBlocked(spot)).ToHashSet();
         findings.ForBlocks(people.Concat(layout.bonus.Where(block => floor.NameOf(block) == "npc"))

@@ -47,6 +47,9 @@ public sealed class LegendEntry
 
     public bool IsFurniture => Kind is Mark.Thing or Mark.Table or Mark.Seat or Mark.Bonus;
 
+    /// <summary>The rows that the column needs at the least: a repeated block may fill none.</summary>
+    public int FewestRows => indoorBlocks.Count(block => !block.EndsWith(Repeated));
+
     /// <summary>The blocks of a column of at most so many rows, the first standing in row 1.</summary>
     public IEnumerable<(int Row, string Block)> Stack(int rows, bool isIndoors = true)
     {

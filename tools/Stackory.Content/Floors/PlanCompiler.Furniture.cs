@@ -37,6 +37,8 @@ public sealed partial class PlanCompiler
 
     void AddThing(LayoutGroup group, Spot spot, LegendEntry thing)
     {
+        if (thing.FewestRows > RoomRows)
+            throw plan.Error(spot, $"'{thing.Glyph}' is {thing.FewestRows} blocks tall, the room {RoomRows}");
         var facing = thing.Direction ?? Spot.Directions.MaxBy(front => Suitability(spot, thing, front));
         if (thing.FacesOutward) facing = -facing;
         foreach (var (row, block) in thing.Stack(RoomRows)) draft.Add(group, block, spot.At(row), thing.Source, facing.Yaw);
