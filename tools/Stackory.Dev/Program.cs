@@ -6,6 +6,8 @@ var commands = new RootCommand("Stackory's development tools.")
     PreviewCommand.Create(),
     FloorPreviewCommand.Create(),
     ContentCommand.Create(),
+    TryOutCommands.PlayPlan(),
+    TryOutCommands.ShowCharacter(),
     ShotsCommand.Create(),
     LayoutCommand.Create(),
     BenchCommand.Create(),

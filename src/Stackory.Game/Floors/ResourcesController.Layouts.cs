@@ -11,9 +11,15 @@ public sealed partial class ResourcesController
     readonly Dictionary<string, BonusLayout> bonusFloorsLayouts = [];
     Layouts allLayouts = new();
 
+    /// <summary>A layout that every floor of its type is drawn as, so that a new plan can be tried out in play.</summary>
+    internal static readonly PerRun<string?> layoutOnTrial = new(() => null);
+
     public Floor LoadFloor(string name) => floors[name];
 
-    public string GetRandomLayoutForType(int index) => Rng.Pick(allLayouts.types[allLayouts.order[index]]);
+    public string GetRandomLayoutForType(int index) => allLayouts.types[allLayouts.order[index]] is var layouts &&
+        layoutOnTrial.Value is { } trial && layouts.Contains(trial)
+            ? trial
+            : Rng.Pick(layouts);
 
     /// <summary>The floor type of a layout, or the stand-in type of bonus or of special floors.</summary>
     public int GetIndexByLayoutName(string layout)

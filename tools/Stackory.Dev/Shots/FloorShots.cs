@@ -38,11 +38,12 @@ public sealed class LayoutShots : FloorShots
         foreach (var (sheet, types) in layouts.order.Chunk(4).Index())
         {
             var floors = types.SelectMany(type => layouts.types[type])
-                .Select((layout, i) => (layout, $"{tiers[i % tiers.Length]}_1"));
-            studio.SaveSheet($"types-{sheet + 1}", [.. floors.Select(floor => Picture(studio, floor))], columns: 5, cellWidth: 400);
+                .Select((layout, i) => (layout, $"{tiers[i % tiers.Length]}_1")).ToList();
+            studio.SaveSheet($"types-{sheet + 1}", [.. floors.Select(floor => Picture(studio, floor))], columns: 5, cellWidth: 400,
+                captions: [.. floors.Select(floor => floor.layout)]);
         }
         studio.SaveSheet("special", [.. special.Select(floor => Picture(studio, (floor.layout, floor.palette)))],
-            columns: 5, cellWidth: 400);
+            columns: 5, cellWidth: 400, captions: [.. special.Select(floor => floor.layout)]);
     }
 }
 

@@ -20,12 +20,21 @@ public sealed class Studio(OffscreenCamera camera, string folder, string group)
 
     public SKBitmap Capture() => camera.Capture(Host.Current);
 
-    /// <summary>Saves pictures of one size side by side, scaled to a width, and disposes of them.</summary>
-    public void SaveSheet(string name, IReadOnlyList<SKBitmap> pictures, int columns, int cellWidth = 300)
+    /// <summary>
+    /// Saves pictures of one size side by side, scaled to a width, and disposes of them. Each may have a caption, written at
+    /// its top.
+    /// </summary>
+    public void SaveSheet(
+        string name, IReadOnlyList<SKBitmap> pictures, int columns, int cellWidth = 300, IReadOnlyList<string>? captions = null)
     {
+        const float CaptionSize = 22;
         var cellHeight = cellWidth * pictures[0].Height / pictures[0].Width;
         using var sheet = new SKBitmap(columns * cellWidth, (pictures.Count + columns - 1) / columns * cellHeight);
         using var canvas = new SKCanvas(sheet);
+        using var typeface = SKTypeface.FromFile(Content.Workspace.Locate().SourcesIn("fonts", "Nunito*.ttf").First().Path);
+        using var font = new SKFont(typeface, CaptionSize);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var shade = new SKPaint { Color = SKColors.Black.WithAlpha(150) };
         canvas.Clear(SKColors.Black);
         foreach (var (i, picture) in pictures.Index())
         {
@@ -33,6 +42,9 @@ public sealed class Studio(OffscreenCamera camera, string folder, string group)
             var cell = SKRect.Create(i % columns * cellWidth, i / columns * cellHeight, cellWidth, cellHeight);
             canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             picture.Dispose();
+            if (captions?.ElementAtOrDefault(i) is not { } caption) continue;
+            canvas.DrawRect(SKRect.Create(cell.Left, cell.Top, cell.Width, CaptionSize * 1.5f), shade);
+            canvas.DrawText(caption, cell.MidX, cell.Top + CaptionSize * 1.1f, SKTextAlign.Center, font, ink);
         }
         Save(name, sheet);
     }
