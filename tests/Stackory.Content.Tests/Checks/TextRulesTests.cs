@@ -18,7 +18,7 @@ public sealed class TextRulesTests
     [InlineData("polish.json", "\"CHMUR\"", "\"\"", "cases.milestones lacks \"1\", which GetMilestoneFloorsLeftText asks for")]
     [InlineData("polish.json", "PIĘTRO {0}", "PIĘTRO {0", "ui \"reach_floor\" must hold {0}")]
     [InlineData("english.json", "Just {0} more", "Just more", "GetLeftUntilMilestonePhrase(2) leaves out its number")]
-    [InlineData("polish.json", "{2} do {3}", "{2} do {4}", "GetLeftUntilMilestonePhrase: ")]
+    [InlineData("polish.json", "{2} do {3}", "{2} do {4}", "ui \"floors_until\" has a placeholder beyond those that")]
     [InlineData("polish.json", "Z DREWNA", "DREWNA", "cases.tiers_earth \"timber\" must open")]
     [InlineData("polish.json", "\"208\"", "\"209\"", "milestone_description lacks \"208\"")]
     [InlineData("polish.json", "\"god\"", "\"dog\"", "characters_name lacks \"god\"")]
@@ -41,7 +41,8 @@ public sealed class TextRulesTests
     }
 
     // A language that no code reads yet takes the sentences of any language without cases of its own, which ask for
-    // "left_until" and not for the Spanish "also".
+    // "left_until" and "left", fill three placeholders where the Spanish fill four, and do not ask for the Spanish "also".
+    // What no sentence asks for is known once they can all be built.
     [Fact]
     public void A_language_that_the_game_does_not_list_yet_is_checked_as_it_would_be_read()
     {
@@ -50,9 +51,18 @@ public sealed class TextRulesTests
         scratch.Edit("texts/german.json", "\"left_until\": \"HASTA\",", "");
 
         var problems = scratch.Problems().Where(problem => problem.Contains("texts/german.json(")).ToList();
-
         Assert.Contains(problems, problem => problem.Contains("no language reads this file yet: add GERMAN to Lang"));
         Assert.Contains(problems, problem => problem.Contains("ui lacks \"left_until\", which GetMilestoneFloorsLeftText asks for"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("\"also\""));
+
+        scratch.Edit("texts/german.json", "\"ui\": {", "\"ui\": {\n    \"left_until\": \"BIS\",\n    \"left\": \"NOCH\",");
+        problems = [.. scratch.Problems().Where(problem => problem.Contains("texts/german.json("))];
+        Assert.Contains(problems, problem =>
+            problem.Contains("ui \"floors_until\" has a placeholder beyond those that GetLeftUntilMilestonePhrase fills"));
+
+        scratch.Edit("texts/german.json", "¡Solo {3} {0} {1} hasta {2}!", "Nur noch {0} {1} bis {2}!");
+        problems = [.. scratch.Problems().Where(problem => problem.Contains("texts/german.json("))];
+        Assert.DoesNotContain(problems, problem => problem.Contains("lacks"));
         Assert.Contains(problems, problem => problem.Contains("ui has \"also\", which the game does not ask for"));
     }
 

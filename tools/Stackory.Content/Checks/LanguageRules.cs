@@ -27,6 +27,9 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
 
     readonly HashSet<string> askedByPhrases = [];
 
+    /// <summary>Whether every sentence was built, so that <see cref="askedByPhrases"/> holds all that they ask for.</summary>
+    bool isEveryPhraseHeard;
+
     public IEnumerable<TextSlip> Problems() =>
         [.. Phrases(), .. Interface(), .. Names(), .. PluralForms(), .. Prepositions(), .. Untranslated()];
 
@@ -46,9 +49,11 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
             return [];
         }
 
-        var problems = new Dictionary<string, TextSlip>();
-        foreach (var slip in PhraseRuns.All(PhraseRuns.Numbers, vocabulary.Layouts).Select(Attempt).OfType<TextSlip>())
-            problems.TryAdd(slip.Text, slip);
+        // One finding for each missing text, under the first sentence that asks for it.
+        var problems = new Dictionary<(string, string), TextSlip>();
+        foreach (var slip in PhraseRuns.All(PhraseRuns.Numbers, vocabulary.Layouts).Select(run => Attempt(run, heard)).OfType<TextSlip>())
+            problems.TryAdd(slip.Key == "" ? (slip.Text, "") : (slip.Section, slip.Key), slip);
+        isEveryPhraseHeard = problems.Count == 0;
         return problems.Values;
     }
 
@@ -64,8 +69,9 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
         return copy;
     }
 
-    static TextSlip? Attempt(PhraseRun run)
+    TextSlip? Attempt(PhraseRun run, HeardKeys heard)
     {
+        heard.Recent.Clear();
         try
         {
             var phrase = run.Phrase();
@@ -80,18 +86,21 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
             var (table, within) = section.Split('.') is [var outer, var inner] ? (outer, inner) : (section, key);
             return new(table, within, $"{section} lacks \"{key}\", which {run.Builder} asks for");
         }
-        catch (FormatException wrong)
+        catch (FormatException) when (heard.Recent.LastOrDefault(IsFormat) is { } format)
         {
-            return new("ui", "", $"{run.Builder}: {wrong.Message}");
+            return new("ui", format, $"ui \"{format}\" has a placeholder beyond those that {run.Builder} fills");
         }
     }
+
+    bool IsFormat(string key) => texts.ui.GetValueOrDefault(key)?.Contains('{') == true;
 
     IEnumerable<TextSlip> Interface()
     {
         foreach (var key in vocabulary.Keys.Where(key => string.IsNullOrWhiteSpace(texts.ui.GetValueOrDefault(key))))
             yield return new("ui", key, $"ui lacks \"{key}\"");
-        foreach (var key in texts.ui.Keys.Except(vocabulary.Keys).Except(askedByPhrases))
-            yield return new("ui", key, $"ui has \"{key}\", which the game does not ask for");
+        if (isEveryPhraseHeard)
+            foreach (var key in texts.ui.Keys.Except(vocabulary.Keys).Except(askedByPhrases))
+                yield return new("ui", key, $"ui has \"{key}\", which the game does not ask for");
 
         foreach (var (key, text) in texts.ui)
         {
@@ -217,11 +226,18 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
     {
         public bool IsListening { get; set; }
 
+        /// <summary>The keys heard since this was last cleared.</summary>
+        public List<string> Recent { get; } = [];
+
         public bool Equals(string? x, string? y) => string.Equals(x, y, StringComparison.Ordinal);
 
         public int GetHashCode(string key)
         {
-            if (IsListening) heard.Add(key);
+            if (IsListening)
+            {
+                heard.Add(key);
+                Recent.Add(key);
+            }
             return StringComparer.Ordinal.GetHashCode(key);
         }
     }
