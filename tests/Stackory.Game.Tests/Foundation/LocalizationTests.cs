@@ -17,7 +17,7 @@ public sealed class LocalizationTests
     [Theory]
     [InlineData("be", RUSSIAN, "ЭТАЖ")]
     [InlineData("pt", PORTUGESE, "ANDAR")]
-    [InlineData("de", ENGLISH, "FLOOR")]
+    [InlineData("xx", ENGLISH, "FLOOR")]
     [InlineData("", ENGLISH, "FLOOR")]
     public void The_device_chooses_the_language(string code, Localization.Lang language, string floor)
     {
