@@ -12,8 +12,7 @@ public sealed class TextRulesTests
     [InlineData("polish.json", "\"claim\":", "\"clam\":", "ui has \"clam\", which the game does not ask for")]
     [InlineData("russian.json", "\"also\": \"ЕЩЁ\",", "", "ui lacks \"also\", which GetLandmarkFloorsLeftText asks for")]
     [InlineData("russian.json", "\"you\": \"ТЫ\"", "\"you\": \"YOU\"", "ui \"you\" is still in English: \"YOU\"")]
-    [InlineData("english.json", "\"WORKSHOP\",\n    \"LIBRARY\",\n    \"STUDIO\",\n    \"LAB\",", "\"TOOLS\",\n    \"LIBRARY\",\n    \"STUDIO\",\n    \"LAB\",",
-        "must be \"WORKSHOP\" or shortened")]
+    [InlineData("english.json", "\"W’SHOP\"", "\"TOOLS\"", "types_short \"TOOLS\" must be \"WORKSHOP\" or shortened")]
     [InlineData("polish.json", ",\n      \"KLEJNOTÓW\"", "", "plurals.gem must hold 3 forms")]
     [InlineData("polish.json", "\"CHMUR\"", "\"\"", "cases.milestones lacks \"1\", which GetMilestoneFloorsLeftText asks for")]
     [InlineData("polish.json", "PIĘTRO {0}", "PIĘTRO {0", "ui \"reach_floor\" must hold {0}")]

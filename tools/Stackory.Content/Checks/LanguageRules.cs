@@ -183,11 +183,17 @@ public sealed partial class LanguageRules(Lang language, StringsMap texts, Vocab
     static IEnumerable<(string, string, string, string?)> Listed(string section, string[] texts, string[] english) =>
         texts.Index().Select(item => (section, Text(item.Index), item.Item, english.ElementAtOrDefault(item.Index)));
 
-    /// <summary>A tab may shorten a long name with a full stop, as "LAB." does; letters with accents may lose them.</summary>
+    /// <summary>
+    /// A tab may shorten a long name by leaving letters out, as "LAB." and "W’SHOP" do, but keeps its first letter; letters with
+    /// accents may lose them.
+    /// </summary>
     static bool IsShortFor(string shortName, string name)
     {
-        var (letters, whole) = (Plain(shortName.TrimEnd('.')), Plain(name));
-        return letters.Length > 0 && whole.StartsWith(letters, StringComparison.Ordinal);
+        var (letters, whole) = (Plain(shortName).Where(char.IsLetter).ToList(), Plain(name));
+        var at = 0;
+        foreach (var letter in letters)
+            if ((at = whole.IndexOf(letter, at) + 1) == 0) return false;
+        return letters is [var first, ..] && first == whole[0];
     }
 
     // The game runs without culture data, and so does this tool: the accents are listed.
