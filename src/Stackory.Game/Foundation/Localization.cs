@@ -55,6 +55,7 @@ public sealed partial class Localization : Component
     /// <summary>The error of a lookup that the language's file cannot answer, worded so that its log line says which.</summary>
     public static KeyNotFoundException Missing(string table, string key) => new($"The texts lack {table} \"{key}\"");
 
+    /// <summary>An entry of one of the language's tables, which is named in the error when the entry is missing.</summary>
     public static T Lookup<TKey, T>(Dictionary<TKey, T> table, string name, TKey key) where TKey : notnull =>
         table.TryGetValue(key, out var found) ? found : throw Missing(name, $"{key}");
 

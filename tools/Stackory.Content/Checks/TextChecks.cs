@@ -68,7 +68,10 @@ public static partial class TextChecks
         var file = workspace.Source(ConsentFile);
         var entries = JsonDocument.Parse(file.Text).RootElement.EnumerateArray().ToList();
         var fields = entries[0].EnumerateObject().Select(field => field.Name).ToList();
-        foreach (var code in Localization.Codes)
+        var unspoken = Enum.GetValues<Lang>().Where(language => Localization.Spoken.All(spoken => spoken.Language != language));
+        foreach (var language in unspoken)
+            yield return new(file, 1, $"{nameof(Lang)}.{language} has no code in {nameof(Localization.Spoken)}");
+        foreach (var code in Localization.Spoken.DistinctBy(spoken => spoken.Language).Select(spoken => spoken.Code))
         {
             var entry = entries.FirstOrDefault(entry => entry.GetProperty("code").GetString()!.Split('-')[0] == code);
             if (entry.ValueKind == JsonValueKind.Undefined)
