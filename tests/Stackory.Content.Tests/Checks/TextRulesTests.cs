@@ -1,3 +1,4 @@
+using System.Reflection;
 using Stackory.Content.Checks;
 
 namespace Stackory.Content.Tests.Checks;
@@ -6,6 +7,18 @@ public sealed class TextRulesTests
 {
     [Fact]
     public void The_shipped_languages_keep_every_rule() => Assert.Empty(TextChecks.Problems(Workspace.Locate()));
+
+    // A builder that the checks never run could ask for a text that some language lacks.
+    [Fact]
+    public void Every_phrase_builder_is_run()
+    {
+        using var stage = new Host(new(1125, 2000), new AssetStore(Workspace.Locate().Built), seed: 1);
+        World.Root.Add(new Node { new Localization(), new ResourcesController() });
+        var builders = typeof(LocalizationHelper).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(method => !method.IsSpecialName).Select(method => method.Name);
+
+        Assert.Empty(builders.Except(PhraseRuns.All([2], ["cake"]).Select(run => run.Builder)));
+    }
 
     [Theory]
     [InlineData("polish.json", "\"claim\":", "\"clam\":", "ui lacks \"claim\"")]
