@@ -8,15 +8,18 @@ static class DesktopGame
     /// <summary>Returns the exit code.</summary>
     public static int Run(int? height, int seed)
     {
+        using var libraries = LibraryOutput.Capture();
         try
         {
             var assets = AssetStore.Locate();
             using var dataFolder = DataFolder.TryClaim();
             if (dataFolder is null) return Refuse(Localization.ReadText(assets, UserLocale.Preferred().Language, "already_running"));
 
+            using var log = new ProgramLog(Path.Combine(dataFolder.FullName, "stackory.log"), Console.Error);
+            libraries?.HandTo(log);
             var settings = AppSettings.Load(AppContext.BaseDirectory, dataFolder.FullName);
             using var window = new AppWindow(WindowFor(assets) with { Height = height });
-            Play(window, assets, dataFolder.FullName, settings, seed);
+            Play(window, assets, dataFolder.FullName, settings, seed, log);
             return 0;
         }
         catch (Exception obstacle) when (obstacle is PlatformException or SettingsException)
@@ -40,9 +43,8 @@ static class DesktopGame
         Documents = Path.Combine(assets.Folder, "Documents"),
     };
 
-    static void Play(AppWindow window, AssetStore assets, string dataFolder, AppSettings settings, int seed)
+    static void Play(AppWindow window, AssetStore assets, string dataFolder, AppSettings settings, int seed, ProgramLog log)
     {
-        using var log = new ProgramLog(Path.Combine(dataFolder, "stackory.log"), Console.Error);
         using var speaker = Speaker.TryOpen();
         using var host = new Host(StackoryGame.CanvasSize, assets, seed)
         {

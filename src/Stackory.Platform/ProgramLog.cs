@@ -2,12 +2,15 @@ using Microsoft.Extensions.Logging;
 
 namespace Stackory.Platform;
 
-/// <summary>Writes to the console and to a file. A full file becomes the one older file, so the two never outgrow twice the limit.</summary>
+/// <summary>
+/// Writes to a file, and warnings and errors to the console too. A full file becomes the one older file, so the two never outgrow
+/// twice the limit.
+/// </summary>
 public sealed class ProgramLog(string path, TextWriter console, long limit = 512 * 1024) : ILogger, IDisposable
 {
     readonly Lock gate = new();
     StreamWriter? file;
-    bool isFileGivenUp;
+    bool isFileGivenUp, isConsoleUsed;
 
     public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
 
@@ -19,7 +22,7 @@ public sealed class ProgramLog(string path, TextWriter console, long limit = 512
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {error?.ToString() ?? format(state, error)}";
         lock (gate)
         {
-            console.WriteLine(line);
+            if (level >= LogLevel.Warning) Show(line);
             if (!isFileGivenUp) Append(line);
         }
     }
@@ -51,8 +54,16 @@ public sealed class ProgramLog(string path, TextWriter console, long limit = 512
         {
             // A full or locked disk must not stop the game.
             isFileGivenUp = true;
-            console.WriteLine($"The log file cannot be written: {error.Message}");
+            Show($"The log file cannot be written: {error.Message}");
         }
+    }
+
+    // Whoever reads a warning in the terminal may want what led up to it.
+    void Show(string line)
+    {
+        if (!isConsoleUsed && !isFileGivenUp) console.WriteLine($"The whole log is in {Path.GetFullPath(path)}");
+        isConsoleUsed = true;
+        console.WriteLine(line);
     }
 
     StreamWriter Open()

@@ -60,6 +60,27 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void Only_warnings_reach_the_console_after_a_line_that_says_where_the_whole_log_is()
+    {
+        var path = Path.Combine(folder.FullName, "game.log");
+        var console = new StringWriter();
+        using (var log = new ProgramLog(path, console))
+        {
+            log.LogInformation("for the file");
+            Assert.Empty(console.ToString());
+            log.LogWarning("for both");
+            log.LogError("for both again");
+        }
+
+        var shown = console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["The whole log is in " + path, "Warning: for both", "Error: for both again"], shown.Select(Message));
+        Assert.Equal(["Information: for the file", .. shown[1..].Select(Message)], File.ReadAllLines(path).Select(Message));
+
+        // Past the time of day.
+        static string Message(string line) => line.StartsWith("The ") ? line : line[24..];
+    }
+
+    [Fact]
     public void A_log_that_cannot_be_written_goes_on_in_the_console()
     {
         var console = new StringWriter();
