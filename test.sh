@@ -24,6 +24,7 @@ install_missing_packages() {
 }
 
 install_missing_packages
+echo "Building the game and its tests"
 dotnet build --configuration Release --verbosity quiet --nologo
 
 report=$(mktemp)

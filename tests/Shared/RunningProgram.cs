@@ -12,11 +12,19 @@ public sealed class RunningProgram : IDisposable
     readonly Process process;
     readonly ConcurrentQueue<string> lines = [];
 
-    /// <param name="environment">Variables to set, or with null to remove.</param>
+    /// <param name="environment">
+    /// All the variables that it gets besides a plain <c>PATH</c>: whatever the test's caller has set stays out, lest a test pass
+    /// only in the shell that it was tried in. A null value leaves that variable out.
+    /// </param>
     public RunningProgram(string[] command, Dictionary<string, string?>? environment = null)
     {
         process = new() { StartInfo = new(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true } };
-        foreach (var (name, value) in environment ?? []) process.StartInfo.Environment[name] = value;
+        var variables = process.StartInfo.Environment;
+        variables.Clear();
+        variables["PATH"] = "/usr/local/bin:/usr/bin:/bin";
+        foreach (var (name, value) in environment ?? [])
+            if (value is null) variables.Remove(name);
+            else variables[name] = value;
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;
         process.Start();

@@ -29,19 +29,29 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The data folder of the programs that are started here.</summary>
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
-    /// <summary>Starts a program on this display, with no sound device.</summary>
+    string NoSoundCards
+    {
+        get
+        {
+            var configuration = Path.Combine(folder.FullName, "no-sound-cards.conf");
+            if (!File.Exists(configuration)) File.WriteAllText(configuration, "");
+            return configuration;
+        }
+    }
+
+    /// <summary>
+    /// Starts a program on this display as it would start in a bare session: no home, no desktop bus, no runtime folder, and
+    /// no sound device, which the sound library looks for on any computer and does not find.
+    /// </summary>
     public RunningProgram Start(string[] command, params (string Name, string? Value)[] variables)
     {
         Dictionary<string, string?> environment = new()
         {
             ["DISPLAY"] = name,
-            ["WAYLAND_DISPLAY"] = "none",
-            ["SDL_VIDEO_DRIVER"] = null,
-            ["SDL_AUDIO_DRIVER"] = "none",
-            ["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/nonexistent",
             ["LANG"] = "en_US.UTF-8",
-            ["LANGUAGE"] = null,
             ["STACKORY_DATA"] = DataFolder,
+            ["SDL_AUDIO_DRIVER"] = "alsa",
+            ["ALSA_CONFIG_PATH"] = NoSoundCards,
         };
         foreach (var (variable, value) in variables) environment[variable] = value;
         return new(command, environment);

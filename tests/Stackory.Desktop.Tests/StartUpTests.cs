@@ -11,12 +11,15 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Without_a_sound_device_the_game_opens_its_window_draws_and_ends_cleanly()
+    public void Without_a_sound_device_the_game_opens_its_window_draws_and_ends_cleanly_and_quietly()
     {
         Assert.Equal(new(270, RealGame.Height), game.Start().Window.Frame.Size);
         game.WaitUntil("something is drawn", () => game.Window.ColorAt(new(560, 1000)) != SKColors.Black);
         Assert.Equal(0, game.Program.Terminate());
         Assert.Contains("no sound device", File.ReadAllText(game.PathOf("stackory.log")));
+
+        // The sound library's complaints, and the services' reports, are for the log alone.
+        Assert.Empty(game.Program.Lines);
     }
 
     [Fact]
@@ -40,12 +43,16 @@ public sealed class StartUpTests : IDisposable
         Assert.False(proxy.Pending());
     }
 
+    /// <param name="variables">Each one as NAME=VALUE to set it, or NAME alone to leave it out.</param>
     [Theory]
-    [InlineData("DISPLAY", null, "no display")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    [InlineData("STACKORY_DATA", "/dev/null/data", "data folder")]
-    public void Without_what_it_needs_the_game_says_so_in_one_line(string variable, string? value, string complaint) =>
-        Assert.Contains(complaint, Refusal((variable, value)));
+    [InlineData("no display", "DISPLAY")]
+    [InlineData("no display", "DISPLAY", "WAYLAND_DISPLAY=wayland-0")]
+    [InlineData("OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    [InlineData("data folder", "STACKORY_DATA=/dev/null/data")]
+    public void Without_what_it_needs_the_game_says_so_in_one_line(string complaint, params string[] variables) =>
+        Assert.Contains(complaint, Refusal([
+            .. variables.Select(variable => variable.Split('=') is [var name, var value] ? (name, value) : (variable, (string?)null)),
+        ]));
 
     [Fact]
     public void A_second_game_on_the_folder_says_so_in_the_players_language_and_the_first_plays_on()
@@ -68,9 +75,9 @@ public sealed class StartUpTests : IDisposable
     }
 
     /// <summary>Starts a program that must not run, dismisses its message box, and returns what it printed.</summary>
-    string Refusal((string, string?) variable)
+    string Refusal(params (string, string?)[] variables)
     {
-        using var refused = game.Display.Start(RealGame.Command, variable);
+        using var refused = game.Display.Start(RealGame.Command, variables);
         refused.WaitUntil("its message is dismissed", () =>
         {
             // The box bears the same title as the game, which takes no notice of the key.
