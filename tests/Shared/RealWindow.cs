@@ -5,6 +5,8 @@ namespace Stackory.Testing;
 /// <summary>A program's window on a virtual display, handled as a player would. Points are in canvas units.</summary>
 public sealed class RealWindow
 {
+    const int ClickPauseMilliseconds = 1000;
+
     readonly VirtualDisplay display;
     readonly RunningProgram program;
     readonly Vec2 canvas;
@@ -33,6 +35,20 @@ public sealed class RealWindow
 
     /// <summary>Press and release follow each other at once, well within one frame.</summary>
     public void Click(Vec2 point) => display.Do($"{MoveTo(point)} click 1");
+
+    /// <summary>Clicks as a player does who sees nothing happen: again, after a while.</summary>
+    public void ClickUntil(Vec2 point, string what, Func<bool> condition)
+    {
+        var nextClick = 0L;
+        program.WaitUntil(what, () =>
+        {
+            if (condition()) return true;
+            if (Environment.TickCount64 < nextClick) return false;
+            Click(point);
+            nextClick = Environment.TickCount64 + ClickPauseMilliseconds;
+            return false;
+        });
+    }
 
     public void Press(Vec2 point) => display.Do($"{MoveTo(point)} mousedown 1");
 

@@ -10,7 +10,6 @@ public sealed class VirtualDisplay : IDisposable
 
     readonly DirectoryInfo folder;
     readonly RunningProgram server;
-    readonly string name;
 
     public VirtualDisplay()
     {
@@ -21,10 +20,13 @@ public sealed class VirtualDisplay : IDisposable
         string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
         server = new(["Xvfb", "-displayfd", "1", "-nocursor", "-noreset", .. screen]);
         server.WaitUntil("the display is ready", () => server.Lines.Any(IsNumber));
-        name = $":{server.Lines.First(IsNumber)}";
+        Name = $":{server.Lines.First(IsNumber)}";
 
         static bool IsNumber(string line) => int.TryParse(line, out _);
     }
+
+    /// <summary>What DISPLAY is set to for the programs that are started here.</summary>
+    public string Name { get; }
 
     /// <summary>The data folder of the programs that are started here.</summary>
     public string DataFolder => Path.Combine(folder.FullName, "data");
@@ -47,7 +49,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         Dictionary<string, string?> environment = new()
         {
-            ["DISPLAY"] = name,
+            ["DISPLAY"] = Name,
             ["LANG"] = "en_US.UTF-8",
             ["STACKORY_DATA"] = DataFolder,
             ["SDL_AUDIO_DRIVER"] = "alsa",

@@ -10,8 +10,6 @@ public sealed class RealGame : IDisposable
     // A small window keeps the frames coming where the processor does the drawing.
     public const int Height = 480;
 
-    const int ClickPauseMilliseconds = 1000;
-
     public static readonly string[] Command =
         [.. RunningProgram.Built("Stackory.Desktop", "Stackory"), "--height", $"{Height}", "--seed", "1"];
 
@@ -79,19 +77,7 @@ public sealed class RealGame : IDisposable
         $"{entry["event"]}" == name
         && (value is null || entry["parameters"]?.AsObject().Any(parameter => $"{parameter.Value}" == $"{value}") == true));
 
-    /// <summary>Clicks as a player does who sees nothing happen: again, after a while.</summary>
-    public void ClickUntil(Vec2 point, string what, Func<bool> condition)
-    {
-        var nextClick = 0L;
-        WaitUntil(what, () =>
-        {
-            if (condition()) return true;
-            if (Environment.TickCount64 < nextClick) return false;
-            Window.Click(point);
-            nextClick = Environment.TickCount64 + ClickPauseMilliseconds;
-            return false;
-        });
-    }
+    public void ClickUntil(Vec2 point, string what, Func<bool> condition) => Window.ClickUntil(point, what, condition);
 
     /// <summary>Clicks the eye once the game is under way, and once only: a second click would close the view again.</summary>
     public void OpenHistoryView()

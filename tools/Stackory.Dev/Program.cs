@@ -16,5 +16,6 @@ var commands = new RootCommand("Stackory's development tools.")
     PlaythroughCommand.Create(),
     SoakCommand.Create(),
     PublishCommand.Create(),
+    SmokeCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -1,4 +1,4 @@
-namespace Stackory.Desktop.Tests;
+namespace Stackory.Dev;
 
 /// <summary>Where the buttons are on the screen, looked up in a game without a window.</summary>
 public static class Places
