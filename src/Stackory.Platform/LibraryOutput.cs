@@ -74,13 +74,15 @@ public sealed class LibraryOutput : IDisposable
             }
     }
 
-    static void Write(ILogger log, string line) => log.Log(LogLevel.Information, default, line, null, static (text, _) => $"Library: {text}");
+    static void Write(ILogger log, string line) =>
+        log.Log(LogLevel.Information, default, line, null, static (text, _) => $"Library: {text}");
 
     static unsafe class Descriptors
     {
         static readonly nint Library = NativeLibrary.Load(OperatingSystem.IsMacOS() ? "libc.dylib" : "libc.so.6");
         static readonly delegate* unmanaged<int, int> dup = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(Library, "dup");
-        static readonly delegate* unmanaged<int, int, int> dup2 = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(Library, "dup2");
+        static readonly delegate* unmanaged<int, int, int> dup2 =
+            (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(Library, "dup2");
 
         public static int Dup(int descriptor) => dup(descriptor);
 

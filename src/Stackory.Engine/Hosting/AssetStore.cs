@@ -8,11 +8,15 @@ public sealed class AssetStore(string folder)
     public string Folder => folder;
 
     /// <summary>The folder beside a published program, or the one that the build fills.</summary>
-    public static AssetStore Locate()
+    public static AssetStore Locate() => Locate(AppContext.BaseDirectory);
+
+    public static AssetStore Locate(string programFolder)
     {
-        for (var place = new DirectoryInfo(AppContext.BaseDirectory); place is not null; place = place.Parent)
-            if (Path.Combine(place.FullName, "content") is var content && Directory.Exists(content)) return new(content);
-        throw new DirectoryNotFoundException($"There is no content folder at or above {AppContext.BaseDirectory}");
+        // A macOS application keeps it with its resources, beside the program's own folder.
+        for (var place = new DirectoryInfo(programFolder); place is not null; place = place.Parent)
+            foreach (var content in (string[])[Path.Combine(place.FullName, "content"), Path.Combine(place.FullName, "Resources", "content")])
+                if (Directory.Exists(content)) return new(content);
+        throw new DirectoryNotFoundException($"There is no content folder at or above {programFolder}");
     }
 
     public bool Exists(string file) => loaded.ContainsKey(file) || File.Exists(Path.Combine(folder, file));

@@ -11,6 +11,8 @@ public static class PublishCommand
     // Debug symbols, and the runtime's helpers for debuggers and dumps.
     static readonly string[] NotForPlayers = ["*.pdb", "createdump*", "*mscordaccore*", "*mscordbi*", "*.DiaSymReader.*"];
 
+    const string DesktopIcon = "Textures/app_icon.png";
+
     static string Content => AssetStore.Locate().Folder;
 
     static string Artifacts => Path.GetFullPath(Path.Combine(Content, ".."));
@@ -30,7 +32,8 @@ public static class PublishCommand
         return command;
     }
 
-    static bool Publish(string platform, string folder)
+    /// <summary>Returns whether it was built.</summary>
+    public static bool Publish(string platform, string folder)
     {
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
 
@@ -46,6 +49,8 @@ public static class PublishCommand
                 restoreListing: Path.Combine(workshop.FullName, "obj", "Stackory.Desktop", "project.assets.json"),
                 fonts: InRepository("content/fonts"));
             Console.Error.WriteLine(folder);
+            if (platform.StartsWith("osx", StringComparison.Ordinal))
+                Console.Error.WriteLine(MacBundle.Make(folder, Path.Combine(Content, DesktopIcon)));
             return true;
         }
         finally
