@@ -72,7 +72,7 @@ public static class PublishCommand
 
     static string InRepository(string path) => Path.GetFullPath(Path.Combine(Artifacts, "..", path));
 
-    static void CopyFolder(string from, string to)
+    internal static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));

@@ -12,8 +12,10 @@ sealed class PublishedGame : IDisposable
     readonly DirectoryInfo place = Directory.CreateTempSubdirectory("stackory-smoke-");
     readonly string[] command;
     readonly (string, string?)[] variables;
+    readonly string? homeElsewhere;
 
-    public PublishedGame(DirectoryInfo folder, VirtualDisplay display)
+    /// <param name="system">A system to start the Linux folder in, rather than this one.</param>
+    public PublishedGame(DirectoryInfo folder, VirtualDisplay display, BareDebian? system = null)
     {
         this.display = display;
         var home = Directory.CreateDirectory(Path.Combine(place.FullName, Player)).FullName;
@@ -29,6 +31,17 @@ sealed class PublishedGame : IDisposable
             variables = [("HOME", home), ("USER", Player), ("LANG", "C.UTF-8"), ("WINEPREFIX", prefix), ("WINEDEBUG", "-all")];
             DataFolder = Path.Combine(prefix, "drive_c", "users", Player, "AppData", "Local", "Stackory");
             MakeWindows();
+        }
+        else if (system is not null)
+        {
+            var inside = $"/home/{Player}";
+            home = system.Outside(inside);
+            if (Directory.Exists(home)) Directory.Delete(home, recursive: true);
+            Directory.CreateDirectory(home);
+            homeElsewhere = home;
+            command = [.. system.Command, .. size];
+            variables = [("HOME", inside)];
+            DataFolder = Path.Combine(home, ".local", "share", "Stackory");
         }
         else
         {
@@ -49,6 +62,7 @@ sealed class PublishedGame : IDisposable
     {
         if (IsForWindows) Wine("wineserver", "-k");
         place.Delete(recursive: true);
+        if (homeElsewhere is not null) Directory.Delete(homeElsewhere, recursive: true);
     }
 
     // A new player's Windows, without the offers to install what a program for Windows may need: this one brings it all.

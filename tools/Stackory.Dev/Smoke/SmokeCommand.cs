@@ -12,16 +12,21 @@ public static class SmokeCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "A folder that publish made, for Linux or for Windows." };
-        var command = new Command("smoke", "Plays a published folder for a minute, as a new player would.") { folder };
-        command.SetAction(given => Run(given.GetValue(folder)!));
+        var bare = new Option<string>("--bare-debian")
+        {
+            Description = "Starts the Linux folder in a minimal Debian that is made in this folder, with only what players install.",
+        };
+        var command = new Command("smoke", "Plays a published folder for a minute, as a new player would.") { folder, bare };
+        command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(bare)));
         return command;
     }
 
-    static int Run(DirectoryInfo folder)
+    static int Run(DirectoryInfo folder, string? bareDebian)
     {
         var clock = Stopwatch.StartNew();
+        using var system = bareDebian is null ? null : new BareDebian(bareDebian, folder);
         using var display = new VirtualDisplay();
-        using var game = new PublishedGame(folder, display);
+        using var game = new PublishedGame(folder, display, system);
         List<string> failures = [];
         try
         {
