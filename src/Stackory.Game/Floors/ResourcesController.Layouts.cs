@@ -48,6 +48,26 @@ public sealed partial class ResourcesController
         return isDressed && (floor.isRandDelta || Placement.Of(layout, floor, below: null).IsOnFootprint);
     }
 
+    /// <summary>
+    /// Gives a floor from a damaged save only what it lacks to be built: a layout and a palette that the game has, a whole
+    /// turn, and an offset on the footprint. The rest of it stays as it was.
+    /// </summary>
+    public void MakeBuildable(FloorSettings floor)
+    {
+        floor.deg = (floor.deg % 360 + 360) % 360 / 90 * 90;
+        if (!floors.TryGetValue(floor.layoutName, out var layout))
+        {
+            floor.layoutName = allLayouts.types[allLayouts.order[0]][0];
+            layout = floors[floor.layoutName];
+        }
+
+        if (bonusFloorsLayouts.TryGetValue(floor.layoutName, out var bonus)) floor.paletteName = bonus.palette;
+        else if (!tierPalettes.Contains(floor.paletteName)) floor.paletteName = allPalettes.tiers[GetNameOfTier(0)].main[0];
+
+        if (!CanBuild(floor)) (floor.deltaX, floor.deltaZ) = (0, 0);
+        if (!Placement.Of(layout, floor, below: null).IsOnFootprint) floor.isRandDelta = true;
+    }
+
     void ReadLayouts()
     {
         allLayouts = LoadFromResources<Layouts>("layouts");

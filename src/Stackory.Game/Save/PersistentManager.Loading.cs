@@ -13,8 +13,11 @@ public static partial class PersistentManager
         return local is null || cloud?.FloorsInAll > local.FloorsInAll ? cloud : local;
     }
 
-    /// <summary>Tries each format, newest first.</summary>
-    public static SettingsV2 LoadSavingByVersions(byte[] file)
+    /// <summary>
+    /// Tries each format, newest first. A file that some format decodes is never refused: when none gives a sound state, the
+    /// first one decoded is mended, and the file as it was is kept once beside <paramref name="name"/>.
+    /// </summary>
+    public static SettingsV2 LoadSavingByVersions(byte[] file, string? name = null)
     {
         Func<SettingsV2>[] readers =
         [
@@ -25,11 +28,15 @@ public static partial class PersistentManager
         ];
 
         string? firstError = null;
+        (SettingsV2 State, List<string> Mends)? odd = null;
         foreach (var read in readers)
         {
             try
             {
-                return SaveRules.Checked(read());
+                var state = read();
+                var mends = SaveRules.Mend(state);
+                if (mends is []) return state;
+                odd ??= (state, mends);
             }
             catch (Exception error)
             {
@@ -39,8 +46,26 @@ public static partial class PersistentManager
             }
         }
 
+        if (odd is var (mended, changes))
+        {
+            foreach (var change in changes) Log.Warning($"Mended {name ?? "a save"}: {change}");
+            if (name is not null) KeepUntouched(name, file);
+            return mended;
+        }
+
         UploadUnreadable(firstError ?? "");
         throw new InvalidDataException("Saving is not recognized as valid");
+    }
+
+    /// <summary>Named by its content, so that a file loaded again before it is saved over is kept only once.</summary>
+    static void KeepUntouched(string name, byte[] file)
+    {
+        var kept = $"{name}_mended_{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(file))[..12]}";
+        if (!Quietly(() =>
+        {
+            if (Files.Read(kept) is null) Files.Write(kept, file);
+        }))
+            Log.Warning($"The save as it was could not be kept as {kept}");
     }
 
     static void UploadUnreadable(string cause)
@@ -62,7 +87,7 @@ public static partial class PersistentManager
         try
         {
             file = ReadCloudSaving();
-            return file is null ? null : LoadSavingByVersions(file);
+            return file is null ? null : LoadSavingByVersions(file, CloudSaving);
         }
         catch (Exception error)
         {
@@ -91,7 +116,7 @@ public static partial class PersistentManager
         {
             try
             {
-                return Files.Read(name) is [_, ..] file ? LoadSavingByVersions(file) : null;
+                return Files.Read(name) is [_, ..] file ? LoadSavingByVersions(file, name) : null;
             }
             catch (Exception error) when (error is InvalidDataException || error.IsFileError())
             {

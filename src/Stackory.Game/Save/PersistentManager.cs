@@ -23,7 +23,7 @@ public static partial class PersistentManager
     {
         try
         {
-            if (ReadCloudSaving() is { } file) Controller.game.LoadedCloudSaving(LoadSavingByVersions(file));
+            if (ReadCloudSaving() is { } file) Controller.game.LoadedCloudSaving(LoadSavingByVersions(file, CloudSaving));
         }
         catch (Exception error)
         {

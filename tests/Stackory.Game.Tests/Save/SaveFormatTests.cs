@@ -53,25 +53,46 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Throws<InvalidDataException>(() => ObjectGraphReader.Decode(SampleSaves.ObjectGraph("System.Diagnostics.Process", 1)));
 
     [Theory]
+    [InlineData(Oddity.NaNCoins, 0, 1, true)]
+    [InlineData(Oddity.NegativeCoins, 0, 1, true)]
+    [InlineData(Oddity.ClosedFirstType, 1234.5, 1, true)]
+    [InlineData(Oddity.HighTier, 1234.5, 300, true)]
+    [InlineData(Oddity.MisplacedLocation, 1234.5, 1, true)]
+    public void One_odd_value_is_mended_and_the_tower_is_kept(Oddity oddity, double coins, int tier, bool isOpen)
+    {
+        var odd = SampleSaves.Odd(oddity);
+        files.Write("saving", odd);
+
+        var state = PersistentManager.Load();
+        var earth = Assert.Single(state!.locations);
+        Assert.Equal((0, coins, tier, isOpen), (earth.index, earth.points, earth.floorTypes[0].tier, earth.floorTypes[0].isOpen));
+        Assert.Equal((2, 7, "cat_ginger"), (earth.floorsHistory.Count, state.hard, earth.characters[0].name));
+
+        PersistentManager.Load();
+        var kept = Assert.Single(files.Names, name => name.StartsWith("saving_mended_"));
+        Assert.Equal(odd, files.Read(kept));
+        Assert.DoesNotContain(files.Names, name => name.Contains("unreadable"));
+    }
+
+    [Theory]
     [InlineData("layout")]
     [InlineData("palette")]
     [InlineData("offset")]
     [InlineData("queue")]
-    [InlineData("coins")]
-    public void A_state_that_the_game_cannot_open_gives_way_to_the_second_copy(string flaw)
+    public void A_floor_that_cannot_be_built_is_mended_in_its_place(string flaw)
     {
         var state = PersistentManager.LoadSavingByVersions(SampleSaves.OfVersion(6, coins: 5));
         var (earth, farm) = (state.locations[0], state.locations[0].floorsHistory[1]);
         if (flaw == "layout") farm.layoutName = "farm_99";
         if (flaw == "palette") farm.paletteName = "cake_palette";
         if (flaw == "offset") farm.deltaZ = 16;
-        if (flaw == "queue") earth.nextFloors = [8];
-        if (flaw == "coins") earth.points = double.NaN;
+        if (flaw == "queue") earth.nextFloors = [8, 1];
         PersistentManager.Save(state);
-        files.Write("temp_saving", SampleSaves.OfVersion(6));
 
-        Assert.Equal(1234.5, PersistentManager.Load()?.locations[0].points);
-        Assert.Empty(game.Device.Alerts);
+        var mended = PersistentManager.Load()!.locations[0];
+        Assert.True(mended.floorsHistory.TrueForAll(Controller.resources.CanBuild));
+        Assert.Equal((2, 5.0, 1), (mended.floorsHistory.Count, mended.points, mended.nextFloors.Last()));
+        Assert.Equal(flaw == "layout", mended.floorsHistory[1].layoutName != "farm_2");
     }
 
     [Fact]

@@ -77,7 +77,17 @@ public static class SampleSaves
         "lastTimestamp":{{Timestamp}},"purchases":["stackory_noads"],"milestones":[200],"testCake":[9],"hard":7}
         """);
 
-    static byte[] Binary(int version, double coins)
+    /// <summary>The newest format with one value that play could not go on with, as a damaged disk or an old bug can leave.</summary>
+    public static byte[] Odd(Oddity oddity) => Encipher(SettingsVersion.LAST, oddity switch
+    {
+        Oddity.NaNCoins => Binary(SettingsVersion.LAST, double.NaN),
+        Oddity.NegativeCoins => Binary(SettingsVersion.LAST, -5000),
+        Oddity.ClosedFirstType => Binary(SettingsVersion.LAST, 1234.5, firstTypeOpen: false),
+        Oddity.HighTier => Binary(SettingsVersion.LAST, 1234.5, firstTier: 4000),
+        _ => Binary(SettingsVersion.LAST, 1234.5, locationIndex: 1),
+    });
+
+    static byte[] Binary(int version, double coins, ushort firstTier = 1, bool firstTypeOpen = true, byte locationIndex = 0)
     {
         const uint Hall = 0 | 1 << 8 | 15 << 16 | 15 << 21, Farm = 2 | 1 << 8 | 14 << 16 | 15 << 21 | 1 << 27 | 3 << 29;
         const byte One = 1, Two = 2;
@@ -85,7 +95,7 @@ public static class SampleSaves
         var table = Bytes([(byte)Names.Length, .. Names]);
         return Bytes(
             (byte)version, 7, (byte)0, (byte)4, One, "stackory_noads", Since(5, One, (byte)0, 90L),
-            One, (byte)0, coins, Two, 40.0, 2.5, Two, (ushort)1, (byte)3, true, (ushort)0, Two, true,
+            One, locationIndex, coins, Two, 40.0, 2.5, Two, firstTier, (byte)3, firstTypeOpen, (ushort)0, Two, true,
             2, Hall, Farm, 300, One, (sbyte)1, Timestamp, One, (byte)200,
             Since(3, One, "cat_ginger", 2), Since(6, One, (byte)12, 0, 1, 5, 1, 0.0, 0.0, 0.0, false, false, 12),
             table, (uint)table.Length);
@@ -101,3 +111,5 @@ public static class SampleSaves
         return file.ToArray();
     }
 }
+
+public enum Oddity { NaNCoins, NegativeCoins, ClosedFirstType, HighTier, MisplacedLocation }
