@@ -81,7 +81,7 @@ public sealed class DiskFaultTests : IDisposable
         Assert.Equal(3, game.Run(3).CloseAndReopen().Floors);
     }
 
-    sealed class FaultyFiles(MemoryFiles disk) : IDataFiles
+    internal sealed class FaultyFiles(MemoryFiles disk) : IDataFiles
     {
         (Fault Kind, int Step, bool Persists) armed;
 

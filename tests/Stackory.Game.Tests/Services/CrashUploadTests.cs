@@ -4,15 +4,20 @@ public sealed class CrashUploadTests : IDisposable
 {
     readonly LoopbackServer server = new();
     readonly AppSettings settings;
+    readonly Uri endpoint;
 
-    public CrashUploadTests() => settings = new() { CrashHost = server.Host };
+    public CrashUploadTests()
+    {
+        settings = new() { CrashHost = server.Host };
+        endpoint = Assert.IsType<Uri>(settings.CrashEndpoint);
+    }
 
     public void Dispose() => server.Dispose();
 
     [Fact]
     public async Task The_save_is_posted_bare_with_its_escaped_headers_in_order()
     {
-        var uploader = new HttpCrashUploader(Assert.IsType<Uri>(settings.CrashEndpoint), server.TrustingHandler());
+        var uploader = new HttpCrashUploader(endpoint, server.TrustingHandler());
         using var game =
             new TestGame { Services = local => local with { Reporters = local.Reporters with { Uploader = uploader } } };
         game.Open();
@@ -41,6 +46,26 @@ public sealed class CrashUploadTests : IDisposable
         Analytics.SendCrash([1], "settings.policy_long_click", "none");
         if (isListening) await server.Accept();
         Assert.Empty(game.Run(1).CloseAndReopen().Errors);
+    }
+
+    [Fact]
+    public async Task A_disk_that_keeps_failing_posts_the_save_once_a_run()
+    {
+        var files = new DiskFaultTests.FaultyFiles(new());
+        using var game = new TestGame
+        {
+            Files = files,
+            Services = local => local with { Reporters = local.Reporters with { Uploader = new HttpCrashUploader(endpoint, server.TrustingHandler()) } },
+        }.WithSave(() => Towers.Saved(floors: 3, queued: 2)).Open().Run(1);
+
+        files.Arm(DiskFaultTests.Fault.ShortWrite, persists: true);
+        game.Hold(30);
+        Analytics.SendCrash([1], "settings.policy_long_click", "none");
+
+        // The uploads leave in the order they were started, so a second post of the save would come before the last one.
+        Assert.Equal(["point: persistent_manager.save", "point: settings.policy_long_click"], [Point(await server.Receive()), Point(await server.Receive())]);
+
+        static string Point(LoopbackServer.Request request) => request.Head.Single(line => line.StartsWith("point: "));
     }
 
     [Theory]

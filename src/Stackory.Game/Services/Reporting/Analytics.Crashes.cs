@@ -6,6 +6,8 @@ namespace Stackory.Game.Services;
 // What the crash reporter is told, and the upload of a save that went wrong.
 public static partial class Analytics
 {
+    static readonly PerRun<HashSet<string>> uploadedPoints = new(() => []);
+
     /// <summary>Copies every line of the run's log to the crash reporter.</summary>
     public static void InitCrashReporterHandler()
     {
@@ -33,8 +35,19 @@ public static partial class Analytics
         LogCrashReporter(e.ToString());
     }
 
-    /// <summary>Starts to upload a save file, if a host is set. <paramref name="point"/> names the caller.</summary>
-    public static void SendCrash(byte[] bytes, string point, string exception) => Reporters.Uploader?.Upload(
+    /// <summary>
+    /// Starts to upload a save file, if a host is set. <paramref name="point"/> names the caller, and each caller is heard once
+    /// a run: a disk that keeps failing would otherwise post the whole save with every periodic save.
+    /// </summary>
+    public static void SendCrash(byte[] bytes, string point, string exception)
+    {
+        if (Reporters.Uploader is not { } uploader) return;
+        lock (uploadedPoints.Value)
+            if (!uploadedPoints.Value.Add(point)) return;
+        uploader.Upload(Headers(point, exception), bytes);
+    }
+
+    static (string Name, string Value)[] Headers(string point, string exception) =>
         [
             ("device", Escape(Host.Current.Device.Model)),
             ("version", Escape(AppInfo.Version)),
@@ -42,8 +55,7 @@ public static partial class Analytics
             ("game", AppInfo.Name),
             ("exception", Escape(exception)),
             ("stacktrace", Escape(Environment.StackTrace)),
-        ],
-        bytes);
+        ];
 
     static void LogHandler(ICrashReporter crashes, LogEntry entry)
     {
