@@ -19,15 +19,15 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CloudStatus.TimeoutError, 0)]
-    [InlineData(CloudStatus.Success, 1)]
-    public void Nothing_is_uploaded_unless_the_cloud_copy_could_be_read(CloudStatus status, int uploads)
+    [InlineData(CloudStatus.TimeoutError)]
+    [InlineData(CloudStatus.Success)]
+    public void Uploads_go_once_the_cloud_copy_was_asked_for_even_when_it_could_not_be_read(CloudStatus status)
     {
         var store = new CountingStore(status);
         using var game = Sharing(5);
         game.Services = local => local with { Cloud = store };
         PlayAWhile(game);
-        Assert.Equal(uploads, store.Commits);
+        Assert.Equal(1, store.Commits);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public static partial class PlatformsFeatures
 {
     static readonly PerRun<bool> isInitialized = new(() => false);
 
-    // Until the cloud copy has been read, an upload could put a new game in the place of a taller tower.
+    // No upload goes before the first read has been asked for. A read that fails does not stop them: the store keeps the copy
+    // played longest, which is the taller tower, so an upload can never put a smaller one in its place.
     static readonly PerRun<bool> isLoadChecked = new(() => false);
 
     static IDataFiles Files => GameSetup.Current.Files;
@@ -19,7 +20,9 @@ public static partial class PlatformsFeatures
     /// <summary>Once signed in, starts a download into the file. The save manager hears when it is there.</summary>
     public static void GetCloudSave(string file, string key)
     {
-        if (isInitialized.Value) Backends.Current.Cloud.Read(key, (status, bytes) => OnSavedGameDataRead(status, bytes, file));
+        if (!isInitialized.Value) return;
+        isLoadChecked.Value = true;
+        Backends.Current.Cloud.Read(key, (status, bytes) => OnSavedGameDataRead(status, bytes, file));
     }
 
     /// <summary>Uploads the file as played for <paramref name="progress"/> minutes, so that the most floors win.</summary>
@@ -39,11 +42,7 @@ public static partial class PlatformsFeatures
         if (status == CloudStatus.Success && TryFile(() => Files.Replace(file, bytes))) AndroidCloudSaveLoaded();
     }
 
-    static void AndroidCloudSaveLoaded()
-    {
-        isLoadChecked.Value = true;
-        PersistentManager.AvailableCloudSave();
-    }
+    static void AndroidCloudSaveLoaded() => PersistentManager.AvailableCloudSave();
 
     static void OnSavedGameWritten(CloudStatus status) => Log.Info($"Cloud Save Written: {status}");
 
