@@ -10,7 +10,7 @@ public sealed partial class LevelsController
     public double ellapsedTime;
 
     float timeToNextInternetCheck = 20;
-    bool hasInternet = true;
+    bool hasInternet = true, isAskingTime;
 
     public long StartTimestamp
     {
@@ -23,20 +23,52 @@ public sealed partial class LevelsController
     public long FullTime =>
         StartTimestamp + (long)Math.Round(ellapsedTime * 1000, MidpointRounding.AwayFromZero) * TimeSpan.TicksPerMillisecond;
 
-    static IEnumerator<Wait> GetTime(Action<DateTime?> setTime)
+    /// <param name="late">
+    /// Given a reply that comes after the wait was given up: loading goes on without the server, but a slow one still starts
+    /// the clock once it answers.
+    /// </param>
+    IEnumerator<Wait> GetTime(Action<DateTime?> setTime, Action<DateTime>? late = null)
     {
         var request = GameSetup.Current.Time.Fetch();
         var deadline = Clock.RealNow + TimeRequestLimit;
+        isAskingTime = true;
         yield return Wait.Until(() => request.IsCompleted || Clock.RealNow >= deadline);
+        isAskingTime = false;
+        if (!request.IsCompleted && late is not null) Start(AwaitLateTime(request, late));
         setTime(request.IsCompletedSuccessfully ? request.Result : null);
     }
 
-    IEnumerator<Wait> LoadTime() => GetTime(now =>
+    IEnumerator<Wait> AwaitLateTime(Task<DateTime?> request, Action<DateTime> late)
     {
-        if (now is { } time) StartTimestamp = time.Ticks;
-        if (IsStarted) tournamentFeature.SetOnline(FullTime);
-        else tournamentFeature.SetOffline();
-    });
+        isAskingTime = true;
+        yield return Wait.Until(() => request.IsCompleted);
+        isAskingTime = false;
+        if (request.IsCompletedSuccessfully && request.Result is { } time) late(time);
+    }
+
+    IEnumerator<Wait> LoadTime() => GetTime(
+        now =>
+        {
+            if (now is { } time) StartTimestamp = time.Ticks;
+            if (IsStarted) tournamentFeature.SetOnline(FullTime);
+            else tournamentFeature.SetOffline();
+        },
+        late: StartClockLate);
+
+    /// <summary>Restarts the clock with the time, when there is one; without, the clock keeps counting from where it was.</summary>
+    IEnumerator<Wait> RestartClock() => GetTime(
+        now =>
+        {
+            if (now is { } time) StartTimestamp = time.Ticks;
+        },
+        late: StartClockLate);
+
+    void StartClockLate(DateTime time)
+    {
+        if (IsStarted) return;
+        StartTimestamp = time.Ticks;
+        if (hasInternet) tournamentFeature.SetOnline(FullTime);
+    }
 
     void WatchConnection()
     {
@@ -45,7 +77,12 @@ public sealed partial class LevelsController
         timeToNextInternetCheck = InternetCheckPeriod;
 
         var isReachable = GameSetup.Current.Time.IsReachable;
-        if (isReachable == hasInternet) return;
+        if (isReachable == hasInternet)
+        {
+            // A server that failed to answer is asked again, for as long as the clock has not started.
+            if (hasInternet && !IsStarted && !isAskingTime) Start(LoadTime());
+            return;
+        }
         hasInternet = isReachable;
 
         if (!hasInternet) tournamentFeature.SetOffline();

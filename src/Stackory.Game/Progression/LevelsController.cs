@@ -66,7 +66,7 @@ public sealed partial class LevelsController(Drone drone, UserInputCameraControl
         Analytics.TutorialStep(step);
         if (step == TutorialController.FIRST_HALL)
         {
-            Start(GetTime(now => StartTimestamp = now?.Ticks ?? StartTimestamp));
+            Start(RestartClock());
             ScheduleSavingProgress();
         }
         UpdateTask(TaskType.TUTORIAL);

@@ -53,6 +53,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_floor_keeps_the_clock_when_the_time_cannot_be_had()
+    {
+        using var game = TestGame.New().Run(30);
+        var before = game.Levels.FullTime;
+        game.Time.IsReachable = false;
+        game.Tap(Slot).Tap(Slot).Run(1);
+        Assert.Equal(1, StepsDone);
+        Assert.InRange(game.Levels.FullTime - before, TimeSpan.TicksPerSecond, long.MaxValue);
+    }
+
+    [Fact]
     public void Only_one_long_press_ends_the_lesson_on_holding()
     {
         using var game = TestGame.New();

@@ -117,6 +117,15 @@ public sealed class KeepingProgressTests
         Assert.Equal(game.Time.Now, new DateTime(game.Levels.FullTime), TimeSpan.FromSeconds(0.1));
     }
 
+    [Fact]
+    public void A_server_that_answers_after_the_game_stopped_waiting_still_starts_the_clock()
+    {
+        using var game = TestGame.WithTower(floors: 3, queued: 2).Run(1).Close();
+        game.Time.AnswerSeconds = 15;
+        Assert.False(game.Open().Run(11).Levels.IsStarted);
+        Assert.True(game.Run(5).Levels.IsStarted);
+    }
+
     static TestGame WithTopFloor(string layout, int blocks) => TestGame.WithTower(layout == "hall" ? 1 : 5, queued: 2, edit: state =>
     {
         var (earth, top) = (state.locations[0], state.locations[0].floorsHistory[^1]);
