@@ -134,13 +134,15 @@ public static partial class PersistentManager
         return Quietly(() => Files.Move(name, kept)) ? kept : null;
     }
 
-    /// <summary>A save that cannot be opened just now is no reason to start a new game over it.</summary>
+    /// <summary>A save that cannot be opened just now is no reason to start a new game over it: nothing is saved, and the game closes once the player has read why.</summary>
     static void GiveUpWithoutSaving()
     {
         Writing.IsForbidden = true;
-        Alert("save_unreadable_title", Controller.localization["save_locked"]);
-        Host.Current.WantsToQuit = true;
+        var host = Host.Current;
+        Alert("save_unreadable_title", Controller.localization["save_locked"], dismissed: () => host.WantsToQuit = true);
     }
 
-    static void Alert(string titleKey, string message) => Host.Current.Device.ShowAlert(Controller.localization[titleKey], message);
+    /// <summary>Shown in the next frame by the game itself, which goes on meanwhile.</summary>
+    static void Alert(string titleKey, string message, bool isGood = false, Action? dismissed = null) =>
+        Host.Current.Post(() => Controller.ui?.saveAlert.Show(Controller.localization[titleKey], message, isGood, dismissed));
 }

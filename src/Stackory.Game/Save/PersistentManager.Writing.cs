@@ -13,7 +13,7 @@ public static partial class PersistentManager
         public readonly Lock Lock = new();
         public volatile float Time;
         public float LastCloudSaveTime;
-        public bool IsDiskFullAlertShown, IsForbidden;
+        public bool IsDiskFull, IsForbidden;
     }
 
     /// <summary>The game time, which the main thread hands to the save worker every frame.</summary>
@@ -37,6 +37,14 @@ public static partial class PersistentManager
                 Files.Replace(TempSaving, file, readBack => CheckSaving(Ciphers.Xor(readBack), file.Length, namesCount, tableSize));
                 Files.Replace(Saving, file);
                 RequestCloudUpload(settings.FloorsInAll);
+                if (Writing.IsDiskFull) Host.Current.Post(() => Quietly(ReportSavingAgain));
+                Writing.IsDiskFull = false;
+            }
+            catch (Exception error) when (error.IsDiskFull())
+            {
+                // Saving goes on trying; the player hears once that it fails, and once that it works again.
+                if (!Writing.IsDiskFull) Host.Current.Post(() => Quietly(() => Alert("disk_full", Controller.localization["not_enough_space"])));
+                Writing.IsDiskFull = true;
             }
             catch (Exception error)
             {
@@ -63,16 +71,14 @@ public static partial class PersistentManager
 
     static void Report(Exception error)
     {
-        if (!error.IsDiskFull())
-        {
-            Analytics.SendCrash(error);
-            Log.Error(error);
-            Analytics.SendCrash(ReadSaving(), "persistent_manager.save", error.ToString());
-        }
-        else if (!Writing.IsDiskFullAlertShown)
-        {
-            Writing.IsDiskFullAlertShown = true;
-            Alert("disk_full", Controller.localization["not_enough_space"]);
-        }
+        Analytics.SendCrash(error);
+        Log.Error(error);
+        Analytics.SendCrash(ReadSaving(), "persistent_manager.save", error.ToString());
+    }
+
+    static void ReportSavingAgain()
+    {
+        Controller.ui.saveAlert.Withdraw(Controller.localization["not_enough_space"]);
+        Alert("saving_again_title", Controller.localization["saving_again"], isGood: true);
     }
 }

@@ -42,16 +42,20 @@ public sealed class DiskFaultTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_is_announced_once_and_saving_recovers()
+    public void A_full_disk_is_told_once_while_play_goes_on_and_so_is_saving_again()
     {
         game.WithSave(() => Towers.Saved(floors: 3, queued: 1)).Open().Run(1);
         files.Arm(Fault.DiskFull, persists: true);
-        game.Run(7);
-        Assert.Equal(Controller.localization["disk_full"], Assert.Single(game.Device.Alerts).Title);
+        game.Run(3);
+        Assert.Equal(Controller.localization["not_enough_space"], game.Ui.saveAlert.Shown);
+        game.Tap(game.Ui.saveAlert.button).Run(4);
+        Assert.Null(game.Ui.saveAlert.Shown);
         Assert.Empty(game.Errors);
 
         files.Arm(Fault.None);
-        Assert.Equal(4, game.Run(3).Open().Floors);
+        Assert.Equal(Controller.localization["saving_again"], game.Run(3).Ui.saveAlert.Shown);
+        Assert.Equal(4, game.Open().Floors);
+        Assert.Empty(game.Device.Alerts);
     }
 
     [Fact]
@@ -64,7 +68,7 @@ public sealed class DiskFaultTests : IDisposable
         var kept = Assert.Single(disk.Names, name => name.StartsWith("saving"));
         Assert.NotEqual("saving", kept);
         Assert.Equal(damaged, disk.Read(kept));
-        Assert.Contains(kept, Assert.Single(game.Device.Alerts).Message);
+        Assert.Contains(kept, game.Run(1).Ui.saveAlert.Shown);
     }
 
     [Fact]
@@ -74,8 +78,9 @@ public sealed class DiskFaultTests : IDisposable
         files.Arm(Fault.Error, persists: true);
         game.Open();
         files.Arm(Fault.None);
-        Assert.True(game.Host.WantsToQuit);
-        Assert.Single(game.Device.Alerts);
+        Assert.Equal(Controller.localization["save_locked"], game.Run(1).Ui.saveAlert.Shown);
+        Assert.False(game.Host.WantsToQuit);
+        Assert.True(game.Tap(game.Ui.saveAlert.button).Run(1).Host.WantsToQuit);
 
         game.Levels.ScheduleSavingProgress();
         Assert.Equal(3, game.Run(3).CloseAndReopen().Floors);

@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>The video cards, the high scores, and the documents and links where nothing opens them.</summary>
+/// <summary>The video cards, the high scores, the documents and links where nothing opens them, and the alerts about the save.</summary>
 public sealed class ServiceScreens : ScreenGroup
 {
     public override string Name => "services";
@@ -42,5 +42,20 @@ public sealed class ServiceScreens : ScreenGroup
         Links.Open("https://example.org/chat");
         game.Run(0.5f);
         yield return "link-toast";
+
+        game.Run(3);
+        var (alert, words) = (game.Ui.saveAlert, Controller.localization);
+        alert.Show(words["save_unreadable_title"], string.Format(words["save_unreadable"], "saving_unreadable_2027-03-01_12-00-00"));
+        game.Run(1);
+        yield return "save-unreadable";
+
+        game.Tap(alert.button).Run(1);
+        alert.Show(words["disk_full"], words["not_enough_space"]);
+        alert.Show(words["saving_again_title"], words["saving_again"], isGood: true);
+        game.Run(1);
+        yield return "disk-full";
+
+        game.Tap(alert.button).Run(1);
+        yield return "saving-again";
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class UIController
     public readonly ConsentPopup consentPopup = new();
 
     public readonly NotEnoughPopup notEnoughPopup = new();
+    public readonly SaveAlert saveAlert = new();
     public readonly MissionCompletedToast missionCompletedToast = new();
     public readonly Loading loading = new();
 
@@ -142,6 +143,7 @@ public sealed partial class UIController
             new Widget().Stretched().As(out coinsContainer),
             notEnoughPopup,
             missionCompletedToast,
+            saveAlert,
             touchMarker,
             new Image(out shot, "ui/square").Stretched().Hidden(),
         };
