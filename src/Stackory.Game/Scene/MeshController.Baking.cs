@@ -94,7 +94,7 @@ public sealed partial class MeshController
     /// <summary>Puts the blocks in the air into the grid already, so that a floor baked before they settle has no holes.</summary>
     public void RecordFallingBlocks()
     {
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.bounce.IsLanding)
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);

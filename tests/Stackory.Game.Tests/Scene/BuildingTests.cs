@@ -120,6 +120,18 @@ public sealed class BuildingTests
         Assert.Equal(balance, game.Coins);
     }
 
+    [Fact]
+    public void A_painting_stopped_in_the_air_is_recorded_like_any_other_block()
+    {
+        using var game = TestGame.WithTower(3, queued: 1).Run(1);
+        var (name, painting) = Controller.resources.blocks.First(entry => entry.Value.type == BlockModelType.PAINTING);
+        var cell = new BlockInfo(painting, new() { x = 14, y = 1, z = 3 }, name, false) { offset = Sequence.offset };
+        Scene.CreateBlock(cell, 0);
+
+        Scene.DisableFallingBlocks();
+        Assert.Equal(painting, Sequence.cubes[14, cell.Row, 3].block);
+    }
+
     [Theory]
     [InlineData(-59, 40, true)]
     [InlineData(-61, 40, false)]
