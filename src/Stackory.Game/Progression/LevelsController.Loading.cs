@@ -50,6 +50,7 @@ public sealed partial class LevelsController
         // A new game is not worth saving before its first order, which is the tutorial's first step.
         if (!isNew || location.index != 0 || Controller.game.tutorialSteps >= TutorialController.FIRST_HALL) ScheduleSavingProgress();
         UpdateTasks();
+        Stage.ReturnToLocation(location.index);
     }
 
     void Init()

@@ -129,6 +129,25 @@ public sealed class SceneTests
         }
     }
 
+    [Theory, MemberData(nameof(BonusFloors))]
+    public void A_scene_whose_turn_came_while_the_player_was_on_the_Moon_waits_for_the_return(string scene)
+    {
+        using var game = TestGame.OnBonusFloor(scene).Watched();
+        game.BuildUntil(() => Controller.mesh.isPaused);
+        game.Stage.ShowSpeed(() => { });
+        var prizes = PrizesFromNow(game.Run(3), scene);
+
+        Controller.game.ChangeLocation(1);
+        game.Refuse().Run(3);
+        Assert.False(game.Stage.isBusy);
+        Assert.Empty(game.Levels.characters);
+
+        Controller.game.ChangeLocation(0);
+        game.Run(1).PlayScenes(accept: true);
+        Assert.Equal(1, prizes(), tolerance: 0.05);
+        StageAssert.AllIsGivenBack(game);
+    }
+
     [Fact]
     public void Refusing_drops_a_video_that_is_still_loading()
     {

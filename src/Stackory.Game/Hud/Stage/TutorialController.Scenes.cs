@@ -17,14 +17,28 @@ public sealed partial class TutorialController
     /// <summary>The tower that the playing scene's prize is for; none when it is good in any.</summary>
     int? towerOfScene;
 
+    /// <summary>Scenes whose turn came while the player was away from their location, kept for the return.</summary>
+    readonly List<(int Location, IEnumerator<Wait> Scene)> kept = [];
+
     /// <summary>Changes whenever another tower is loaded.</summary>
     public int Tower { get; private set; }
 
     /// <summary>The playing scene's tower has been left. The scene stops waiting and winds up as if refused.</summary>
     public bool IsCalledOff => towerOfScene is { } tower && tower != Tower;
 
-    /// <summary>Calls off the scenes, playing or waiting, whose prizes were meant for the tower that is being left.</summary>
+    /// <summary>
+    /// Calls off the scene that plays for the tower that is being left. Those still waiting are kept until the player is back
+    /// in their location, so that no prize is lost by travelling.
+    /// </summary>
     public void LeaveTower() => Tower++;
+
+    /// <summary>A location has been opened: the scenes kept for it take their turns.</summary>
+    public void ReturnToLocation(int location)
+    {
+        var back = kept.Where(entry => entry.Location == location).ToList();
+        kept.RemoveAll(entry => entry.Location == location);
+        foreach (var (_, scene) in back) DoForTower(scene);
+    }
 
     public void ShowSpeed(Action confirm) => Do(speedBonus.Execute(confirm));
 
@@ -61,18 +75,22 @@ public sealed partial class TutorialController
         DoForTower(endPortalBonus.Execute(portal, info, character, level, end));
     }
 
+    /// <param name="dropped">For a scene that cannot wait for the player's return, such as a passing drone's.</param>
     void DoForTower(IEnumerator<Wait> scene, Action? dropped = null)
     {
-        var tower = Tower;
+        var (tower, location) = (Tower, Controller.game.location.index);
         Do(() =>
         {
             towerOfScene = tower;
-            if (!IsCalledOff) Start(scene);
-            else
+            if (!IsCalledOff)
             {
-                dropped?.Invoke();
-                Release();
+                Start(scene);
+                return;
             }
+
+            if (dropped is null) kept.Add((location, scene));
+            else dropped();
+            Release();
         });
     }
 }
