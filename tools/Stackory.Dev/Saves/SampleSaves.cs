@@ -111,5 +111,3 @@ public static class SampleSaves
         return file.ToArray();
     }
 }
-
-public enum Oddity { NaNCoins, NegativeCoins, ClosedFirstType, HighTier, MisplacedLocation }
