@@ -134,7 +134,10 @@ public static partial class PersistentManager
         return Quietly(() => Files.Move(name, kept)) ? kept : null;
     }
 
-    /// <summary>A save that cannot be opened just now is no reason to start a new game over it: nothing is saved, and the game closes once the player has read why.</summary>
+    /// <summary>
+    /// A save that cannot be opened just now is no reason to start a new game over it: nothing is saved, and the game closes
+    /// once the player has read why.
+    /// </summary>
     static void GiveUpWithoutSaving()
     {
         Writing.IsForbidden = true;

@@ -43,7 +43,7 @@ public static partial class PersistentManager
             catch (Exception error) when (error.IsDiskFull())
             {
                 // Saving goes on trying; the player hears once that it fails, and once that it works again.
-                if (!Writing.IsDiskFull) Host.Current.Post(() => Quietly(() => Alert("disk_full", Controller.localization["not_enough_space"])));
+                if (!Writing.IsDiskFull) Host.Current.Post(() => Quietly(ReportDiskFull));
                 Writing.IsDiskFull = true;
             }
             catch (Exception error)
@@ -75,6 +75,8 @@ public static partial class PersistentManager
         Log.Error(error);
         Analytics.SendCrash(ReadSaving(), "persistent_manager.save", error.ToString());
     }
+
+    static void ReportDiskFull() => Alert("disk_full", Controller.localization["not_enough_space"]);
 
     static void ReportSavingAgain()
     {
