@@ -15,8 +15,6 @@ public interface IDevice
 
     bool KeepsScreenAwake { get; set; }
 
-    void ShowAlert(string title, string message);
-
     /// <summary>Hands a link to the system's programs, and returns whether one of them took it.</summary>
     bool OpenUrl(string url);
 

@@ -9,12 +9,9 @@ public sealed class ScriptedDevice : IDevice
     public int TargetFrameRate { get; set; }
     public bool KeepsScreenAwake { get; set; }
 
-    public List<(string Title, string Message)> Alerts { get; } = [];
     public List<string> OpenedUrls { get; } = [];
     public int Rumbles { get; private set; }
     public int Flashes { get; private set; }
-
-    public void ShowAlert(string title, string message) => Alerts.Add((title, message));
 
     /// <summary>Whether links find a program that opens them; they are kept either way.</summary>
     public bool OpensLinks { get; set; } = true;

@@ -31,12 +31,6 @@ sealed unsafe class SdlDevice : IDevice, IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void ShowAlert(string title, string message)
-    {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, window.Handle))
-            Log.Warning($"{title}: {message}");
-    }
-
     public bool OpenUrl(string url)
     {
         if (links.Resolve(url) is not { } address) Log.Warning($"Refused to open '{url}'");

@@ -55,7 +55,6 @@ public sealed class DiskFaultTests : IDisposable
         files.Arm(Fault.None);
         Assert.Equal(Controller.localization["saving_again"], game.Run(3).Ui.saveAlert.Shown);
         Assert.Equal(4, game.Open().Floors);
-        Assert.Empty(game.Device.Alerts);
     }
 
     [Fact]

@@ -83,10 +83,10 @@ public sealed class CloudTests : IDisposable
         using var game = Sharing(5);
         File.WriteAllText(game.Settings.CloudFolder = Path.Combine(cloud.FullName, "a file"), "");
         Assert.Equal(5, PlayAWhile(game));
-        Assert.Empty(game.Device.Alerts);
+        Assert.Null(game.Ui.saveAlert.Shown);
 
         Leaderboards.Show();
-        Assert.Equal(("Error", "Couldn't load leaderboards"), Assert.Single(game.Step(2).Device.Alerts));
+        Assert.Equal("Couldn't load leaderboards", game.Step(2).Ui.saveAlert.Shown);
     }
 
     /// <summary>Long enough for one upload. Returns the height of the tower.</summary>

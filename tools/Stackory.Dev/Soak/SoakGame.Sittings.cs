@@ -29,7 +29,6 @@ public sealed partial class SoakGame
         game.Open();
         isOpen = true;
         ledger.Open();
-        SoakFailure.Unless(game.Device.Alerts.Count == 0, $"the game raised an alert: {game.Device.Alerts.FirstOrDefault()}");
         SoakFailure.Unless(game.Ui.saveAlert.Shown is null, $"the game raised an alert: {game.Ui.saveAlert.Shown}");
         if (saved is not null) Ledger.CheckOpening(saved);
         Tell($"opened at floor {game.Floors} of location {Controller.game.location.index}");

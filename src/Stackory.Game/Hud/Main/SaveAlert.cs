@@ -1,8 +1,9 @@
 namespace Stackory.Game.Hud;
 
 /// <summary>
-/// What the player must know about the save: a full disk, a save that could not be read, one that cannot be opened now. It
-/// sits above the tower and stops nothing, so building goes on behind it. Alerts that come while one shows wait their turn.
+/// What the player must know: above all about the save (a full disk, a save that could not be read, one that cannot be
+/// opened now), but also a sign-in that failed. It sits above the tower and stops nothing, so building goes on behind it.
+/// Alerts that come while one shows wait their turn.
 /// </summary>
 public sealed class SaveAlert : Popup
 {

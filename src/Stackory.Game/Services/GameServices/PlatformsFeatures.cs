@@ -7,7 +7,8 @@ public static partial class PlatformsFeatures
 
     public static void GetUserRank(string id) => Backends.Current.GameServices.LoadRank(id, OnLeaderboardRankLoaded);
 
-    public static void ShowNativeAlert(string title, string message) => Host.Current.Device.ShowAlert(title, message);
+    /// <summary>Shown in the game's own popup: a system's box would stop the game until it is answered.</summary>
+    public static void ShowNativeAlert(string title, string message) => Controller.ui.saveAlert.Show(title, message);
 
     /// <summary>Only prepares the prompt; <see cref="LaunchReview"/> shows it.</summary>
     public static void ShowRequestReview(Behaviour owner) => owner.Start(InitReview());
