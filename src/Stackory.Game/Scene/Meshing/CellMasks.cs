@@ -1,14 +1,12 @@
-using System.Runtime.InteropServices;
-
 namespace Stackory.Game.Scene;
 
 /// <summary>
-/// What the mesher needs to know of a box of cells and their neighbours. Each line of cells along z is one word,
-/// so that a few bit operations find all its visible faces. A rim of empty cells spares every test for the grid's edge.
+/// What the mesher needs to know of the cells of the grid. Each line of cells along z is one word, so that a few bit
+/// operations find all its visible faces. A rim of empty cells spares every test for the grid's edge.
 /// </summary>
 sealed class CellMasks
 {
-    const int Side = Footprint.Side, RimmedHeight = WorkingGrid.Height + 2;
+    const int Side = Footprint.Side, Height = WorkingGrid.Height, RimmedHeight = Height + 2;
 
     readonly Line[] lines = new Line[(Side + 2) * RimmedHeight];
 
@@ -19,36 +17,54 @@ sealed class CellMasks
     /// <summary>The bits of the cells from one z up to, and not including, another.</summary>
     public static uint Bits(int fromZ, int toZ) => Bit(toZ) - Bit(fromZ);
 
+    /// <summary>Follows a change of one cell, which may now be empty.</summary>
+    public void Set(int x, int y, int z, MeshBlock? block)
+    {
+        ref var line = ref lines[IndexOf(x, y)];
+        var bit = Bit(z);
+        line.cubes &= ~bit;
+        line.translucent &= ~bit;
+        line.models &= ~bit;
+        line.shading &= ~bit;
+        if (block is null) return;
+
+        if (block.type == BlockModelType.BLOCK) line.cubes |= bit;
+        else if (block.mesh is not null) line.models |= bit;
+        if (block.type == BlockModelType.TRANSLUCENT) line.translucent |= bit;
+        if (block.group == BlockGroup.SOLID) line.shading |= bit;
+    }
+
+    /// <summary>Moves so many rows down by so many, as the grid's blocks move; the caller empties those left above.</summary>
+    public void ShiftDown(int rows, int kept)
+    {
+        for (var x = 0; x < Side; x++) Array.Copy(lines, IndexOf(x, rows), lines, IndexOf(x, 0), kept);
+    }
+
+    public void Clear(int fromRow, int toRow)
+    {
+        for (var x = 0; x < Side; x++) Array.Clear(lines, IndexOf(x, fromRow), Math.Max(toRow - fromRow, 0));
+    }
+
+    /// <summary>Takes the lines of a box and its neighbours from a grid's own masks.</summary>
     /// <param name="inner">The enclosed cells, when they are to be left out.</param>
-    public void Read(BlockInfo[,,] cubes, int[,]? inner, CellBox box)
+    public void Read(CellMasks grid, int[,]? inner, CellBox box)
     {
         var (fromZ, toZ) = (Math.Max(box.From.Z - 1, 0), Math.Min(box.To.Z + 1, Side));
+        var (fromY, toY) = (Math.Max(box.From.Y - 1, 0), Math.Min(box.To.Y + 1, Height));
         for (var x = Math.Max(box.From.X - 1, 0); x < Math.Min(box.To.X + 1, Side); x++)
-            for (var y = Math.Max(box.From.Y - 1, 0); y < Math.Min(box.To.Y + 1, WorkingGrid.Height); y++)
+        {
+            Array.Copy(grid.lines, IndexOf(x, fromY), lines, IndexOf(x, fromY), toY - fromY);
+            if (inner is null) continue;
+
+            for (var y = fromY; y < toY; y++)
             {
-                var line = Classify(MemoryMarshal.CreateReadOnlySpan(ref cubes[x, y, fromZ], toZ - fromZ), Bit(fromZ));
-                if (inner is not null)
-                    for (var z = fromZ; z < toZ; z++) line.enclosed |= (uint)(inner[y, z] >> x & 1) * Bit(z);
-                lines[IndexOf(x, y)] = line;
+                ref var line = ref lines[IndexOf(x, y)];
+                for (var z = fromZ; z < toZ; z++) line.enclosed |= (uint)(inner[y, z] >> x & 1) * Bit(z);
             }
+        }
     }
 
     static int IndexOf(int x, int y) => (x + 1) * RimmedHeight + y + 1;
-
-    static Line Classify(ReadOnlySpan<BlockInfo> cells, uint bit)
-    {
-        uint cubes = 0, translucent = 0, models = 0, shading = 0;
-        for (var i = 0; i < cells.Length; i++, bit <<= 1)
-        {
-            if (cells[i].block is not { } block) continue;
-
-            if (block.type == BlockModelType.BLOCK) cubes |= bit;
-            else if (block.mesh is not null) models |= bit;
-            if (block.type == BlockModelType.TRANSLUCENT) translucent |= bit;
-            if (block.group == BlockGroup.SOLID) shading |= bit;
-        }
-        return new() { cubes = cubes, translucent = translucent, models = models, shading = shading };
-    }
 
     /// <summary>One line of cells, by what stands in them.</summary>
     public struct Line
@@ -64,6 +80,7 @@ sealed class CellMasks
         /// <summary>Blocks that darken the corners of their neighbours.</summary>
         public uint shading;
 
+        /// <summary>Left empty in a grid's own masks, which know nothing of ceilings.</summary>
         public uint enclosed;
     }
 }

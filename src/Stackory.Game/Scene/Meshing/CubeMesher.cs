@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using static Stackory.Game.Scene.CubeFaces;
 
 namespace Stackory.Game.Scene;
@@ -13,10 +14,11 @@ public sealed class CubeMesher
     internal CellMasks Cells { get; } = new();
 
     /// <summary>Replaces the contents of both meshes.</summary>
-    /// <param name="inner">The enclosed cells, which are then left out together with the faces that look into them.</param>
-    public void Draw(BlockInfo[,,] cubes, CellBox box, Mesh solid, Mesh translucent, int[,]? inner = null)
+    /// <param name="leavesOutEnclosed">Whether the enclosed cells are left out, together with the faces that look into them.</param>
+    public void Draw(WorkingGrid grid, CellBox box, Mesh solid, Mesh translucent, bool leavesOutEnclosed = false)
     {
-        Cells.Read(cubes, inner, box);
+        var cubes = grid.cubes;
+        Cells.Read(grid.Masks, leavesOutEnclosed ? grid.inner : null, box);
         solid.Clear();
         if (!translucent.Vertices.IsEmpty) translucent.Clear();
 
@@ -52,10 +54,11 @@ public sealed class CubeMesher
         var (besideLeft, besideRight) = (Cells[x - 1, y].shading, Cells[x + 1, y].shading);
 
         var faces = new CubeFaces(mesh, count);
+        var blocks = MemoryMarshal.CreateReadOnlySpan(ref cubes[x, y, 0], Footprint.Side);
         for (var rest = back | left | top | front | right; rest != 0; rest &= rest - 1)
         {
             var z = BitOperations.TrailingZeroCount(rest) - 1;
-            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), cubes[x, y, z].block.texture ?? Untextured);
+            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), blocks[z].block.texture ?? Untextured);
 
             if ((back & bit) != 0) Wall(ref faces, CubeSide.Back, cell, tiles.side, below << 1, besideRight << 1, bit);
             if ((left & bit) != 0) Wall(ref faces, CubeSide.Left, cell, tiles.side, belowLeft, besideLeft >> 1, bit);

@@ -16,10 +16,10 @@ public sealed class FloorBaker
     CellMasks Cells => mesher.Cells;
 
     /// <summary>Bakes what shows of the grid's lowest rows from outside.</summary>
-    public void BakeShell(BlockGroupNode target, int height, BlockInfo[,,] cubes, int[,] inner)
+    public void BakeShell(BlockGroupNode target, int height, WorkingGrid grid)
     {
-        var box = CellBox.Rows(height);
-        mesher.Draw(cubes, box, target.solid, target.translucent, inner);
+        var (box, cubes) = (CellBox.Rows(height), grid.cubes);
+        mesher.Draw(grid, box, target.solid, target.translucent, leavesOutEnclosed: true);
         for (var x = 0; x < box.To.X; x++)
             for (var y = 0; y < box.To.Y; y++)
             {
@@ -75,9 +75,10 @@ public sealed class FloorBaker
     }
 
     /// <summary>Bakes the rooms inside a box, which a shell leaves out.</summary>
-    public void BakeInterior(BlockGroupNode target, CellBox box, BlockInfo[,,] cubes, int[,] inner)
+    public void BakeInterior(BlockGroupNode target, CellBox box, WorkingGrid grid)
     {
-        mesher.Draw(cubes, box, target.solid, target.translucent);
+        var (cubes, inner) = (grid.cubes, grid.inner);
+        mesher.Draw(grid, box, target.solid, target.translucent);
         for (var x = box.From.X; x < box.To.X; x++)
             for (var y = box.From.Y; y < box.To.Y; y++)
                 for (var z = box.From.Z; z < box.To.Z; z++)
