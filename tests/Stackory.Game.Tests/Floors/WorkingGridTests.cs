@@ -37,5 +37,11 @@ public sealed class WorkingGridTests : FloorFixture
                     fresh.Set(x, y, z, grid.cubes[x, y, z].block);
         for (var x = -1; x <= Footprint.Side; x++)
             for (var y = -1; y <= WorkingGrid.Height; y++) Assert.Equal(fresh[x, y], grid.Masks[x, y]);
+
+        // A cube's tiles matter only while it stands there.
+        for (var x = 0; x < Footprint.Side; x++)
+            for (var y = 0; y < WorkingGrid.Height; y++)
+                for (var z = 0; z < Footprint.Side; z++)
+                    if ((fresh[x, y].cubes & CellMasks.Bit(z)) != 0) Assert.Equal(fresh.TilesOf(x, y)[z], grid.Masks.TilesOf(x, y)[z]);
     }
 }

@@ -10,7 +10,17 @@ sealed class CellMasks
 
     readonly Line[] lines = new Line[(Side + 2) * RimmedHeight];
 
+    /// <summary>The tiles of each plain cube, by line and z, packed as <see cref="Pack"/> does. Only a grid's own are kept.</summary>
+    readonly uint[] tiles = new uint[(Side + 2) * RimmedHeight * Side];
+
     public ref readonly Line this[int x, int y] => ref lines[IndexOf(x, y)];
+
+    /// <summary>The tiles of a line's cubes, a few bytes a cell where the cells themselves take eighty.</summary>
+    public ReadOnlySpan<uint> TilesOf(int x, int y) => tiles.AsSpan(IndexOf(x, y) * Side, Side);
+
+    public static TextureCoordinates TopTile(uint tiles) => new((int)(tiles & 0xff), (int)(tiles >> 8 & 0xff));
+
+    public static TextureCoordinates SideTile(uint tiles) => new((int)(tiles >> 16 & 0xff), (int)(tiles >> 24));
 
     public static uint Bit(int z) => 2u << z;
 
@@ -28,6 +38,7 @@ sealed class CellMasks
         line.shading &= ~bit;
         if (block is null) return;
 
+        tiles[IndexOf(x, y) * Side + z] = Pack(block.texture);
         if (block.type == BlockModelType.BLOCK) line.cubes |= bit;
         else if (block.mesh is not null) line.models |= bit;
         if (block.type == BlockModelType.TRANSLUCENT) line.translucent |= bit;
@@ -37,7 +48,11 @@ sealed class CellMasks
     /// <summary>Moves so many rows down by so many, as the grid's blocks move; the caller empties those left above.</summary>
     public void ShiftDown(int rows, int kept)
     {
-        for (var x = 0; x < Side; x++) Array.Copy(lines, IndexOf(x, rows), lines, IndexOf(x, 0), kept);
+        for (var x = 0; x < Side; x++)
+        {
+            Array.Copy(lines, IndexOf(x, rows), lines, IndexOf(x, 0), kept);
+            Array.Copy(tiles, IndexOf(x, rows) * Side, tiles, IndexOf(x, 0) * Side, kept * Side);
+        }
     }
 
     public void Clear(int fromRow, int toRow)
@@ -45,17 +60,14 @@ sealed class CellMasks
         for (var x = 0; x < Side; x++) Array.Clear(lines, IndexOf(x, fromRow), Math.Max(toRow - fromRow, 0));
     }
 
-    /// <summary>Takes the lines of a box and its neighbours from a grid's own masks.</summary>
-    /// <param name="inner">The enclosed cells, when they are to be left out.</param>
-    public void Read(CellMasks grid, int[,]? inner, CellBox box)
+    /// <summary>Takes the lines of a box and its neighbours from a grid's own masks, with the enclosed cells.</summary>
+    public void Read(CellMasks grid, int[,] inner, CellBox box)
     {
         var (fromZ, toZ) = (Math.Max(box.From.Z - 1, 0), Math.Min(box.To.Z + 1, Side));
         var (fromY, toY) = (Math.Max(box.From.Y - 1, 0), Math.Min(box.To.Y + 1, Height));
         for (var x = Math.Max(box.From.X - 1, 0); x < Math.Min(box.To.X + 1, Side); x++)
         {
             Array.Copy(grid.lines, IndexOf(x, fromY), lines, IndexOf(x, fromY), toY - fromY);
-            if (inner is null) continue;
-
             for (var y = fromY; y < toY; y++)
             {
                 ref var line = ref lines[IndexOf(x, y)];
@@ -65,6 +77,10 @@ sealed class CellMasks
     }
 
     static int IndexOf(int x, int y) => (x + 1) * RimmedHeight + y + 1;
+
+    static uint Pack(TextureParam? texture) => texture is null
+        ? 0
+        : (uint)(texture.top.u | texture.top.v << 8 | texture.side.u << 16 | texture.side.v << 24);
 
     /// <summary>One line of cells, by what stands in them.</summary>
     public struct Line

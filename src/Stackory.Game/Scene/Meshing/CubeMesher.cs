@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using static Stackory.Game.Scene.CubeFaces;
 
 namespace Stackory.Game.Scene;
@@ -8,17 +7,19 @@ namespace Stackory.Game.Scene;
 /// <summary>Meshes the plain cubes of a box of cells: the faces that can be seen from above, with a shade in each corner.</summary>
 public sealed class CubeMesher
 {
-    static readonly TextureParam Untextured = new();
+    /// <summary>The grid's own masks, or a copy of them that knows the enclosed cells.</summary>
+    readonly CellMasks withEnclosed = new();
 
     /// <summary>The cells around the box that was meshed last.</summary>
-    internal CellMasks Cells { get; } = new();
+    internal CellMasks Cells { get; private set; } = new();
 
     /// <summary>Replaces the contents of both meshes.</summary>
     /// <param name="leavesOutEnclosed">Whether the enclosed cells are left out, together with the faces that look into them.</param>
     public void Draw(WorkingGrid grid, CellBox box, Mesh solid, Mesh translucent, bool leavesOutEnclosed = false)
     {
-        var cubes = grid.cubes;
-        Cells.Read(grid.Masks, leavesOutEnclosed ? grid.inner : null, box);
+        var masks = grid.Masks;
+        if (leavesOutEnclosed) withEnclosed.Read(masks, grid.inner, box);
+        Cells = leavesOutEnclosed ? withEnclosed : masks;
         solid.Clear();
         if (!translucent.Vertices.IsEmpty) translucent.Clear();
 
@@ -28,9 +29,9 @@ public sealed class CubeMesher
             {
                 ref readonly var line = ref Cells[x, y];
                 var shown = inBox & ~line.enclosed;
-                if ((line.cubes & shown) is not 0 and var opaque) DrawLine(cubes, x, y, opaque, solid, isTranslucent: false);
+                if ((line.cubes & shown) is not 0 and var opaque) DrawLine(masks, x, y, opaque, solid, isTranslucent: false);
                 if ((line.translucent & ~line.models & shown) is not 0 and var clear)
-                    DrawLine(cubes, x, y, clear, translucent, isTranslucent: true);
+                    DrawLine(masks, x, y, clear, translucent, isTranslucent: true);
             }
     }
 
@@ -40,7 +41,7 @@ public sealed class CubeMesher
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Both(uint some, uint all, uint bit) => (all & bit) != 0 ? FullShadow : Either(some, bit);
 
-    void DrawLine(BlockInfo[,,] cubes, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
+    void DrawLine(CellMasks grid, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
     {
         var along = Hiding(x, y);
         var (back, front) = (drawn & ~(along << 1), drawn & ~(along >> 1));
@@ -54,23 +55,24 @@ public sealed class CubeMesher
         var (besideLeft, besideRight) = (Cells[x - 1, y].shading, Cells[x + 1, y].shading);
 
         var faces = new CubeFaces(mesh, count);
-        var blocks = MemoryMarshal.CreateReadOnlySpan(ref cubes[x, y, 0], Footprint.Side);
+        var tilesOf = grid.TilesOf(x, y);
         for (var rest = back | left | top | front | right; rest != 0; rest &= rest - 1)
         {
             var z = BitOperations.TrailingZeroCount(rest) - 1;
-            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), blocks[z].block.texture ?? Untextured);
+            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), tilesOf[z]);
+            var side = CellMasks.SideTile(tiles);
 
-            if ((back & bit) != 0) Wall(ref faces, CubeSide.Back, cell, tiles.side, below << 1, besideRight << 1, bit);
-            if ((left & bit) != 0) Wall(ref faces, CubeSide.Left, cell, tiles.side, belowLeft, besideLeft >> 1, bit);
+            if ((back & bit) != 0) Wall(ref faces, CubeSide.Back, cell, side, below << 1, besideRight << 1, bit);
+            if ((left & bit) != 0) Wall(ref faces, CubeSide.Left, cell, side, belowLeft, besideLeft >> 1, bit);
             if ((top & bit) != 0)
                 faces.Add(
-                    CubeSide.Top, cell, tiles.top,
+                    CubeSide.Top, cell, CellMasks.TopTile(tiles),
                     Either(aboveLeft | (above | aboveLeft) << 1, bit),
                     Either(aboveRight | (above | aboveRight) << 1, bit),
                     Either(aboveLeft | (above | aboveLeft) >> 1, bit),
                     Both(aboveRight | (above | aboveRight) >> 1, aboveRight & (above & aboveRight) >> 1, bit));
-            if ((front & bit) != 0) Wall(ref faces, CubeSide.Front, cell, tiles.side, below >> 1, besideLeft >> 1, bit);
-            if ((right & bit) != 0) Wall(ref faces, CubeSide.Right, cell, tiles.side, belowRight, besideRight << 1, bit);
+            if ((front & bit) != 0) Wall(ref faces, CubeSide.Front, cell, side, below >> 1, besideLeft >> 1, bit);
+            if ((right & bit) != 0) Wall(ref faces, CubeSide.Right, cell, side, belowRight, besideRight << 1, bit);
         }
 
         uint Alike(int x, int y) => isTranslucent ? Cells[x, y].translucent : Cells[x, y].cubes;
