@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stackory.Game.Scene;
 
 /// <summary>
@@ -14,6 +16,10 @@ sealed class CellMasks
     readonly uint[] tiles = new uint[(Side + 2) * RimmedHeight * Side];
 
     public ref readonly Line this[int x, int y] => ref lines[IndexOf(x, y)];
+
+    /// <summary>The line so many cells along x and up from another, which the rim keeps inside the masks.</summary>
+    public static ref readonly Line Beside(in Line line, int dx, int dy) =>
+        ref Unsafe.Add(ref Unsafe.AsRef(in line), dx * RimmedHeight + dy);
 
     /// <summary>The tiles of a line's cubes, a few bytes a cell where the cells themselves take eighty.</summary>
     public ReadOnlySpan<uint> TilesOf(int x, int y) => tiles.AsSpan(IndexOf(x, y) * Side, Side);

@@ -43,16 +43,28 @@ public sealed class CubeMesher
 
     void DrawLine(CellMasks grid, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
     {
-        var along = Hiding(x, y);
+        var cells = Cells;
+        ref readonly var here = ref cells[x, y];
+        ref readonly var beforeX = ref CellMasks.Beside(here, -1, 0);
+        ref readonly var afterX = ref CellMasks.Beside(here, 1, 0);
+        ref readonly var over = ref CellMasks.Beside(here, 0, 1);
+
+        var along = Hiding(here);
         var (back, front) = (drawn & ~(along << 1), drawn & ~(along >> 1));
-        var (left, right) = (drawn & ~Hiding(x - 1, y), drawn & ~Hiding(x + 1, y));
-        var top = y + 1 < WorkingGrid.Height ? drawn & ~Alike(x, y + 1) : 0;
+        var (left, right) = (drawn & ~Hiding(beforeX), drawn & ~Hiding(afterX));
+        var top = y + 1 < WorkingGrid.Height ? drawn & ~Alike(over) : 0;
         var count = Count(back) + Count(left) + Count(top) + Count(front) + Count(right);
         if (count == 0) return;
 
-        var (below, belowLeft, belowRight) = (Cells[x, y - 1].shading, Cells[x - 1, y - 1].shading, Cells[x + 1, y - 1].shading);
-        var (above, aboveLeft, aboveRight) = (Cells[x, y + 1].shading, Cells[x - 1, y + 1].shading, Cells[x + 1, y + 1].shading);
-        var (besideLeft, besideRight) = (Cells[x - 1, y].shading, Cells[x + 1, y].shading);
+        var (below, belowLeft, belowRight) =
+            (CellMasks.Beside(here, 0, -1).shading, CellMasks.Beside(here, -1, -1).shading, CellMasks.Beside(here, 1, -1).shading);
+        var (above, aboveLeft, aboveRight) = (over.shading, CellMasks.Beside(here, -1, 1).shading, CellMasks.Beside(here, 1, 1).shading);
+        var (besideLeft, besideRight) = (beforeX.shading, afterX.shading);
+
+        // The cells that darken each corner of a top face, for the whole line at once.
+        var (lowLeft, lowRight) = (aboveLeft | (above | aboveLeft) << 1, aboveRight | (above | aboveRight) << 1);
+        var (highLeft, highRight) = (aboveLeft | (above | aboveLeft) >> 1, aboveRight | (above | aboveRight) >> 1);
+        var darkestHighRight = aboveRight & (above & aboveRight) >> 1;
 
         var faces = new CubeFaces(mesh, count);
         var tilesOf = grid.TilesOf(x, y);
@@ -67,17 +79,14 @@ public sealed class CubeMesher
             if ((top & bit) != 0)
                 faces.Add(
                     CubeSide.Top, cell, CellMasks.TopTile(tiles),
-                    Either(aboveLeft | (above | aboveLeft) << 1, bit),
-                    Either(aboveRight | (above | aboveRight) << 1, bit),
-                    Either(aboveLeft | (above | aboveLeft) >> 1, bit),
-                    Both(aboveRight | (above | aboveRight) >> 1, aboveRight & (above & aboveRight) >> 1, bit));
+                    Either(lowLeft, bit), Either(lowRight, bit), Either(highLeft, bit), Both(highRight, darkestHighRight, bit));
             if ((front & bit) != 0) Wall(ref faces, CubeSide.Front, cell, side, below >> 1, besideLeft >> 1, bit);
             if ((right & bit) != 0) Wall(ref faces, CubeSide.Right, cell, side, belowRight, besideRight << 1, bit);
         }
 
-        uint Alike(int x, int y) => isTranslucent ? Cells[x, y].translucent : Cells[x, y].cubes;
+        uint Alike(in CellMasks.Line line) => isTranslucent ? line.translucent : line.cubes;
 
-        uint Hiding(int x, int y) => Alike(x, y) | Cells[x, y].enclosed;
+        uint Hiding(in CellMasks.Line line) => Alike(line) | line.enclosed;
 
         static int Count(uint cells) => BitOperations.PopCount(cells);
     }
