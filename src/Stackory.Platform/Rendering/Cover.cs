@@ -18,6 +18,7 @@ sealed class Cover
     /// <summary>For each tile, the bottom of the highest solid box that covers it, or minus infinity.</summary>
     readonly float[] highestBottoms = new float[Columns * Rows];
 
+    /// <summary>No tile is covered. It starts false, for the tiles are not yet cleared.</summary>
     bool isEmpty;
 
     public void Begin(World world, in View view, float near)
@@ -39,11 +40,11 @@ sealed class Cover
             {
                 // An outline is convex, so the span that it covers over a whole row is the narrower of its spans at the edges.
                 var bottom = -1 + row * TileHeight;
-                if (SpanAt(outline, bottom - Margin) is not var (left, right) || SpanAt(outline, bottom + TileHeight + Margin) is not var (left2, right2))
-                    continue;
+                var (low, high) = (SpanAt(outline, bottom - Margin), SpanAt(outline, bottom + TileHeight + Margin));
+                if (low is not var (lowLeft, lowRight) || high is not var (highLeft, highRight)) continue;
 
-                var first = (int)MathF.Ceiling((MathF.Max(left, left2) + Margin + 1) / TileWidth);
-                var end = (int)MathF.Floor((MathF.Min(right, right2) - Margin + 1) / TileWidth);
+                var first = (int)MathF.Ceiling((MathF.Max(lowLeft, highLeft) + Margin + 1) / TileWidth);
+                var end = (int)MathF.Floor((MathF.Min(lowRight, highRight) - Margin + 1) / TileWidth);
                 for (var column = Math.Max(first, 0); column < Math.Min(end, Columns); column++)
                 {
                     ref var tile = ref highestBottoms[row * Columns + column];
@@ -70,9 +71,9 @@ sealed class Cover
             var (bottom, top) = (-1 + row * TileHeight, -1 + (row + 1) * TileHeight);
             var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
             foreach (var y in (ReadOnlySpan<float>)[bottom, top])
-                if (SpanAt(outline, Math.Clamp(y, low, high)) is var (from, to)) (left, right) = (MathF.Min(left, from), MathF.Max(right, to));
+                if (SpanAt(outline, Math.Clamp(y, low, high)) is var (from, to)) (left, right) = Widen(left, right, from, to);
             foreach (var corner in outline)
-                if (corner.Y >= bottom && corner.Y <= top) (left, right) = (MathF.Min(left, corner.X), MathF.Max(right, corner.X));
+                if (corner.Y >= bottom && corner.Y <= top) (left, right) = Widen(left, right, corner.X, corner.X);
 
             for (var column = Tile(left, Columns); column <= Tile(right, Columns); column++)
                 if (highestBottoms[row * Columns + column] < box.Max.Y) return false;
@@ -91,18 +92,22 @@ sealed class Cover
             var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
             if (MathF.Min(a.Y, b.Y) > y || MathF.Max(a.Y, b.Y) < y) continue;
 
-            var x = a.Y == b.Y ? a.X : float.Lerp(a.X, b.X, (y - a.Y) / (b.Y - a.Y));
-            (left, right) = (MathF.Min(left, MathF.Min(x, a.Y == b.Y ? b.X : x)), MathF.Max(right, MathF.Max(x, a.Y == b.Y ? b.X : x)));
+            if (a.Y == b.Y) (left, right) = Widen(left, right, MathF.Min(a.X, b.X), MathF.Max(a.X, b.X));
+            else (left, right) = Widen(left, right, float.Lerp(a.X, b.X, (y - a.Y) / (b.Y - a.Y)));
         }
         return left <= right ? (left, right) : null;
     }
+
+    static (float, float) Widen(float left, float right, float from, float to) => (MathF.Min(left, from), MathF.Max(right, to));
+
+    static (float, float) Widen(float left, float right, float x) => Widen(left, right, x, x);
 
     /// <summary>The corners on the screen, from -1 to 1; false when one is not well in front of the viewer.</summary>
     static bool Project(in Bounds box, in Matrix toClip, float near, Span<Vec2> corners)
     {
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vec3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var corner = box.Min + box.Size * new Vec3(i & 1, i >> 1 & 1, i >> 2 & 1);
             var clip = Vec4.Transform(new Vec4(corner, 1), toClip);
             if (clip.W < near) return false;
             corners[i] = new Vec2(clip.X, clip.Y) / clip.W;
@@ -114,8 +119,7 @@ sealed class Cover
     static int Hull(Span<Vec2> points)
     {
         for (var i = 1; i < points.Length; i++)
-            for (var j = i; j > 0 && (points[j].X < points[j - 1].X || (points[j].X == points[j - 1].X && points[j].Y < points[j - 1].Y)); j--)
-                (points[j], points[j - 1]) = (points[j - 1], points[j]);
+            for (var j = i; j > 0 && IsBefore(points[j], points[j - 1]); j--) (points[j], points[j - 1]) = (points[j - 1], points[j]);
 
         Span<Vec2> hull = stackalloc Vec2[2 * points.Length];
         var count = 0;
@@ -125,6 +129,8 @@ sealed class Cover
         hull[..count].CopyTo(points);
         return count;
     }
+
+    static bool IsBefore(Vec2 a, Vec2 b) => a.X < b.X || (a.X == b.X && a.Y < b.Y);
 
     static int AddTurningLeft(Span<Vec2> hull, int count, Vec2 point, int least)
     {

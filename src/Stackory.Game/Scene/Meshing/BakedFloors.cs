@@ -3,7 +3,6 @@ namespace Stackory.Game.Scene;
 /// <summary>The finished floors, lowest first. The history view scrolls them by moving this node.</summary>
 public sealed class BakedFloors : Occluder
 {
-
     // Dropped floors keep their meshes, which the next bakes fill without allocating.
     readonly Node spares = new() { Active = false };
 
