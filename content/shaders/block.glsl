@@ -3,8 +3,8 @@
 
 VARYING vec2 vUv;
 VARYING vec4 vShade;
-VARYING vec3 vSun;
 #ifdef HAS_SHADOWS
+VARYING vec3 vSun;
 VARYING vec3 vShadowPoint;
 #endif
 
@@ -26,10 +26,13 @@ void vertex()
     shade *= mix(vec3(1.0), vec3(0.8, 0.85, 0.98), clamp(-world.y / 45.0, 0.0, 1.0));
 
     vUv = aUv;
+#ifdef HAS_SHADOWS
     vShade = vec4(ambient * shade, fogAt(world));
     vSun = sun * shade;
-#ifdef HAS_SHADOWS
     vShadowPoint = shadowPoint(world, normal);
+#else
+    // Without shadows the sun falls the same on the whole face, and one varying carries both lights.
+    vShade = vec4(ambient * shade + sun * shade, fogAt(world));
 #endif
     gl_Position = toClip(world);
 }
@@ -46,7 +49,7 @@ vec4 fragment()
 #ifdef HAS_SHADOWS
     color.rgb *= vShade.rgb + vSun * sunlightAt(vShadowPoint);
 #else
-    color.rgb *= vShade.rgb + vSun;
+    color.rgb *= vShade.rgb;
 #endif
     return vec4(fogged(color.rgb, vShade.a), color.a);
 }

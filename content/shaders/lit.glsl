@@ -4,8 +4,12 @@
 
 VARYING vec2 vUv;
 VARYING vec4 vColor;
+#ifdef HAS_SHADOWS
 VARYING vec3 vSun;
 VARYING vec3 vShadowPoint;
+#else
+VARYING vec3 vLight;
+#endif
 VARYING float vFog;
 
 #ifdef VERTEX
@@ -16,13 +20,18 @@ void vertex()
     vec3 world = worldPosition(), normal = worldNormal();
     vUv = aUv;
     vColor = aColor * _Color;
-    vSun = light(normal, 1.0) - _Ambient;
+    vec3 sun = light(normal, 1.0) - _Ambient;
 #ifdef FILL_LIGHT
-    vec3 lit = _Ambient + vSun;
+    vec3 lit = _Ambient + sun;
     float facing = max(dot(normal, normalize(_CameraPosition - world)), 0.0);
     vColor.rgb *= mix(lit, max(lit, vec3(1.04)), 0.1 + 0.7 * facing) / lit;
 #endif
+#ifdef HAS_SHADOWS
+    vSun = sun;
     vShadowPoint = shadowPoint(world, normal);
+#else
+    vLight = _Ambient + sun;
+#endif
     vFog = fogAt(world);
     gl_Position = toClip(world);
 }
@@ -40,7 +49,7 @@ vec4 fragment()
 #ifdef HAS_SHADOWS
     color.rgb *= _Ambient + vSun * sunlightAt(vShadowPoint);
 #else
-    color.rgb *= _Ambient + vSun;
+    color.rgb *= vLight;
 #endif
 #ifndef NO_FOG
     color.rgb = fogged(color.rgb, vFog);

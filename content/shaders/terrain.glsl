@@ -71,7 +71,10 @@ vec4 fragment()
 #ifdef MOON
     return vec4(color, 1.0);
 #else
+    // Most of the land is dry, and it need not work out the water that it does not show.
     float depth = (_WaterLevel - vWorld.y) * _WaterDepth, isWet = step(0.0, depth);
+    if (isWet == 0.0) return hazed(color, vWorld);
+
     vec3 surface = mix(vWorld, _CameraPosition, isWet * (_WaterLevel - vWorld.y) / (_CameraPosition.y - vWorld.y));
     vec3 shallows = mix(color * vec3(0.4, 1.02, 1.4), vec3(0.16, 0.84, 0.86), min(0.35 + depth, 1.0));
     vec3 water = mix(shallows, deepWater(surface.xz), smoothstep(0.15, 1.0, depth)) + crests(surface.xz) * 0.3;

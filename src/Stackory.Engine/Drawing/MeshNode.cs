@@ -11,5 +11,8 @@ public class MeshNode(Mesh? mesh = null, Material? material = null) : Node
 
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>The renderer may leave the mesh out where an <see cref="Occluder"/> hides it.</summary>
+    public bool MayBeHidden { get; set; }
+
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(ToWorld);
 }

@@ -19,6 +19,7 @@ public sealed class World
     /// <summary>The live cameras and meshes, in no particular order.</summary>
     public HashSet<Camera> Cameras { get; } = [];
     public HashSet<MeshNode> Meshes { get; } = [];
+    public HashSet<Occluder> Occluders { get; } = [];
 
     /// <summary>The live canvases, back to front.</summary>
     internal List<Canvas> Canvases { get; } = [];
@@ -70,6 +71,7 @@ public sealed class World
         lateUpdates.Track(behaviour);
         if (behaviour is Camera camera) Track(Cameras, camera);
         if (behaviour is MeshNode mesh) Track(Meshes, mesh);
+        if (behaviour is Occluder occluder) Track(Occluders, occluder);
         if (behaviour is Canvas canvas) Track(canvas);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Sequence
         foreach (var group in (ReadOnlySpan<Dict>)[floor.outerWalls, floor.furniture, floor.innerWalls, floor.floor])
             grid.Put(group, GroundRow);
 
-        Scene.DrawTwoHistoryFloors(floor.Rows, cubes, inner, level);
+        Scene.DrawTwoHistoryFloors(floor.Rows, grid, level);
         grid.Clear();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Sequence(MapGenerator map)
     const int ChunksPerBand = 4;
     const int StairsHeadroom = 2;
 
-    readonly WorkingGrid grid = new();
+    internal readonly WorkingGrid grid = new();
 
     /// <summary>The heights in rows of the finished floors that are still in the grid, oldest first.</summary>
     public readonly Queue<int> levelsHeights = new(7);

@@ -1,3 +1,5 @@
+using Stackory.Game.Scene;
+
 namespace Stackory.Game.Floors;
 
 /// <summary>The settled blocks of the floors that are not baked yet, and which of the cells lie under a ceiling.</summary>
@@ -12,6 +14,9 @@ public sealed class WorkingGrid
     /// <summary>By row and z: bit x is set for an enclosed cell.</summary>
     public readonly int[,] inner = new int[Height, Side];
 
+    /// <summary>What the mesher reads of the cells, kept as they change, so that a re-mesh never scans them.</summary>
+    internal CellMasks Masks { get; } = new();
+
     // No block stands in this row or above, which spares shifts and clears most of the grid.
     int usedRows;
 
@@ -21,6 +26,7 @@ public sealed class WorkingGrid
         if (!Contains(info.parameters.x, row, info.parameters.z)) return;
 
         cubes[info.parameters.x, row, info.parameters.z] = info;
+        Masks.Set(info.parameters.x, row, info.parameters.z, info.block);
         usedRows = Math.Max(usedRows, row + 1);
     }
 
@@ -37,6 +43,7 @@ public sealed class WorkingGrid
 
         var held = cubes[x, row, z];
         cubes[x, row, z] = default;
+        Masks.Set(x, row, z, null);
         return held;
     }
 
@@ -59,6 +66,7 @@ public sealed class WorkingGrid
         rows = Math.Min(rows, Height);
         var kept = Math.Max(usedRows - rows, 0);
         for (var x = 0; x < Side; x++) Array.Copy(cubes, IndexOf(x, rows), cubes, IndexOf(x, 0), kept * Side);
+        Masks.ShiftDown(rows, kept);
         ClearCubes(fromRow: kept);
 
         Array.Copy(inner, rows * Side, inner, 0, (Height - rows) * Side);
@@ -83,6 +91,7 @@ public sealed class WorkingGrid
         if (fromRow >= usedRows) return;
 
         for (var x = 0; x < Side; x++) Array.Clear(cubes, IndexOf(x, fromRow), (usedRows - fromRow) * Side);
+        Masks.Clear(fromRow, usedRows);
         usedRows = fromRow;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MeshController
         HighestBakedLevel = level;
         DropFloorsBeyond(Sequence.visibilityCount - 1);
         var floor = oldLevels.AddOnTop(offset);
-        DrawPreviousFloor(floor, offset, sequence.cubes, sequence.inner);
+        DrawPreviousFloor(floor, offset, sequence.grid);
 
         // A door that fell into place is not in the grid, and an entrance must not lose it.
         foreach (var block in customPool)
@@ -38,7 +38,7 @@ public sealed partial class MeshController
     public void CreateMeshAroundStairs(int startX, int endX, int startY, int endY, int startZ, int endZ)
     {
         stairsMesh.LocalPosition = Vec3.Zero;
-        baker.BakeInterior(stairsMesh, new(new(startX, startY, startZ), new(endX, endY, endZ)), sequence.cubes, sequence.inner);
+        baker.BakeInterior(stairsMesh, new(new(startX, startY, startZ), new(endX, endY, endZ)), sequence.grid);
     }
 
     /// <summary>Follows the grid down by a number of rows, with every live object, the scenery and the camera.</summary>
@@ -100,10 +100,10 @@ public sealed partial class MeshController
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);
     }
 
-    void DrawPreviousFloor(BlockGroupNode floor, int height, BlockInfo[,,] cubes, int[,] inner)
+    void DrawPreviousFloor(BlockGroupNode floor, int height, WorkingGrid grid)
     {
         floor.Paint(main, materials.translucent);
-        baker.BakeShell(floor, height, cubes, inner);
+        baker.BakeShell(floor, height, grid);
     }
 
     void DropFloorsBeyond(int kept)

@@ -21,7 +21,9 @@ static class MeshSections
 {
     const int TrianglesInCell = 1000, MostCells = 256;
 
-    static readonly Vec3[] Facings = [Vec3.UnitY, Vec3.UnitX, -Vec3.UnitX, Vec3.UnitZ, -Vec3.UnitZ, -Vec3.UnitY, Vec3.Zero];
+    // Side by side, the tops and any two neighbouring sides make at most two runs of indices, and so at most two draws; the
+    // sides that the camera sees from where it starts make one.
+    static readonly Vec3[] Facings = [Vec3.UnitY, -Vec3.UnitX, -Vec3.UnitZ, Vec3.UnitX, Vec3.UnitZ, -Vec3.UnitY, Vec3.Zero];
 
     /// <summary>Writes the mesh's indices in their new order, and lists the sections that they form.</summary>
     public static void Split(Mesh mesh, Span<int> sorted, List<Section> sections)

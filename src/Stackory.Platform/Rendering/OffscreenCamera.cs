@@ -19,6 +19,12 @@ public sealed unsafe class OffscreenCamera : IDisposable
 
     internal Renderer Renderer { get; }
 
+    /// <inheritdoc cref="Renderer.LeavesOutHidden"/>
+    public bool LeavesOutHidden { get => Renderer.LeavesOutHidden; set => Renderer.LeavesOutHidden = value; }
+
+    /// <summary>What the world of the last picture sent to the driver.</summary>
+    public DrawTally WorldDrawn => Renderer.WorldDrawn;
+
     GL Gl => window.Gpu.Gl;
 
     /// <summary>Draws the frame that the host last stepped and waits until it is finished, which is what a benchmark times.</summary>

@@ -14,6 +14,10 @@ readonly record struct RenderItem(MeshNode Node, Mesh Mesh, Material Material, f
 sealed class RenderQueue
 {
     readonly List<RenderItem> items = [];
+    readonly Cover cover = new();
+
+    /// <summary>Whether meshes that solid boxes hide are left out. Without it, every mesh in view is drawn.</summary>
+    public bool LeavesOutHidden { get; set; } = true;
 
     public ReadOnlySpan<RenderItem> Visible(World world, Camera camera, in View view)
     {
@@ -28,6 +32,8 @@ sealed class RenderQueue
     {
         var (frustum, eye) = (view.Frustum, camera.Position);
         items.Clear();
+        var hides = !castersOnly && LeavesOutHidden;
+        if (hides) cover.Begin(world, view, camera.Near);
         foreach (var node in world.Meshes)
         {
             if (node is not { Mesh: { Indices.IsEmpty: false } mesh, Material: { } material } || !camera.Sees(node.Layer)) continue;
@@ -35,6 +41,7 @@ sealed class RenderQueue
 
             var bounds = node.WorldBounds;
             if (!material.MovesVertices && !frustum.Touches(bounds)) continue;
+            if (hides && node.MayBeHidden && cover.Hides(bounds, view, camera.Near)) continue;
 
             // Opaque meshes go by their nearest point, so that what is close hides as much as it can before the rest is shaded.
             var depth = material.Blend == Blend.Opaque

@@ -30,9 +30,18 @@ sealed class Renderer : IRenderer
 
     public int MeshesOnGpu => scene.MeshesOnGpu;
 
+    /// <summary>Whether meshes that the world's occluders hide are left out; the picture is the same either way.</summary>
+    public bool LeavesOutHidden { get => scene.LeavesOutHidden; set => scene.LeavesOutHidden = value; }
+
+    /// <summary>What the world took in the last frame, shadows included, and the interface apart.</summary>
+    public DrawTally WorldDrawn { get; private set; }
+
+    public DrawTally InterfaceDrawn { get; private set; }
+
     public void Draw(World world, DrawList overlay)
     {
         Camera? screenCamera = null;
+        var start = DrawTally.SoFar;
         scene.BeginFrame();
         foreach (var camera in world.Cameras)
         {
@@ -42,7 +51,9 @@ sealed class Renderer : IRenderer
 
         ClearTarget();
         if (screenCamera is not null) Film(world, screenCamera, Target, World.Lighting.Shadows);
+        var worldDone = DrawTally.SoFar;
         overlayPass.Draw(overlay, Target);
+        (WorldDrawn, InterfaceDrawn) = (worldDone - start, DrawTally.SoFar - worldDone);
 
         scene.EndFrame();
         textures.EndFrame();

@@ -16,6 +16,8 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
 
     public int MeshesOnGpu => meshes.Count;
 
+    public bool LeavesOutHidden { get => queue.LeavesOutHidden; set => queue.LeavesOutHidden = value; }
+
     public void BeginFrame() => inputs.SetFrame(World.Lighting);
 
     public void EndFrame() => meshes.EndFrame();

@@ -60,7 +60,7 @@ public sealed class CubeMesherTests
             if (kinds[random.Next(kinds.Length)] is { } kind) Put(kind, cell);
             if (isHollow && random.Next(6) == 0) grid.inner[cell.Y, cell.Z] |= 1 << cell.X;
         }
-        new CubeMesher().Draw(grid.cubes, CellBox.Rows(50), solid, translucent, isHollow ? grid.inner : null);
+        new CubeMesher().Draw(grid, CellBox.Rows(50), solid, translucent, leavesOutEnclosed: isHollow);
 
         Assert.Equal(ExpectedFaces(cells.Where(cell => At(cell)?.type == BlockModelType.BLOCK)), Faces(solid));
         Assert.Equal(ExpectedFaces(cells.Where(cell => At(cell) == Ice)), Faces(translucent));
@@ -107,10 +107,10 @@ public sealed class CubeMesherTests
 
     void Put(MeshBlock block, params Vec3Int[] cells)
     {
-        foreach (var cell in cells) grid.cubes[cell.X, cell.Y, cell.Z].block = block;
+        foreach (var cell in cells) grid.Put(new BlockInfo(block, new() { x = cell.X, z = cell.Z }, block.type.ToString(), false), cell.Y);
     }
 
-    void Draw() => new CubeMesher().Draw(grid.cubes, CellBox.Rows(10), solid, translucent);
+    void Draw() => new CubeMesher().Draw(grid, CellBox.Rows(10), solid, translucent);
 
     Vertex[] FaceOf(Vec3Int cell, Vec3Int side) =>
         solid.Vertices.ToArray().Chunk(4).Single(face => face[0].Normal == side && CellOf(face) == cell);

@@ -35,11 +35,11 @@ public sealed class FloorBakerTests
         var (grid, baked, stone) = (new WorkingGrid(), new BlockGroupNode(), new MeshBlock { texture = new() });
         for (var x = 4; x <= 6; x++)
             for (var z = 4; z <= 6; z++)
-                grid.cubes[x, 0, z].block = grid.cubes[x, 1, z].block = stone;
+                foreach (var row in (ReadOnlySpan<int>)[0, 1]) grid.Put(new BlockInfo(stone, new() { x = x, z = z }, "stone", false), row);
         grid.inner[0, 5] = 1 << 5;
-        grid.cubes[5, 0, 4] = default;
+        grid.Take(5, 0, 4);
 
-        new FloorBaker().BakeShell(baked, height: 1, grid.cubes, grid.inner);
+        new FloorBaker().BakeShell(baked, height: 1, grid);
 
         var faces = baked.solid.Vertices.ToArray().Chunk(4)
             .Select(face => (middle: (face[0].Position + face[3].Position) / 2, face[0].Normal));

@@ -1,7 +1,7 @@
 namespace Stackory.Game.Scene;
 
 /// <summary>The finished floors, lowest first. The history view scrolls them by moving this node.</summary>
-public sealed class BakedFloors : Node
+public sealed class BakedFloors : Occluder
 {
     // Dropped floors keep their meshes, which the next bakes fill without allocating.
     readonly Node spares = new() { Active = false };
@@ -55,9 +55,20 @@ public sealed class BakedFloors : Node
         ResetScrolling();
     }
 
+    /// <summary>The solid cores of the floors on show, but for the highest.</summary>
+    public override void AddSolids(List<Bounds> solids)
+    {
+        var top = Count - 1;
+        while (top >= 0 && !this[top].Active) top--;
+
+        // The top of the highest floor on show was closed against the floor above it, which may no longer be drawn.
+        for (var i = top - 1; i >= 0 && this[i].Active; i--)
+            if (this[i].SolidCore is { } core) solids.Add(core.Transformed(this[i].ToWorld));
+    }
+
     BlockGroupNode Place(float y)
     {
-        var floor = Add(spares.Children is [.., BlockGroupNode spare] ? spare : new BlockGroupNode());
+        var floor = Add(spares.Children is [.., BlockGroupNode spare] ? spare : new BlockGroupNode(mayBeHidden: true));
         (floor.LocalPosition, floor.Active) = (Vec3.Up * y, true);
         return floor;
     }

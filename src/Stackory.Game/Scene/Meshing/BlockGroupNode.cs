@@ -7,16 +7,21 @@ public sealed class BlockGroupNode : MeshNode
 
     readonly MeshNode panes;
 
-    public BlockGroupNode()
+    /// <param name="mayBeHidden">Whether the renderer may leave both meshes out where an occluder hides them.</param>
+    public BlockGroupNode(bool mayBeHidden = false)
     {
-        Mesh = solid;
-        panes = Add(new MeshNode(translucent) { CastsShadows = false });
+        (Mesh, MayBeHidden) = (solid, mayBeHidden);
+        panes = Add(new MeshNode(translucent) { CastsShadows = false, MayBeHidden = mayBeHidden });
     }
+
+    /// <summary>A box of cells, in the node's own space, that the meshes close on every side but the bottom.</summary>
+    public Bounds? SolidCore { get; set; }
 
     public void Paint(Material opaque, Material clear) => (Material, panes.Material) = (opaque, clear);
 
     public void Clear()
     {
+        SolidCore = null;
         solid.Clear();
         translucent.Clear();
     }

@@ -53,7 +53,7 @@ public sealed class Chunks : Node
     }
 
     void RedrawChunkInternal(int index) =>
-        mesher.Draw(sequence.cubes, CalculateBounds(index), this[index].solid, this[index].translucent);
+        mesher.Draw(sequence.grid, CalculateBounds(index), this[index].solid, this[index].translucent);
 
     CellBox CalculateBounds(int index)
     {

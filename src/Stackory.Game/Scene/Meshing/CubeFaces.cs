@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Stackory.Game.Scene;
 
@@ -32,20 +33,18 @@ ref struct CubeFaces
         var u = tile.u * TextureCoordinates.TEXTURE_STEP + Margin;
         var v = tile.v * TextureCoordinates.TEXTURE_STEP + Margin;
 
-        var quad = vertices.Slice(4 * written, 4);
-        Put(ref quad[0], corner, normal, u, v, lowLeft);
-        Put(ref quad[1], corner + right, normal, u + Tile, v, lowRight);
-        Put(ref quad[2], corner + up, normal, u, v + Tile, highLeft);
-        Put(ref quad[3], corner + right + up, normal, u + Tile, v + Tile, highRight);
+        // The room was made for exactly so many faces, which spares a bounds check on every corner.
+        ref var quad = ref Unsafe.Add(ref MemoryMarshal.GetReference(vertices), 4 * written);
+        quad = new(corner, normal, new(u, v), lowLeft);
+        Unsafe.Add(ref quad, 1) = new(corner + right, normal, new(u + Tile, v), lowRight);
+        Unsafe.Add(ref quad, 2) = new(corner + up, normal, new(u, v + Tile), highLeft);
+        Unsafe.Add(ref quad, 3) = new(corner + right + up, normal, new(u + Tile, v + Tile), highRight);
 
-        var order = indices.Slice(6 * written, 6);
+        ref var order = ref Unsafe.Add(ref MemoryMarshal.GetReference(indices), 6 * written);
         var n = first + 4 * written++;
-        (order[0], order[1], order[2], order[3], order[4], order[5]) = (n, n + 2, n + 1, n + 2, n + 3, n + 1);
+        (order, Unsafe.Add(ref order, 1), Unsafe.Add(ref order, 2)) = (n, n + 2, n + 1);
+        (Unsafe.Add(ref order, 3), Unsafe.Add(ref order, 4), Unsafe.Add(ref order, 5)) = (n + 2, n + 3, n + 1);
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Put(ref Vertex vertex, Vec3 position, Vec3 normal, float u, float v, uint shade) =>
-        (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color) = (position, normal, new(u, v), shade);
 
     /// <summary>A side's low left corner and its edges, as seen from outside a cube that stands on the origin.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

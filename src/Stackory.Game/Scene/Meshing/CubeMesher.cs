@@ -7,16 +7,19 @@ namespace Stackory.Game.Scene;
 /// <summary>Meshes the plain cubes of a box of cells: the faces that can be seen from above, with a shade in each corner.</summary>
 public sealed class CubeMesher
 {
-    static readonly TextureParam Untextured = new();
+    /// <summary>The grid's own masks, or a copy of them that knows the enclosed cells.</summary>
+    readonly CellMasks withEnclosed = new();
 
     /// <summary>The cells around the box that was meshed last.</summary>
-    internal CellMasks Cells { get; } = new();
+    internal CellMasks Cells { get; private set; } = new();
 
     /// <summary>Replaces the contents of both meshes.</summary>
-    /// <param name="inner">The enclosed cells, which are then left out together with the faces that look into them.</param>
-    public void Draw(BlockInfo[,,] cubes, CellBox box, Mesh solid, Mesh translucent, int[,]? inner = null)
+    /// <param name="leavesOutEnclosed">Whether the enclosed cells are left out, together with the faces that look into them.</param>
+    public void Draw(WorkingGrid grid, CellBox box, Mesh solid, Mesh translucent, bool leavesOutEnclosed = false)
     {
-        Cells.Read(cubes, inner, box);
+        var masks = grid.Masks;
+        if (leavesOutEnclosed) withEnclosed.Read(masks, grid.inner, box);
+        Cells = leavesOutEnclosed ? withEnclosed : masks;
         solid.Clear();
         if (!translucent.Vertices.IsEmpty) translucent.Clear();
 
@@ -26,9 +29,9 @@ public sealed class CubeMesher
             {
                 ref readonly var line = ref Cells[x, y];
                 var shown = inBox & ~line.enclosed;
-                if ((line.cubes & shown) is not 0 and var opaque) DrawLine(cubes, x, y, opaque, solid, isTranslucent: false);
+                if ((line.cubes & shown) is not 0 and var opaque) DrawLine(masks, x, y, opaque, solid, isTranslucent: false);
                 if ((line.translucent & ~line.models & shown) is not 0 and var clear)
-                    DrawLine(cubes, x, y, clear, translucent, isTranslucent: true);
+                    DrawLine(masks, x, y, clear, translucent, isTranslucent: true);
             }
     }
 
@@ -38,41 +41,52 @@ public sealed class CubeMesher
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Both(uint some, uint all, uint bit) => (all & bit) != 0 ? FullShadow : Either(some, bit);
 
-    void DrawLine(BlockInfo[,,] cubes, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
+    void DrawLine(CellMasks grid, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
     {
-        var along = Hiding(x, y);
+        var cells = Cells;
+        ref readonly var here = ref cells[x, y];
+        ref readonly var beforeX = ref CellMasks.Beside(here, -1, 0);
+        ref readonly var afterX = ref CellMasks.Beside(here, 1, 0);
+        ref readonly var over = ref CellMasks.Beside(here, 0, 1);
+
+        var along = Hiding(here);
         var (back, front) = (drawn & ~(along << 1), drawn & ~(along >> 1));
-        var (left, right) = (drawn & ~Hiding(x - 1, y), drawn & ~Hiding(x + 1, y));
-        var top = y + 1 < WorkingGrid.Height ? drawn & ~Alike(x, y + 1) : 0;
+        var (left, right) = (drawn & ~Hiding(beforeX), drawn & ~Hiding(afterX));
+        var top = y + 1 < WorkingGrid.Height ? drawn & ~Alike(over) : 0;
         var count = Count(back) + Count(left) + Count(top) + Count(front) + Count(right);
         if (count == 0) return;
 
-        var (below, belowLeft, belowRight) = (Cells[x, y - 1].shading, Cells[x - 1, y - 1].shading, Cells[x + 1, y - 1].shading);
-        var (above, aboveLeft, aboveRight) = (Cells[x, y + 1].shading, Cells[x - 1, y + 1].shading, Cells[x + 1, y + 1].shading);
-        var (besideLeft, besideRight) = (Cells[x - 1, y].shading, Cells[x + 1, y].shading);
+        var (below, belowLeft, belowRight) =
+            (CellMasks.Beside(here, 0, -1).shading, CellMasks.Beside(here, -1, -1).shading, CellMasks.Beside(here, 1, -1).shading);
+        var (above, aboveLeft, aboveRight) = (over.shading, CellMasks.Beside(here, -1, 1).shading, CellMasks.Beside(here, 1, 1).shading);
+        var (besideLeft, besideRight) = (beforeX.shading, afterX.shading);
+
+        // The cells that darken each corner of a top face, for the whole line at once.
+        var (lowLeft, lowRight) = (aboveLeft | (above | aboveLeft) << 1, aboveRight | (above | aboveRight) << 1);
+        var (highLeft, highRight) = (aboveLeft | (above | aboveLeft) >> 1, aboveRight | (above | aboveRight) >> 1);
+        var darkestHighRight = aboveRight & (above & aboveRight) >> 1;
 
         var faces = new CubeFaces(mesh, count);
+        var tilesOf = grid.TilesOf(x, y);
         for (var rest = back | left | top | front | right; rest != 0; rest &= rest - 1)
         {
             var z = BitOperations.TrailingZeroCount(rest) - 1;
-            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), cubes[x, y, z].block.texture ?? Untextured);
+            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), tilesOf[z]);
+            var side = CellMasks.SideTile(tiles);
 
-            if ((back & bit) != 0) Wall(ref faces, CubeSide.Back, cell, tiles.side, below << 1, besideRight << 1, bit);
-            if ((left & bit) != 0) Wall(ref faces, CubeSide.Left, cell, tiles.side, belowLeft, besideLeft >> 1, bit);
+            if ((back & bit) != 0) Wall(ref faces, CubeSide.Back, cell, side, below << 1, besideRight << 1, bit);
+            if ((left & bit) != 0) Wall(ref faces, CubeSide.Left, cell, side, belowLeft, besideLeft >> 1, bit);
             if ((top & bit) != 0)
                 faces.Add(
-                    CubeSide.Top, cell, tiles.top,
-                    Either(aboveLeft | (above | aboveLeft) << 1, bit),
-                    Either(aboveRight | (above | aboveRight) << 1, bit),
-                    Either(aboveLeft | (above | aboveLeft) >> 1, bit),
-                    Both(aboveRight | (above | aboveRight) >> 1, aboveRight & (above & aboveRight) >> 1, bit));
-            if ((front & bit) != 0) Wall(ref faces, CubeSide.Front, cell, tiles.side, below >> 1, besideLeft >> 1, bit);
-            if ((right & bit) != 0) Wall(ref faces, CubeSide.Right, cell, tiles.side, belowRight, besideRight << 1, bit);
+                    CubeSide.Top, cell, CellMasks.TopTile(tiles),
+                    Either(lowLeft, bit), Either(lowRight, bit), Either(highLeft, bit), Both(highRight, darkestHighRight, bit));
+            if ((front & bit) != 0) Wall(ref faces, CubeSide.Front, cell, side, below >> 1, besideLeft >> 1, bit);
+            if ((right & bit) != 0) Wall(ref faces, CubeSide.Right, cell, side, belowRight, besideRight << 1, bit);
         }
 
-        uint Alike(int x, int y) => isTranslucent ? Cells[x, y].translucent : Cells[x, y].cubes;
+        uint Alike(in CellMasks.Line line) => isTranslucent ? line.translucent : line.cubes;
 
-        uint Hiding(int x, int y) => Alike(x, y) | Cells[x, y].enclosed;
+        uint Hiding(in CellMasks.Line line) => Alike(line) | line.enclosed;
 
         static int Count(uint cells) => BitOperations.PopCount(cells);
     }

@@ -16,10 +16,10 @@ public sealed class FloorBaker
     CellMasks Cells => mesher.Cells;
 
     /// <summary>Bakes what shows of the grid's lowest rows from outside.</summary>
-    public void BakeShell(BlockGroupNode target, int height, BlockInfo[,,] cubes, int[,] inner)
+    public void BakeShell(BlockGroupNode target, int height, WorkingGrid grid)
     {
-        var box = CellBox.Rows(height);
-        mesher.Draw(cubes, box, target.solid, target.translucent, inner);
+        var (box, cubes) = (CellBox.Rows(height), grid.cubes);
+        mesher.Draw(grid, box, target.solid, target.translucent, leavesOutEnclosed: true);
         for (var x = 0; x < box.To.X; x++)
             for (var y = 0; y < box.To.Y; y++)
             {
@@ -30,12 +30,55 @@ public sealed class FloorBaker
 
         // Meshes are reused, and sooner or later each would keep the size of a sculpture.
         target.solid.TrimExcess();
+        target.SolidCore = SolidCore(height);
+    }
+
+    /// <summary>
+    /// The largest block of columns that are solid all the way up, cubes or closed hollow in every row: whatever way a ray
+    /// enters it from above or from a side, it crosses one of the faces just baked.
+    /// </summary>
+    Bounds? SolidCore(int height)
+    {
+        Span<uint> solid = stackalloc uint[Footprint.Side];
+        for (var x = 0; x < Footprint.Side; x++)
+        {
+            solid[x] = CellMasks.Bits(0, Footprint.Side);
+            for (var y = 0; y < height; y++) solid[x] &= Cells[x, y].cubes | Cells[x, y].enclosed;
+        }
+
+        var (best, area) = ((From: 0, To: 0, Bits: (From: 0, To: 0)), 0);
+        for (var from = 0; from < Footprint.Side; from++)
+        {
+            var shared = ~0u;
+            for (var to = from; to < Footprint.Side && (shared &= solid[to]) != 0; to++)
+                if (LongestRun(shared) is var run && (to - from + 1) * (run.To - run.From) > area)
+                    (best, area) = ((from, to + 1, run), (to - from + 1) * (run.To - run.From));
+        }
+        if (area == 0) return null;
+
+        // Bit z + 1 stands for cell z, whose cube reaches from z - 0.5 to z + 0.5.
+        return new(new(best.From - 0.5f, 0, best.Bits.From - 1.5f), new(best.To - 0.5f, height, best.Bits.To - 1.5f));
+    }
+
+    /// <summary>The bits, from and not including to, of the longest run of set bits.</summary>
+    static (int From, int To) LongestRun(uint bits)
+    {
+        var best = (From: 0, To: 0);
+        while (bits != 0)
+        {
+            var from = BitOperations.TrailingZeroCount(bits);
+            var to = from + BitOperations.TrailingZeroCount(~(bits >> from));
+            if (to - from > best.To - best.From) best = (from, to);
+            bits &= ~0u << to;
+        }
+        return best;
     }
 
     /// <summary>Bakes the rooms inside a box, which a shell leaves out.</summary>
-    public void BakeInterior(BlockGroupNode target, CellBox box, BlockInfo[,,] cubes, int[,] inner)
+    public void BakeInterior(BlockGroupNode target, CellBox box, WorkingGrid grid)
     {
-        mesher.Draw(cubes, box, target.solid, target.translucent);
+        var (cubes, inner) = (grid.cubes, grid.inner);
+        mesher.Draw(grid, box, target.solid, target.translucent);
         for (var x = box.From.X; x < box.To.X; x++)
             for (var y = box.From.Y; y < box.To.Y; y++)
                 for (var z = box.From.Z; z < box.To.Z; z++)

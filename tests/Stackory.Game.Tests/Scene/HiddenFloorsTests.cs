@@ -1,0 +1,54 @@
+using Stackory.Platform;
+
+namespace Stackory.Game.Tests.Scene;
+
+public sealed class HiddenFloorsTests
+{
+    /// <summary>Where, how high, whether in the history view, and whether some floors there are hidden.</summary>
+    public static TheoryData<int, int, bool, bool> Views => new()
+    {
+        { 0, 5, false, false },
+        { 0, 100, false, true },
+        { 1, 320, false, true },
+        { 0, 100, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void Leaving_out_the_floors_that_others_hide_changes_no_pixel(int location, int floors, bool inHistory, bool leavesSomeOut)
+    {
+        using var game = TestGame.WithTower(floors, location: location, seed: floors).Run(1);
+        using var camera = new OffscreenCamera(270, 480, smooth: false);
+        if (inHistory)
+        {
+            LocalSettings.Get().ScrollTutorialCompleted = true;
+            game.TapEye().Run(1).DragTo(floors - 12).Run(2);
+        }
+        else game.Hold(6);
+
+        using var culled = camera.Capture(game.Host);
+        var sent = camera.WorldDrawn.Triangles;
+        camera.LeavesOutHidden = false;
+        using var whole = camera.Capture(game.Host);
+
+        Assert.Equal(whole.Bytes, culled.Bytes);
+        if (leavesSomeOut) Assert.True(sent < camera.WorldDrawn.Triangles, $"All {sent} triangles were sent");
+    }
+
+    [Fact]
+    public void Only_a_floor_with_a_drawn_floor_above_it_hides_anything()
+    {
+        using var game = TestGame.WithTower(60).Run(1).Hold(6);
+        var floors = Controller.mesh.oldLevels;
+        List<Bounds> solids = [];
+
+        floors.AddSolids(solids);
+        Assert.NotEmpty(solids);
+        Assert.All(solids, solid => Assert.True(solid.Max.Y <= floors[^1].Position.Y + 0.01f));
+
+        floors[^1].Active = false;
+        solids.Clear();
+        floors.AddSolids(solids);
+        Assert.All(solids, solid => Assert.True(solid.Max.Y <= floors[^2].Position.Y + 0.01f));
+    }
+}

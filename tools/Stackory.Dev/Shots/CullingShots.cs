@@ -1,0 +1,44 @@
+namespace Stackory.Dev;
+
+/// <summary>
+/// The same frames whenever they are taken: the tower at the heights where the scenery changes, and the history view, in
+/// both qualities. Pictures taken before and after a change to the renderer show what the change did to the picture.
+/// </summary>
+public sealed class CullingShots : ShotGroup
+{
+    static readonly (int Location, int Floors)[] Towers = [(0, 5), (0, 50), (0, 295), (0, 320), (0, 1000), (1, 320)];
+
+    public override string Name => "frames";
+
+    public override void Take(Studio studio)
+    {
+        foreach (var (location, floors) in Towers)
+        {
+            using var game =
+                TestGame.WithTower(floors, 0, location, save => save.locations[location].lastFloorCount = 1, seed: floors + 1);
+            game.Step(10).Press(TestGame.OpenScene);
+            Controller.mesh.SetHoldSpeed(50);
+            CameraForwardSmooth.Rig.autoRotate = false;
+            game.RunUntil(() => Controller.sequence.GetCountToEnd() is > 0 and < 30);
+            SaveBoth(studio, game, $"{(location == 0 ? "earth" : "moon")}-{floors:0000}");
+        }
+
+        foreach (var location in (ReadOnlySpan<int>)[0, 1])
+        {
+            using var game = TestGame.WithTower(1000, location: location, seed: 7).Run(1);
+            LocalSettings.Get().ScrollTutorialCompleted = true;
+            game.TapEye().Run(1).DragTo(985).Run(2);
+            SaveBoth(studio, game, $"{(location == 0 ? "earth" : "moon")}-history");
+        }
+    }
+
+    static void SaveBoth(Studio studio, TestGame game, string name)
+    {
+        LocalSettings.Get().Quality = 1;
+        game.Step();
+        studio.Save($"{name}-high");
+        LocalSettings.Get().Quality = 0;
+        game.Step();
+        studio.Save($"{name}-low");
+    }
+}
