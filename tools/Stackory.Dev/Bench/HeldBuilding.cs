@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>A game of a hundred floors in which the player does nothing but hold, and the queue never runs out.</summary>
+/// <summary>A game of so many floors in which the player does nothing but hold, and the queue never runs out.</summary>
 sealed class HeldBuilding : IDisposable
 {
     const int SpawnsPerSecond = 60;
@@ -8,10 +8,10 @@ sealed class HeldBuilding : IDisposable
     readonly ScriptedPlayer player;
     readonly int blocksPerSpawn;
 
-    public HeldBuilding(int blocksPerSpawn)
+    public HeldBuilding(int blocksPerSpawn, int floors = 100)
     {
         // Saving and path searches belong to other threads, as in the real program.
-        Game = new TestGame { Workers = TaskScheduler.Default }.WithSave(() => Towers.Saved(floors: 100)).Open();
+        Game = new TestGame { Workers = TaskScheduler.Default }.WithSave(() => Towers.Saved(floors)).Open();
         (player, this.blocksPerSpawn) = (new(Game) { TakesOffers = false }, blocksPerSpawn);
     }
 
