@@ -30,9 +30,13 @@ sealed class Renderer : IRenderer
 
     public int MeshesOnGpu => scene.MeshesOnGpu;
 
+    /// <summary>What the last frame drew.</summary>
+    public DrawStats Drawn { get; private set; }
+
     public void Draw(World world, DrawList overlay)
     {
         Camera? screenCamera = null;
+        DrawStats.Take();
         scene.BeginFrame();
         foreach (var camera in world.Cameras)
         {
@@ -47,6 +51,7 @@ sealed class Renderer : IRenderer
         scene.EndFrame();
         textures.EndFrame();
         stages.EndFrame();
+        Drawn = DrawStats.Take();
     }
 
     void Film(World world, Camera camera, Viewport target, bool shadows)

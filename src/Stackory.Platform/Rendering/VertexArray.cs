@@ -43,8 +43,11 @@ sealed unsafe class VertexArray : IDisposable
 
     public void Upload(ReadOnlySpan<int> indices) => gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
 
-    public void Draw(int firstIndex, int count) =>
+    public void Draw(int firstIndex, int count)
+    {
+        DrawStats.Count(count);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
 
     public void Dispose()
     {
