@@ -64,6 +64,8 @@ public sealed class SaveCopy
     /// </summary>
     sealed class HistoryCopy
     {
+        const int Headroom = 1024;
+
         readonly List<FloorSettings> floors = [];
         readonly Dictionary<FloorSettings, int> unsettled = new(ReferenceEqualityComparer.Instance);
 
@@ -73,9 +75,15 @@ public sealed class SaveCopy
 
         public List<FloorSettings> Update(List<FloorSettings> history)
         {
-            if (history != source || history.Count < floors.Count) Restart(history);
+            var restarts = history != source || history.Count < floors.Count;
+            if (restarts) Restart(history);
             if (FloorSettings.Settled.Count > 0) TakeSettled(history);
             for (var i = floors.Count; i < history.Count; i++) Append(history[i], i);
+
+            // Room for the floors of a long game to come and settle, so that the lists do not grow again while it is played.
+            if (!restarts) return floors;
+            floors.Capacity = Math.Max(floors.Capacity, floors.Count + Headroom);
+            unsettled.EnsureCapacity(unsettled.Count + Headroom);
             return floors;
         }
 

@@ -43,5 +43,6 @@ sealed class HeldBuilding : IDisposable
         return values[warmUp..];
     }
 
-    public void Dispose() => Game.Dispose();
+    // Closing waits for the save that may still be writing to the data folder, which disposing deletes.
+    public void Dispose() => Game.Close().Dispose();
 }
