@@ -55,6 +55,24 @@ public sealed class SaveCopyTests
         Assert.Equal(JsonSerializer.Serialize(state, options), JsonSerializer.Serialize(saveCopy.Take(state), options));
     }
 
+    [Fact]
+    public void A_save_after_building_and_looking_at_the_oldest_floors_holds_the_tower_as_it_stands()
+    {
+        // The lowest floors of a tall tower are not drawn at the start, and take their places only in the history view.
+        using var game = TestGame.WithTower(floors: Sequence.MaxDrawnFloors + 3, queued: 2).Run(3);
+        var (undrawn, built) = (Controller.sequence.floorsHistory[1], Controller.sequence.floorsHistory.Count);
+        Assert.True(undrawn.isRandDelta);
+        game.Levels.AddFloors(2);
+        for (var left = 20; left > 0 && game.Run(1.5f).Ui.isDarkerOverUIShown; left--) game.Tap(game.Ui.milestoneLandmarkPopup.button);
+        game.TapEye().DragTo(1).TapEye().Run(3);
+        Assert.False(undrawn.isRandDelta);
+
+        game.Levels.SaveAll(force: true);
+        var state = Controller.game.settings;
+        Assert.Equal(built + 2, state.FloorsInAll);
+        Assert.Equal(GameSetup.Current.Ciphers.Xor(SaveWriter.Encode(state).Bytes), game.Files.Read(PersistentManager.Saving));
+    }
+
     static IEnumerable<string> Described(List<FloorSettings> history) =>
         history.Select(floor => $"{floor} {floor.isRandDelta}");
 
