@@ -47,8 +47,7 @@ public readonly struct Placement
             return (new Placement(floor.size, settings) { Offset = (settings.deltaX, settings.deltaZ) }).Nudged();
 
         var placement = Search(floor, settings, below).Nudged();
-        (settings.deltaX, settings.deltaZ) = placement.Offset;
-        settings.isRandDelta = false;
+        settings.Settle(placement.Offset.x, placement.Offset.z);
         return placement;
     }
 

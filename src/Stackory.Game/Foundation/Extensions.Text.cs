@@ -19,10 +19,17 @@ public static partial class Extensions
     /// <summary>Writes a text as <see cref="BinaryReader.ReadString"/> reads it, and returns the number of bytes written.</summary>
     public static int WriteString(this BinaryWriter writer, string value)
     {
-        var bytes = StrictUtf8.GetBytes(value);
-        var prefix = Write7BitEncodedInt(writer, bytes.Length);
-        writer.Write(bytes);
-        return prefix + bytes.Length;
+        // Names and ids are short: their bytes fit on the stack, and a save allocates nothing for them.
+        const int OnStack = 256;
+        var length = StrictUtf8.GetByteCount(value);
+        var prefix = Write7BitEncodedInt(writer, length);
+        if (length > OnStack) writer.Write(StrictUtf8.GetBytes(value));
+        else
+        {
+            Span<byte> bytes = stackalloc byte[OnStack];
+            writer.Write(bytes[..StrictUtf8.GetBytes(value, bytes)]);
+        }
+        return prefix + length;
     }
 
     /// <summary>Writes a number seven bits to a byte, and returns the number of bytes written.</summary>

@@ -6,8 +6,9 @@ public sealed class MyExecutor
     Task current = Task.CompletedTask;
 
     /// <summary>Queues an action and returns at once. Main thread only.</summary>
+    // The action goes as the continuation's state, so that no closure is made for it: walkers and saves queue work all the time.
     public void Execute(Action action) => current = current.ContinueWith(
-        _ => Run(action), CancellationToken.None, TaskContinuationOptions.None, Host.Current.Workers);
+        static (_, action) => Run((Action)action!), action, CancellationToken.None, TaskContinuationOptions.None, Host.Current.Workers);
 
     /// <summary>Blocks until everything queued so far has run, as closing the game must.</summary>
     public void Drain()

@@ -35,7 +35,19 @@ public sealed class FloorSettings
         this.isRandDelta = isRandDelta;
     }
 
+    /// <summary>Floors whose offset was drawn since the save last looked. Main thread only; see <see cref="Settle"/>.</summary>
+    public static List<FloorSettings> Settled { get; } = [];
+
     public FloorSettings Copy() => (FloorSettings)MemberwiseClone();
+
+    /// <summary>Takes the offset that was drawn. From then on the floor never changes.</summary>
+    public void Settle(int deltaX, int deltaZ)
+    {
+        (this.deltaX, this.deltaZ, isRandDelta) = (deltaX, deltaZ, false);
+
+        // The save keeps copies of the floors that may still change, and this tells it which to take again.
+        Settled.Add(this);
+    }
 
     public override string ToString() =>
         $"Floor: layout name: {layoutName}, palette name: {paletteName}, rotation: {deg}, " +

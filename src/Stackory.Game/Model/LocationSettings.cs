@@ -55,22 +55,6 @@ public sealed class LocationSettings
         this.tasks = tasks;
         this.displayedTasksCount = displayedTasksCount;
     }
-
-    /// <summary>A copy that shares nothing changeable with this record.</summary>
-    public LocationSettings DeepCopy()
-    {
-        var copy = (LocationSettings)MemberwiseClone();
-        copy.resources = [.. resources];
-        copy.floorTypes = [.. floorTypes];
-
-        // A floor's placement changes only until its offset is drawn, so a tall tower's settled floors need no copying.
-        copy.floorsHistory = floorsHistory.ConvertAll(floor => floor.isRandDelta ? floor.Copy() : floor);
-        copy.nextFloors = [.. nextFloors];
-        copy.milestones = [.. milestones];
-        copy.characters = [.. characters];
-        copy.tasks = [.. tasks];
-        return copy;
-    }
 }
 
 /// <summary>The saved state of one floor type.</summary>

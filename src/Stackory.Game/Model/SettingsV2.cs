@@ -22,16 +22,15 @@ public sealed class SettingsV2
     public int lastLocation;
 
     /// <summary>The measure by which two saves are compared.</summary>
-    public int FloorsInAll => locations.Sum(location => location.floorsHistory.Count);
-
-    /// <summary>A copy that shares nothing changeable with this state, safe to hand to another thread.</summary>
-    public SettingsV2 DeepCopy()
+    public int FloorsInAll
     {
-        var copy = (SettingsV2)MemberwiseClone();
-        copy.boosters = [.. boosters];
-        copy.locations = Array.ConvertAll(locations, location => location.DeepCopy());
-        copy.purchases = [.. purchases];
-        return copy;
+        get
+        {
+            // A loop, for the save worker allocates nothing.
+            var floors = 0;
+            foreach (var location in locations) floors += location.floorsHistory.Count;
+            return floors;
+        }
     }
 }
 

@@ -9,6 +9,8 @@ public sealed partial class LevelsController
     const float ODD_FLOOR_TIME_GAP = 90;
 
     TypeFloor?[] lastFastBuild = new TypeFloor?[FastBuildSlots];
+    readonly TypeFloor?[] fastBuildVisible = new TypeFloor?[FastBuildSlots];
+    readonly List<TypeFloor?> fastBuildRow = [];
 
     public OddFloor nextOddFloor;
 
@@ -22,15 +24,25 @@ public sealed partial class LevelsController
     /// <summary>Best first: the special floor, what can be built, the next unlock when it is within reach, then the rest.</summary>
     public void TryToChangeFastBuildIcons()
     {
-        List<TypeFloor?> row = IsOddShow() ? [oddFloor] : [];
-        var open = types.Where(type => type.isOpen).Reverse().ToList();
-        row.AddRange(open.Where(type => type.canBuild));
-        if (Array.Find(types, type => !type.isOpen) is { } closed && points > closed.price / 2) row.Add(closed);
-        row.AddRange(open.Where(type => !type.canBuild));
+        // Asked at every touch and change of coins, so the row is put together in lists kept for it.
+        fastBuildRow.Clear();
+        if (IsOddShow()) fastBuildRow.Add(oddFloor);
+        AddOpenToFastBuild(canBuild: true);
+        if (Array.Find(types, type => !type.isOpen) is { } closed && points > closed.price / 2) fastBuildRow.Add(closed);
+        AddOpenToFastBuild(canBuild: false);
 
-        TypeFloor?[] visible = [.. Enumerable.Range(0, FastBuildSlots).Select(slot => row.ElementAtOrDefault(slot))];
-        if (visible.SequenceEqual(lastFastBuild)) return;
-        Ui.ChangeFastBuildButtons(lastFastBuild = visible);
+        for (var slot = 0; slot < FastBuildSlots; slot++) fastBuildVisible[slot] = fastBuildRow.ElementAtOrDefault(slot);
+        if (fastBuildVisible.AsSpan().SequenceEqual(lastFastBuild)) return;
+        Ui.ChangeFastBuildButtons(lastFastBuild = [.. fastBuildVisible]);
+    }
+
+    /// <summary>The open types that can or cannot be built now, the latest first.</summary>
+    void AddOpenToFastBuild(bool canBuild)
+    {
+        for (var i = types.Length - 1; i >= 0; i--)
+        {
+            if (types[i] is { isOpen: true } type && type.canBuild == canBuild) fastBuildRow.Add(type);
+        }
     }
 
     /// <summary>The hold manager orders the best floor itself; a player gets a hint at a button.</summary>

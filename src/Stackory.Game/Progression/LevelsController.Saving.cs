@@ -9,6 +9,7 @@ public sealed partial class LevelsController
 
     readonly TimeFeature savingProgress = new();
     readonly MyExecutor saveExecutor = new();
+    readonly SaveCopy saveCopy = new();
 
     /// <summary>The open location is completely loaded and worth keeping.</summary>
     bool isSaving;
@@ -31,6 +32,9 @@ public sealed partial class LevelsController
         {
             savingProgress.Cancel();
             LeaveHistoryView();
+
+            // The copy is the one that a periodic save may still be writing.
+            saveExecutor.Drain();
             QueueWrite();
             saveExecutor.Drain();
         }
@@ -61,7 +65,7 @@ public sealed partial class LevelsController
     // The worker gets copies: the game goes on changing its own state while they are encoded.
     void QueueWrite()
     {
-        var state = Controller.game.GetSettings(Snapshot()).DeepCopy();
+        var state = saveCopy.Take(Controller.game.GetSettings(Snapshot()));
         var tournament = tournamentFeature.TakeCopyToSave();
         saveExecutor.Execute(() =>
         {

@@ -14,6 +14,16 @@ public static partial class PersistentManager
         public volatile float Time;
         public float LastCloudSaveTime;
         public bool IsDiskFull, IsForbidden;
+
+        // Kept from one save to the next, under the lock, so that saving allocates nothing once they have grown to fit.
+        public readonly SaveWriter Writer = new();
+        public byte[] ReadBack = [];
+        public (ArraySegment<byte> File, int NamesCount, uint TableSize) Encoded;
+
+        public WriteState() => Check = readBack => CheckSaving(Ciphers.Xor(readBack), Encoded.File.Count, Encoded.NamesCount, Encoded.TableSize);
+
+        /// <summary>Tells what went wrong when the file read back differs from the one encoded.</summary>
+        public ReadBackCheck Check { get; }
     }
 
     /// <summary>The game time, which the main thread hands to the save worker every frame.</summary>
@@ -32,10 +42,12 @@ public static partial class PersistentManager
             if (Writing.IsForbidden) return;
             try
             {
-                var (plain, namesCount, tableSize) = SaveWriter.Encode(settings);
-                var file = Ciphers.Xor(plain);
-                Files.Replace(TempSaving, file, readBack => CheckSaving(Ciphers.Xor(readBack), file.Length, namesCount, tableSize));
-                Files.Replace(Saving, file);
+                var file = (Writing.Encoded = Writing.Writer.EncodeAgain(settings)).File;
+                Ciphers.XorInPlace(file);
+                if (Writing.ReadBack.Length <= file.Count) Writing.ReadBack = new byte[file.Count * 2];
+
+                Files.Replace(TempSaving, file, Writing.ReadBack, Writing.Check);
+                Files.Replace(Saving, file, Writing.ReadBack);
                 RequestCloudUpload(settings.FloorsInAll);
                 if (Writing.IsDiskFull) Host.Current.Post(() => Quietly(ReportSavingAgain));
                 Writing.IsDiskFull = false;

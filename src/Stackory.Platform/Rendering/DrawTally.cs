@@ -11,6 +11,9 @@ public readonly record struct DrawTally(int Draws, int Triangles)
     public static DrawTally operator -(DrawTally after, DrawTally before) =>
         new(after.Draws - before.Draws, after.Triangles - before.Triangles);
 
+    public static DrawTally operator +(DrawTally one, DrawTally other) =>
+        new(one.Draws + other.Draws, one.Triangles + other.Triangles);
+
     internal static void Count(int indices)
     {
         draws++;

@@ -38,6 +38,9 @@ sealed class Renderer : IRenderer
 
     public DrawTally InterfaceDrawn { get; private set; }
 
+    /// <summary>What the last frame drew, world and interface together.</summary>
+    public DrawTally Drawn => WorldDrawn + InterfaceDrawn;
+
     public void Draw(World world, DrawList overlay)
     {
         Camera? screenCamera = null;

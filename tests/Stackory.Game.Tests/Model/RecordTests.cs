@@ -34,26 +34,6 @@ public sealed class RecordTests : HostTest
         Assert.ThrowsAny<JsonException>(() => GameJson.Read<ServerTime>(text));
 
     [Fact]
-    public void Playing_on_does_not_change_the_copy_that_is_being_saved()
-    {
-        var undrawn = new FloorSettings { isRandDelta = true };
-        var earth = new LocationSettings { resources = [1], floorsHistory = [undrawn], milestones = [1] };
-        var state = new SettingsV2 { locations = [earth] };
-
-        var copy = state.DeepCopy();
-        state.purchases.Add("later");
-        earth.resources[0] = 2;
-        earth.milestones.Add(2);
-        earth.floorsHistory.Add(new());
-        undrawn.isRandDelta = false;
-
-        Assert.Empty(copy.purchases);
-        Assert.Equal([1], copy.locations[0].resources);
-        Assert.Equal([1], copy.locations[0].milestones);
-        Assert.True(Assert.Single(copy.locations[0].floorsHistory).isRandDelta);
-    }
-
-    [Fact]
     public void A_landmark_stands_at_its_share_of_the_milestone()
     {
         var tower = Landmark.all[0].Single(landmark => landmark.id == Landmark.EIFFEL);

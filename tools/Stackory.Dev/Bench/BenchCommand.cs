@@ -23,13 +23,17 @@ public static class BenchCommand
         var exitCode = 0;
         foreach (var figure in benchmark.Measure())
         {
-            Console.WriteLine($"{figure.Name}: {figure.Value:0.###}");
-            if (figure.Value >= figure.AtLeast && figure.Value <= figure.AtMost) continue;
-
-            Console.Error.WriteLine($"{figure.Name} misses its target of {(figure.Value < figure.AtLeast ? figure.AtLeast : figure.AtMost)}");
-            exitCode = 1;
+            var reached = figure.Value >= figure.AtLeast && figure.Value <= figure.AtMost;
+            Console.WriteLine($"{figure.Name}: {figure.Value:0.###}{TargetOf(figure, reached)}");
+            if (!reached) exitCode = 1;
         }
         return exitCode;
+    }
+
+    static string TargetOf(Figure figure, bool reached)
+    {
+        var target = figure.AtLeast > 0 ? $">= {figure.AtLeast:0.###}" : figure.AtMost < double.PositiveInfinity ? $"<= {figure.AtMost:0.###}" : null;
+        return target is null ? "" : $" (target {target}: {(reached ? "reached" : "missed")})";
     }
 
     // What one benchmark leaves on the heap would flatter the next.

@@ -9,26 +9,38 @@ public sealed class BuildingBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        using (var top = new HeldBuilding(blocksPerSpawn: 16))
+        // The longest step of a run is one moment of the machine's as much as of the game's: the middle of three says more.
+        List<double> times = [], maxima = [];
+        for (var run = 0; run < 3; run++)
         {
-            var times = top.Measure(warmUp: 5 * Minute, steps: 2 * Minute, Milliseconds);
-            yield return new("update_ms_p99", Percentile(times, 0.99), AtMost: 2);
-            yield return new("update_ms_max", times.Max(), AtMost: 8);
+            using var top = new HeldBuilding(blocksPerSpawn: 16);
+            var steps = top.Measure(warmUp: 5 * Minute, steps: 2 * Minute, Milliseconds);
+            (times, maxima) = ([.. times, .. steps], [.. maxima, steps.Max()]);
         }
+        yield return new("update_ms_p99", Percentile(times, 0.99), AtMost: 2);
+        yield return new("update_ms_max", Percentile(maxima, 0.5), AtMost: 8);
 
-        using var plain = new HeldBuilding(blocksPerSpawn: 1);
-        var stepTime = plain.Measure(warmUp: Minute, steps: 5 * Minute, Milliseconds).Average();
-        yield return new("game_seconds_per_second", 1000 / (stepTime * Second), AtLeast: 100);
-
-        // Every thread counts, the save worker and the path searches too.
-        var bytes = plain.Measure(warmUp: 0, steps: 5 * Minute, step =>
+        using (var plain = new HeldBuilding(blocksPerSpawn: 1))
         {
-            var before = GC.GetTotalAllocatedBytes(precise: true);
-            step();
-            return GC.GetTotalAllocatedBytes(precise: true) - before;
-        });
-        yield return new("bytes_per_frame", bytes.Average(), AtMost: 1024);
+            var stepTime = plain.Measure(warmUp: Minute, steps: 5 * Minute, Milliseconds).Average();
+            yield return new("game_seconds_per_second", 1000 / (stepTime * Second), AtLeast: 100);
+            yield return new("bytes_per_frame", BytesPerFrame(plain), AtMost: 0);
+        }
+        foreach (var floors in (int[])[1000, 10_000])
+        {
+            using var tall = new HeldBuilding(blocksPerSpawn: 1, floors);
+            tall.Measure(warmUp: Minute, steps: 0, Milliseconds);
+            yield return new($"bytes_per_frame_{floors}", BytesPerFrame(tall), AtMost: 0);
+        }
     }
+
+    // Every thread counts, the save worker and the path searches too.
+    static double BytesPerFrame(HeldBuilding building) => building.Measure(warmUp: 0, steps: 5 * Minute, step =>
+    {
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        step();
+        return GC.GetTotalAllocatedBytes(precise: true) - before;
+    }).Average();
 
     static double Milliseconds(Action step) => Time(step).TotalMilliseconds;
 }

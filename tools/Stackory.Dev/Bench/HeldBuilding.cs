@@ -1,6 +1,6 @@
 namespace Stackory.Dev;
 
-/// <summary>A game of a hundred floors in which the player does nothing but hold, and the queue never runs out.</summary>
+/// <summary>A game of so many floors in which the player does nothing but hold, and the queue never runs out.</summary>
 sealed class HeldBuilding : IDisposable
 {
     const int SpawnsPerSecond = 60;
@@ -8,10 +8,10 @@ sealed class HeldBuilding : IDisposable
     readonly ScriptedPlayer player;
     readonly int blocksPerSpawn;
 
-    public HeldBuilding(int blocksPerSpawn)
+    public HeldBuilding(int blocksPerSpawn, int floors = 100)
     {
         // Saving and path searches belong to other threads, as in the real program.
-        Game = new TestGame { Workers = TaskScheduler.Default }.WithSave(() => Towers.Saved(floors: 100)).Open();
+        Game = new TestGame { Workers = TaskScheduler.Default }.WithSave(() => Towers.Saved(floors)).Open();
         (player, this.blocksPerSpawn) = (new(Game) { TakesOffers = false }, blocksPerSpawn);
     }
 
@@ -43,5 +43,6 @@ sealed class HeldBuilding : IDisposable
         return values[warmUp..];
     }
 
-    public void Dispose() => Game.Dispose();
+    // Closing waits for the save that may still be writing to the data folder, which disposing deletes.
+    public void Dispose() => Game.Close().Dispose();
 }

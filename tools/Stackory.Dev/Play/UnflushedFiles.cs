@@ -7,6 +7,10 @@ sealed class UnflushedFiles(IDataFiles files) : IDataFiles
 
     public void Write(string name, byte[] bytes) => files.Write(name, bytes);
 
+    public void Write(string name, ReadOnlySpan<byte> bytes) => files.Write(name, bytes);
+
+    public int Read(string name, Span<byte> into) => files.Read(name, into);
+
     public void Flush(string name) { }
 
     public void Move(string from, string to) => files.Move(from, to);

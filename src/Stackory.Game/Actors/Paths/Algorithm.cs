@@ -1,21 +1,28 @@
 namespace Stackory.Game.Actors;
 
-/// <summary>A* over a grid. A search writes in the grid's cells, so only one may run at a time.</summary>
+/// <summary>
+/// A* over a grid. A search writes in the grid's cells, so only one may run at a time; it keeps its lists from one search to
+/// the next, and walkers ask for ways all the time.
+/// </summary>
 public sealed class Algorithm(Grid2D grid)
 {
     readonly HashSet<Cell> openList = [], closedList = [];
+    readonly List<Cell> neighbours = [], way = [], turns = [];
 
-    /// <summary>The cells from start to goal, edge to edge; none when there is no way.</summary>
-    public Cell[] AStarSearch(Vec2 start, Vec2 goal) =>
-        grid.FindCellByPosition(start) is { } first && grid.FindCellByPosition(goal) is { } last
-            ? Search(first, last, grid.GetMooreNeighbours)
-            : [];
+    /// <summary>The turning points of the shortest way, both ends included; none when there is no way.</summary>
+    public Vec2[] FindTurns(Vec2 start, Vec2 goal)
+    {
+        if (grid.FindCellByPosition(start) is not { } first || grid.FindCellByPosition(goal) is not { } last) return [];
 
-    /// <summary>Shortens a path to the cells at which a walker must turn. Nothing is left of a path that goes nowhere.</summary>
-    public Cell[] AStarSearch(Cell[] path) =>
-        path is [] ? path : Search(path[0], path[^1], cell => grid.GetMooreNeighbours2(path, cell));
+        // The way from cell to cell is searched again along itself, for the cells at which a walker must turn.
+        if (!Search(first, last, alongWay: false, way) || !Search(way[0], way[^1], alongWay: true, turns)) return [];
+        var found = new Vec2[turns.Count];
+        for (var i = 0; i < found.Length; i++) found[i] = turns[i].position;
+        return found;
+    }
 
-    Cell[] Search(Cell start, Cell goal, Func<Cell, IEnumerable<Cell>> neighbours)
+    /// <summary>Writes the cells from start to goal, edge to edge, and tells whether there is a way.</summary>
+    bool Search(Cell start, Cell goal, bool alongWay, List<Cell> path)
     {
         openList.Clear();
         closedList.Clear();
@@ -24,12 +31,15 @@ public sealed class Algorithm(Grid2D grid)
         while (GetBestCell() is { } current)
         {
             openList.Remove(current);
-            foreach (var next in neighbours(current))
+            if (alongWay) grid.GetMooreNeighbours2(way, current, neighbours);
+            else grid.GetMooreNeighbours(current, neighbours);
+            foreach (var next in neighbours)
             {
                 if (next == goal)
                 {
                     goal.parent = current;
-                    return ConstructPath(goal, start);
+                    ConstructPath(goal, start, path);
+                    return true;
                 }
 
                 var (cost, heuristic) = (current.cost + Distance(current, next), Distance(next, goal));
@@ -39,16 +49,25 @@ public sealed class Algorithm(Grid2D grid)
             }
             closedList.Add(current);
         }
-        return [];
+        return false;
     }
 
-    Cell? GetBestCell() => openList.MinBy(cell => cell.f);
-
-    static Cell[] ConstructPath(Cell destination, Cell start)
+    // The first of the cheapest, as the open list holds them.
+    Cell? GetBestCell()
     {
-        Stack<Cell> path = [];
-        for (var cell = destination; cell is not null; cell = cell == start ? null : cell.parent) path.Push(cell);
-        return [.. path];
+        Cell? best = null;
+        foreach (var cell in openList)
+        {
+            if (best is null || cell.f < best.f) best = cell;
+        }
+        return best;
+    }
+
+    static void ConstructPath(Cell destination, Cell start, List<Cell> path)
+    {
+        path.Clear();
+        for (var cell = destination; cell is not null; cell = cell == start ? null : cell.parent) path.Add(cell);
+        path.Reverse();
     }
 
     static float Distance(Cell a, Cell b) => Vec2.Distance(a.position, b.position);

@@ -19,14 +19,27 @@ public sealed class Grid2D
 
     public Cell? FindCellByPosition(Vec2 position) => GetCellByPosition((int)position.X, (int)position.Y);
 
-    /// <summary>The cells that share an edge with this one.</summary>
-    public IEnumerable<Cell> GetMooreNeighbours(Cell cell) =>
-        Steps.Select(step => FindCellByPosition(cell.position + step)).OfType<Cell>();
+    /// <summary>Lists the cells that share an edge with this one.</summary>
+    public void GetMooreNeighbours(Cell cell, List<Cell> into)
+    {
+        into.Clear();
+        foreach (var step in Steps)
+        {
+            if (FindCellByPosition(cell.position + step) is { } next) into.Add(next);
+        }
+    }
 
-    /// <summary>The cells that follow one on a path, up to the first that cannot be seen from it.</summary>
-    public IEnumerable<Cell> GetMooreNeighbours2(Cell[] path, Cell current) =>
-        path.Skip(path.IndexOf(current) + 1).TakeWhile(cell =>
-            Vec2.EqualsAny(cell.position, current.position) || !CheckCrossObstacles(current.position, cell.position));
+    /// <summary>Lists the cells that follow one on a path, up to the first that cannot be seen from it.</summary>
+    public void GetMooreNeighbours2(List<Cell> path, Cell current, List<Cell> into)
+    {
+        into.Clear();
+        for (var i = path.IndexOf(current) + 1; i < path.Count; i++)
+        {
+            var cell = path[i];
+            if (!Vec2.EqualsAny(cell.position, current.position) && CheckCrossObstacles(current.position, cell.position)) break;
+            into.Add(cell);
+        }
+    }
 
     /// <summary>Whether a slanting line between two cells is blocked, or passes a blocked cell too closely.</summary>
     public bool CheckCrossObstacles(Vec2 current, Vec2 next)

@@ -11,6 +11,5 @@ public sealed class WalkArea(Grid2D grid, IReadOnlyList<Vec2> goals)
     public bool Contains(Vec2 point) => grid.FindCellByPosition(Vec2.Round(point)) is not null;
 
     /// <summary>The turning points of the shortest way, both ends included. For one thread at a time.</summary>
-    public Vec2[] FindPath(Vec2 start, Vec2 goal) =>
-        Array.ConvertAll(algorithm.AStarSearch(algorithm.AStarSearch(start, goal)), cell => cell.position);
+    public Vec2[] FindPath(Vec2 start, Vec2 goal) => algorithm.FindTurns(start, goal);
 }

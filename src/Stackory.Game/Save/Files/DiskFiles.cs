@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Stackory.Game.Save;
 
 /// <summary>A data folder on the disk.</summary>
 public sealed class DiskFiles(string folder) : IDataFiles
 {
+    readonly ConcurrentDictionary<string, string> paths = [];
+
     // Asking first whether the file exists would take one that is merely out of reach for a missing one.
     public byte[]? Read(string name)
     {
@@ -18,6 +22,26 @@ public sealed class DiskFiles(string folder) : IDataFiles
 
     public void Write(string name, byte[] bytes) => File.WriteAllBytes(PathOf(name), bytes);
 
+    public void Write(string name, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(PathOf(name), bytes);
+
+    public int Read(string name, Span<byte> into)
+    {
+        try
+        {
+            using var file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.Read);
+            var length = checked((int)RandomAccess.GetLength(file));
+            if (length > into.Length) return length;
+
+            var read = 0;
+            while (read < length && RandomAccess.Read(file, into[read..length], read) is > 0 and var more) read += more;
+            return read;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return -1;
+        }
+    }
+
     public void Flush(string name)
     {
         using var file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.Write);
@@ -28,5 +52,6 @@ public sealed class DiskFiles(string folder) : IDataFiles
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    string PathOf(string name) => Path.Combine(folder, name);
+    // Saves come every two seconds, and would otherwise put their file names together anew each time.
+    string PathOf(string name) => paths.GetOrAdd(name, static (name, folder) => Path.Combine(folder, name), folder);
 }

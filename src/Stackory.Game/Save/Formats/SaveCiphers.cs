@@ -11,9 +11,15 @@ public sealed class SaveCiphers(string key, string salt, string vector)
     /// <summary>Combines each byte with the key at its position in the file; doing it again undoes it.</summary>
     public byte[] Xor(ReadOnlySpan<byte> file)
     {
-        var result = new byte[file.Length];
-        for (var i = 0; i < file.Length; i++) result[i] = (byte)(file[i] ^ keyBytes[i % keyBytes.Length]);
+        var result = file.ToArray();
+        XorInPlace(result);
         return result;
+    }
+
+    /// <summary>The same, in the caller's buffer, which holds the file from its first byte.</summary>
+    public void XorInPlace(Span<byte> file)
+    {
+        for (var i = 0; i < file.Length; i++) file[i] ^= keyBytes[i % keyBytes.Length];
     }
 
     /// <summary>Opens a file of the two older formats that were enciphered with AES.</summary>

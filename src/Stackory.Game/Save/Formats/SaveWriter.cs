@@ -2,62 +2,85 @@ namespace Stackory.Game.Save;
 
 /// <summary>
 /// Encodes a state in the current format: a header, the locations, and at the end the table of layout and palette names
-/// with its size. A value that does not fit its field raises an error rather than being cut down.
+/// with its size. A value that does not fit its field raises an error rather than being cut down. One writer kept for every
+/// save allocates nothing once its buffer has grown to a save's size.
 /// </summary>
 public sealed class SaveWriter : BinaryWriter
 {
     readonly OrderedDictionary<string, byte> names = [];
+    readonly MemoryStream buffer;
 
-    SaveWriter() : base(new MemoryStream()) { }
+    public SaveWriter() : this(new MemoryStream()) { }
+
+    SaveWriter(MemoryStream buffer) : base(buffer) => this.buffer = buffer;
 
     /// <summary>The bytes before the cipher, and what their name table holds.</summary>
     public static (byte[] Bytes, int NamesCount, uint TableSize) Encode(SettingsV2 state)
     {
         using var writer = new SaveWriter();
-        writer.WriteState(state);
-        var tableSize = writer.WriteNames();
-        return (((MemoryStream)writer.BaseStream).ToArray(), writer.names.Count, tableSize);
+        var (bytes, namesCount, tableSize) = writer.EncodeAgain(state);
+        return (bytes.ToArray(), namesCount, tableSize);
     }
 
+    /// <summary>Encodes into this writer's own buffer, which the next encoding overwrites.</summary>
+    public (ArraySegment<byte> Bytes, int NamesCount, uint TableSize) EncodeAgain(SettingsV2 state)
+    {
+        buffer.SetLength(0);
+        names.Clear();
+        WriteState(state);
+        var tableSize = WriteNames();
+        return (new(buffer.GetBuffer(), 0, (int)buffer.Length), names.Count, tableSize);
+    }
+
+    // Plain loops: a lambda or an interface's enumerator for each list would cost a save its allocations.
     void WriteState(SettingsV2 state)
     {
         WriteByte(SettingsVersion.LAST);
         Write(state.hard);
         WriteByte(state.lastLocation);
         WriteByte(state.tutorialSteps);
-        WriteList(state.purchases, id => this.WriteString(id));
-        WriteList(state.boosters, booster =>
+        WriteByte(state.purchases.Count);
+        foreach (var id in state.purchases) this.WriteString(id);
+        WriteByte(state.boosters.Length);
+        foreach (var booster in state.boosters)
         {
             WriteByte(booster.index);
             Write(booster.value);
-        });
-        WriteList(state.locations, WriteLocation);
+        }
+        WriteByte(state.locations.Length);
+        foreach (var location in state.locations) WriteLocation(location);
     }
 
     void WriteLocation(LocationSettings location)
     {
         WriteByte(location.index);
         Write(location.points);
-        WriteList(location.resources, Write);
-        WriteList(location.floorTypes, type =>
+        WriteByte(location.resources.Length);
+        foreach (var amount in location.resources) Write(amount);
+        WriteByte(location.floorTypes.Length);
+        foreach (var type in location.floorTypes)
         {
             Write(checked((ushort)type.tier));
             WriteByte(type.pump);
             Write(type.isOpen);
-        });
+        }
 
         Write(location.floorsHistory.Count);
         foreach (var floor in location.floorsHistory) Write(FloorWord.Pack(floor, IndexOf(floor.layoutName), IndexOf(floor.paletteName)));
         Write(location.lastFloorCount);
-        WriteList(location.nextFloors, entry => Write(checked((sbyte)entry)));
+        WriteByte(location.nextFloors.Length);
+        foreach (var entry in location.nextFloors) Write(checked((sbyte)entry));
         Write(location.lastTimestamp);
-        WriteList(location.milestones, WriteByte);
-        WriteList(location.characters, character =>
+        WriteByte(location.milestones.Count);
+        foreach (var milestone in location.milestones) WriteByte(milestone);
+        WriteByte(location.characters.Length);
+        foreach (var character in location.characters)
         {
             this.WriteString(character.name);
             Write(character.level);
-        });
-        WriteList(location.tasks, WriteTask);
+        }
+        WriteByte(location.tasks.Length);
+        foreach (var task in location.tasks) WriteTask(task);
         Write(location.displayedTasksCount);
     }
 
@@ -78,7 +101,8 @@ public sealed class SaveWriter : BinaryWriter
     uint WriteNames()
     {
         var size = 1u;
-        WriteList(names.Keys, name => size += (uint)this.WriteString(name));
+        WriteByte(names.Count);
+        for (var index = 0; index < names.Count; index++) size += (uint)this.WriteString(names.GetAt(index).Key);
         Write(size);
         return size;
     }
@@ -86,10 +110,4 @@ public sealed class SaveWriter : BinaryWriter
     byte IndexOf(string name) => names.TryGetValue(name, out var index) ? index : names[name] = checked((byte)names.Count);
 
     void WriteByte(int value) => Write(checked((byte)value));
-
-    void WriteList<T>(IReadOnlyCollection<T> items, Action<T> write)
-    {
-        WriteByte(items.Count);
-        foreach (var item in items) write(item);
-    }
 }

@@ -1,5 +1,6 @@
+using System.Buffers;
 using System.Collections.Concurrent;
-using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Stackory.Game.Services;
@@ -12,6 +13,8 @@ public sealed class FileJournal(string path, TimeProvider time, int limit = 512 
 {
     readonly ConcurrentQueue<JsonObject> waiting = [];
     readonly Lock writing = new();
+    readonly ArrayBufferWriter<byte> line = new();
+    readonly Utf8JsonWriter json = new(Stream.Null);
     int isFlushQueued;
 
     public override void Write(JsonObject entry)
@@ -41,14 +44,41 @@ public sealed class FileJournal(string path, TimeProvider time, int limit = 512 
         }
     }
 
+    // Each entry is written whole from a buffer kept for the next, so that the stream needs none of its own.
     void FillFile()
     {
-        var file = new FileInfo(path);
-        file.Directory?.Create();
-        if (file.Exists && file.Length >= limit) File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
-
-        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        using var stream = Open();
         while (stream.Position < limit && waiting.TryDequeue(out var entry))
-            stream.Write(Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n"));
+        {
+            line.Clear();
+            json.Reset(line);
+            entry.WriteTo(json);
+            json.Flush();
+            line.Write("\n"u8);
+            stream.Write(line.WrittenSpan);
+        }
+    }
+
+    FileStream Open()
+    {
+        var stream = OpenToAppend();
+        if (stream.Length < limit) return stream;
+
+        stream.Dispose();
+        File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+        return OpenToAppend();
+    }
+
+    FileStream OpenToAppend()
+    {
+        try
+        {
+            return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+            return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
 
     readonly BackgroundWork work = new();
     readonly DiskFiles files = new(folder);
+    byte[] written = [], readBack = [];
 
     public void Read(string key, Action<CloudStatus, byte[]> read) => work.Run<byte[]?>(
         () => Load(key).Data,
@@ -31,17 +32,27 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         return file.Length < HeaderSize ? (0, []) : (BinaryPrimitives.ReadInt64LittleEndian(file), file[HeaderSize..]);
     }
 
+    // A game commits its save every half minute, into buffers that are kept for the next time: a copy grows with the tower.
     CloudStatus KeepLongest(string key, byte[] data, long minutes)
     {
         // Of two games that commit at the same moment one fails here, and commits again with its next upload.
         Directory.CreateDirectory(folder);
         using var turn =
             new FileStream(Path.Combine(folder, key + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        if (minutes < Load(key).Minutes) return CloudStatus.Success;
+        var size = HeaderSize + data.Length;
+        if (written.Length < size) (written, readBack) = (new byte[size * 2], new byte[size * 2 + 1]);
+        if (minutes < MinutesOf(key + Extension)) return CloudStatus.Success;
 
-        byte[] file = [.. new byte[HeaderSize], .. data];
-        BinaryPrimitives.WriteInt64LittleEndian(file, minutes);
-        files.Replace(key + Extension, file);
+        BinaryPrimitives.WriteInt64LittleEndian(written, minutes);
+        data.CopyTo(written, HeaderSize);
+        files.Replace(key + Extension, written.AsSpan(0, size), readBack);
         return CloudStatus.Success;
+    }
+
+    long MinutesOf(string name)
+    {
+        var length = files.Read(name, readBack);
+        if (length > readBack.Length) length = files.Read(name, readBack = new byte[length + 1]);
+        return length < HeaderSize ? 0 : BinaryPrimitives.ReadInt64LittleEndian(readBack);
     }
 }
