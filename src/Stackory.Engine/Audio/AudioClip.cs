@@ -1,8 +1,8 @@
 namespace Stackory.Engine;
 
 /// <summary>
-/// A sound of 16-bit samples. One read from a clip file stays compressed until it is decoded: short sounds when they
-/// are loaded, music on a worker once it starts to play, so that a tune begins before the whole of it is decoded.
+/// A sound of 16-bit samples. One read from a clip file stays compressed until it first plays, and is then decoded on
+/// a worker while it plays, so that neither loading the game nor starting a tune waits for the decoder.
 /// </summary>
 public sealed class AudioClip
 {

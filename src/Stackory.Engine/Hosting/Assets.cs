@@ -21,12 +21,10 @@ public static class Assets
     public static Texture Texture(string path, Filter filter = Filter.Crisp) =>
         Store.Load(path + ".png", file => new ImageTexture(file) { Filter = filter });
 
-    /// <summary>Decoded as it is loaded: for short sounds.</summary>
-    public static AudioClip Clip(string path) => Store.Load(path + ".clip", file => new AudioClip(path, file).Decode());
+    /// <summary>Kept once loaded, and decoded the first time that it plays.</summary>
+    public static AudioClip Clip(string path) => Store.Load(path + ".clip", file => new AudioClip(path, file));
 
-    /// <summary>
-    /// Read anew at each call and not kept, and decoded only once it plays: for music, which is large and changes seldom.
-    /// </summary>
+    /// <summary>Read anew at each call and not kept: for music, which is large and changes seldom.</summary>
     public static AudioClip LongClip(string path) => new(path, Store.Read(path + ".clip"));
 
     public static Shader Shader(string name) =>

@@ -4,8 +4,11 @@ using Concentus.Structs;
 namespace Stackory.Content.Sound;
 
 /// <summary>Compresses a rendered sound into a clip file, a twentieth of its size.</summary>
-static class ClipEncoder
+public static class ClipEncoder
 {
+    /// <summary>The rate of the sounds that it is given.</summary>
+    public const int SourceRate = Synth.SampleRate;
+
     const int Channels = 2, BitsPerSecond = 96_000;
 
     /// <summary>The decoder settles within this much of a loop's end coded before its beginning, and the last of it is blended into the end.</summary>
