@@ -41,7 +41,7 @@ public sealed class AudioClip
     public AudioClip Decode()
     {
         if (decoding is null) StartDecoding().RunSynchronously();
-        else decoding.Wait();
+        decoding!.Wait();
         return this;
     }
 
@@ -55,6 +55,17 @@ public sealed class AudioClip
     Task StartDecoding()
     {
         samples = new short[Frames * Channels];
-        return decoding = new(() => ClipFile.Decode(file, samples, done => Volatile.Write(ref framesReady, done)));
+        return decoding = new(() =>
+        {
+            try
+            {
+                ClipFile.Decode(file, samples, done => Volatile.Write(ref framesReady, done));
+            }
+            finally
+            {
+                // What a damaged file leaves undecoded plays as silence, rather than holding its voice for ever.
+                Volatile.Write(ref framesReady, Frames);
+            }
+        });
     }
 }

@@ -70,16 +70,20 @@ public static class ClipFile
                 var sample = packetSamples.Slice(i * channels, channels);
                 if (frame >= 0) sample.CopyTo(samples[(frame * channels)..]);
                 if (frame >= -overlap && frame < 0) sample.CopyTo(beforeStart.AsSpan((frame + overlap) * channels));
-                if (frame >= frames - overlap) Blend(samples.Slice(frame * channels, channels), beforeStart.AsSpan((frame - frames + overlap) * channels, channels), frame - frames + overlap + 1, overlap + 1);
+                if (frame >= 0 && frame - (frames - overlap) is var step && step >= 0)
+                {
+                    var end = samples.Slice(frame * channels, channels);
+                    Blend(end, beforeStart.AsSpan(step * channels), (step + 1f) / (overlap + 1));
+                }
             }
             done(Math.Max(frame, 0));
         }
     }
 
     /// <summary>Moves the end of a loop, frame by frame, onto what was decoded just before its beginning.</summary>
-    static void Blend(Span<short> end, ReadOnlySpan<short> beforeStart, int step, int steps)
+    static void Blend(Span<short> end, ReadOnlySpan<short> beforeStart, float amount)
     {
         for (var channel = 0; channel < end.Length; channel++)
-            end[channel] = (short)MathF.Round(end[channel] + (beforeStart[channel] - end[channel]) * (float)step / steps);
+            end[channel] = (short)MathF.Round(end[channel] + (beforeStart[channel] - end[channel]) * amount);
     }
 }

@@ -67,7 +67,7 @@ sealed class Voice
 
         public int Count { get; } = clip.Frames;
 
-        /// <summary>Music is still being decoded when it starts, and waits where the decoder has not yet been.</summary>
+        /// <summary>A clip is still being decoded when it starts, and waits wherever the decoder has not yet been.</summary>
         public bool AreReadyAt(double position) => ready == Count || position + 2 < ready;
 
         /// <summary>A Catmull-Rom curve through the nearest four: straight lines would add a hiss to pitched sounds.</summary>

@@ -11,8 +11,7 @@ public sealed class ClipEncoderTests
     /// Partials in the range of a bass and a melody, different on each side so that a lost or swapped side shows, all of
     /// whole cycles in the half second so that it loops.
     /// </summary>
-    static readonly (double Hertz, double Phase, int Side)[] partials =
-        [.. Enumerable.Range(0, 40).Select(i => (2.0 * new Random(i).Next(20, 300), new Random(i).NextDouble() * Math.Tau, i % 2))];
+    static readonly (double Hertz, double Phase, int Side)[] partials = [.. Enumerable.Range(0, 40).Select(Partial)];
 
     [Theory]
     [InlineData(true)]
@@ -64,7 +63,14 @@ public sealed class ClipEncoderTests
     {
         var time = (double)frame / rate;
         var swell = loops ? 1 : Math.Pow(Math.Sin(Math.PI * time / Seconds), 2);
-        return swell * partials.Where(partial => partial.Side == side).Sum(partial => 0.03 * Math.Sin(Math.Tau * partial.Hertz * time + partial.Phase));
+        return swell * partials.Where(partial => partial.Side == side)
+            .Sum(partial => 0.03 * Math.Sin(Math.Tau * partial.Hertz * time + partial.Phase));
+    }
+
+    static (double, double, int) Partial(int seed)
+    {
+        var random = new Random(seed);
+        return (2.0 * random.Next(20, 300), random.NextDouble() * Math.Tau, seed % 2);
     }
 
     static double Heard(AudioClip clip, int frame, int side) => clip.Samples[frame * 2 + side] / 32768.0;

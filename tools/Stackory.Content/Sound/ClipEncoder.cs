@@ -3,7 +3,7 @@ using Concentus.Structs;
 
 namespace Stackory.Content.Sound;
 
-/// <summary>Compresses a rendered sound into a clip file, a twentieth of its size.</summary>
+/// <summary>Compresses a rendered sound into a clip file, a tenth of its size.</summary>
 public static class ClipEncoder
 {
     /// <summary>The rate of the sounds that it is given.</summary>
@@ -11,7 +11,10 @@ public static class ClipEncoder
 
     const int Channels = 2, BitsPerSecond = 96_000;
 
-    /// <summary>The decoder settles within this much of a loop's end coded before its beginning, and the last of it is blended into the end.</summary>
+    /// <summary>
+    /// The decoder settles within this much of a loop's end, coded once more before its beginning; the last of that is
+    /// blended into the end.
+    /// </summary>
     const int LoopLeadIn = ClipFile.SampleRate / 12, LoopOverlap = ClipFile.SampleRate / 50;
 
     /// <param name="samples">Left and right interleaved at the synthesiser's rate.</param>
@@ -46,7 +49,8 @@ public static class ClipEncoder
         var written = new List<byte[]>(packets);
         for (var start = 0; start < coded.Length; start += ClipFile.PacketFrames * Channels)
         {
-            var length = encoder.Encode(coded.AsSpan(start, ClipFile.PacketFrames * Channels), ClipFile.PacketFrames, packet, packet.Length);
+            var length = encoder.Encode(
+                coded.AsSpan(start, ClipFile.PacketFrames * Channels), ClipFile.PacketFrames, packet, packet.Length);
             written.Add(packet[..length]);
         }
         return ClipFile.Write(new(Channels, frames, skip, loops ? LoopOverlap : 0), written);

@@ -30,22 +30,25 @@ static class Upsampler
                     if (!loops) continue;
                     from = (from % count + count) % count;
                 }
-                (left, right) = (left + kernel[tap] * samples[from * Channels], right + kernel[tap] * samples[from * Channels + 1]);
+                left += kernel[tap] * samples[from * Channels];
+                right += kernel[tap] * samples[from * Channels + 1];
             }
             (raised[frame * Channels], raised[frame * Channels + 1]) = (left, right);
         }
         return raised;
     }
 
-    /// <summary>Taps for a point <paramref name="offset"/> past a frame, normalised so that a steady level passes unchanged.</summary>
+    /// <summary>Taps for a point <paramref name="offset"/> past a frame, so scaled that a steady level passes unchanged.</summary>
     static float[] Kernel(double offset)
     {
-        var taps = Enumerable.Range(-Reach + 1, 2 * Reach).Select(tap => Sinc(offset - tap) * Blackman((offset - tap) / Reach)).ToArray();
+        var taps = Enumerable.Range(-Reach + 1, 2 * Reach).Select(tap => offset - tap)
+            .Select(distance => Sinc(distance) * Blackman(distance / Reach)).ToArray();
         var sum = taps.Sum();
         return [.. taps.Select(tap => (float)(tap / sum))];
     }
 
     static double Sinc(double x) => x == 0 ? Cutoff : Math.Sin(Math.PI * Cutoff * x) / (Math.PI * x);
 
-    static double Blackman(double x) => Math.Abs(x) >= 1 ? 0 : 0.42 + 0.5 * Math.Cos(Math.PI * x) + 0.08 * Math.Cos(2 * Math.PI * x);
+    static double Blackman(double x) =>
+        Math.Abs(x) >= 1 ? 0 : 0.42 + 0.5 * Math.Cos(Math.PI * x) + 0.08 * Math.Cos(2 * Math.PI * x);
 }
