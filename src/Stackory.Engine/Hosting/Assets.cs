@@ -21,10 +21,11 @@ public static class Assets
     public static Texture Texture(string path, Filter filter = Filter.Crisp) =>
         Store.Load(path + ".png", file => new ImageTexture(file) { Filter = filter });
 
-    public static AudioClip Clip(string path) => Store.Load(path + ".wav", file => new AudioClip(path, file));
+    /// <summary>Kept once loaded, and decoded the first time that it plays.</summary>
+    public static AudioClip Clip(string path) => Store.Load(path + ".clip", file => new AudioClip(path, file));
 
     /// <summary>Read anew at each call and not kept: for music, which is large and changes seldom.</summary>
-    public static AudioClip LongClip(string path) => new(path, Store.Read(path + ".wav"));
+    public static AudioClip LongClip(string path) => new(path, Store.Read(path + ".clip"));
 
     public static Shader Shader(string name) =>
         Store.Load($"Shaders/{name}.glsl", file => new Shader(name, Encoding.UTF8.GetString(file)));
@@ -34,5 +35,5 @@ public static class Assets
     public static Texture? FindTexture(string path, Filter filter = Filter.Crisp) =>
         Exists(path + ".png") ? Texture(path, filter) : null;
 
-    public static AudioClip? FindClip(string path) => Exists(path + ".wav") ? Clip(path) : null;
+    public static AudioClip? FindClip(string path) => Exists(path + ".clip") ? Clip(path) : null;
 }

@@ -11,6 +11,7 @@ public sealed class Mixer : IAudioOutput
 
     public void Play(AudioSource source, AudioClip clip, VoiceSettings settings)
     {
+        clip.DecodeInBackground();
         lock (gate)
         {
             VoiceOf(source)?.Stop();

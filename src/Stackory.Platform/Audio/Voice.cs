@@ -51,6 +51,7 @@ sealed class Voice
                 return;
             }
             if (gain == 0 && settings.Paused) return;
+            if (!frames.AreReadyAt(position)) return;
 
             gain = gain < wanted ? MathF.Min(gain + gainStep, wanted) : MathF.Max(gain - gainStep, wanted);
             if (gain > 0) frame += frames.Between(position) * gain;
@@ -62,9 +63,12 @@ sealed class Voice
     readonly ref struct Frames(AudioClip clip, bool loops)
     {
         readonly ReadOnlySpan<short> samples = clip.Samples;
-        readonly int channels = clip.Channels;
+        readonly int channels = clip.Channels, ready = clip.FramesReady;
 
-        public int Count { get; } = clip.Samples.Length / clip.Channels;
+        public int Count { get; } = clip.Frames;
+
+        /// <summary>A clip is still being decoded when it starts, and waits wherever the decoder has not yet been.</summary>
+        public bool AreReadyAt(double position) => ready == Count || position + 2 < ready;
 
         /// <summary>A Catmull-Rom curve through the nearest four: straight lines would add a hiss to pitched sounds.</summary>
         public Vec2 Between(double position)

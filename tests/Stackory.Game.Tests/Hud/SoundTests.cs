@@ -71,9 +71,33 @@ public sealed class SoundTests : IDisposable
     [InlineData("Effects/drone")]
     public void A_loop_meets_its_beginning_without_a_click(string name)
     {
-        var samples = Assets.Clip("Sounds/" + name).Samples;
-        var (last, before, first) = (samples[^2], samples[^4], samples[0]);
-        Assert.InRange(Math.Abs(first - (2 * last - before)), 0, 200);
+        var samples = Assets.Clip("Sounds/" + name).Decode().Samples.ToArray();
+        foreach (var side in new[] { 0, 1 })
+        {
+            // A click is the wave bending more sharply across the seam than it usually does.
+            var wave = Enumerable.Range(0, samples.Length / 2).Select(frame => samples[frame * 2 + side]).ToArray();
+            var usual = Enumerable.Range(1, wave.Length - 2).Average(i => Bend(wave[i - 1], wave[i], wave[i + 1]));
+            Assert.InRange(Bend(wave[^2], wave[^1], wave[0]), 0, 2 * usual);
+        }
+
+        static int Bend(int before, int at, int after) => Math.Abs(after - 2 * at + before);
+    }
+
+    [Fact]
+    public void Music_starts_from_its_beginning_however_long_its_decoding_takes()
+    {
+        Open(queued: 0);
+        var (music, speaker) = (Assets.LongClip("Sounds/Music/earth"), new Mixer());
+        speaker.Play(new AudioSource(), music, new(Gain: 1, Pitch: 1, Loops: true, Paused: false));
+        var waited = new Vec2[100];
+        speaker.Read(waited);
+
+        ((SteppedWorkers)Host.Current.Workers).RunAll();
+        var heard = new Vec2[1];
+        speaker.Read(heard);
+
+        Assert.All(waited, sample => Assert.Equal(Vec2.Zero, sample));
+        Assert.Equal(new Vec2(music.Samples[0], music.Samples[1]) / 32768, heard[0]);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public static class SoundRules
     public static void Check(BuiltContent content, Findings findings)
     {
         var clips = content.Text("Sounds/sounds.txt").Split(',', StringSplitOptions.RemoveEmptyEntries);
-        findings.ForEach(clips.Where(clip => !content.Has($"Sounds/{clip}.wav")), clip => $"\"{clip}\" has no clip");
+        findings.ForEach(clips.Where(clip => !content.Has($"Sounds/{clip}.clip")), clip => $"\"{clip}\" has no clip");
 
         // Clips whose names differ only in digits and dashes are variants of one sound.
         var sounds = clips.Select(clip => clip.RemoveIntegers());

@@ -17,7 +17,8 @@ public sealed class SoundStep : ContentStep
         var music = Pieces("music").Select(piece => (Name: $"Music/{piece.Name}", piece, Transpose: 0f));
         var effects = Pieces("effects").Select(piece => (Name: $"Effects/{piece.Name}", piece, Transpose: 0f));
         Parallel.ForEach([.. music, .. effects, .. blocks],
-            clip => output.Write($"Sounds/{clip.Name}.wav", Synth.Render(clip.piece, clip.Transpose)));
+            clip => output.Write($"Sounds/{clip.Name}.clip",
+                ClipEncoder.Encode(Synth.Render(clip.piece, clip.Transpose), clip.piece.Loops)));
 
         List<Piece> Pieces(string file) => Piece.ReadAll(workspace.Source($"sound/{file}.txt"), instruments);
     }

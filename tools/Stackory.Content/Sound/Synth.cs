@@ -1,16 +1,20 @@
 namespace Stackory.Content.Sound;
 
-/// <summary>Turns a piece into a WAV file.</summary>
+/// <summary>Turns a piece into sound.</summary>
 static class Synth
 {
     public const int SampleRate = 32000;
 
     const float TailSeconds = 4, Inaudible = 0.002f;
 
-    /// <summary>What rings on past the end of a loop is laid over its beginning, so it repeats without a seam.</summary>
-    public static byte[] Render(Piece piece, float transpose = 0)
+    /// <summary>
+    /// Left and right interleaved, at the piece's peak. What rings on past the end of a loop is laid over its beginning,
+    /// so it repeats without a seam.
+    /// </summary>
+    public static float[] Render(Piece piece, float transpose = 0)
     {
-        var length = (int)(piece.Bars * piece.BarSeconds * SampleRate);
+        // A loop of an even length becomes a whole number of frames at the rate that it is shipped at.
+        var length = (int)(piece.Bars * piece.BarSeconds * SampleRate) & ~1;
         var mix = new Vec2[length + (int)(TailSeconds * SampleRate)];
         foreach (var note in piece.Notes) Add(note, piece, transpose, mix);
         if (piece.Room > 0) AddRoom(mix, piece.Room);
@@ -20,7 +24,10 @@ static class Synth
 
         var peak = mix.Max(Loudness);
         if (!piece.Loops) length = Array.FindLastIndex(mix, frame => Loudness(frame) > peak * Inaudible) + 1;
-        return Wav(mix.AsSpan(0, length), MathF.Pow(10, piece.PeakDecibels / 20) / peak);
+        var gain = MathF.Pow(10, piece.PeakDecibels / 20) / peak;
+        var samples = new float[length * 2];
+        for (var i = 0; i < length; i++) (samples[2 * i], samples[2 * i + 1]) = (mix[i].X * gain, mix[i].Y * gain);
+        return samples;
     }
 
     static float Loudness(Vec2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
@@ -40,30 +47,5 @@ static class Synth
     {
         var (left, right) = (new Reverb(detune: 0), new Reverb(detune: 37));
         foreach (ref var frame in mix) frame += amount * new Vec2(left.Answer(frame.X), right.Answer(frame.Y));
-    }
-
-    static byte[] Wav(ReadOnlySpan<Vec2> frames, float gain)
-    {
-        const short Pcm = 1, Channels = 2, FrameSize = 4, Bits = 16;
-        var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + frames.Length * FrameSize);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(16);
-        writer.Write(Pcm);
-        writer.Write(Channels);
-        writer.Write(SampleRate);
-        writer.Write(SampleRate * FrameSize);
-        writer.Write(FrameSize);
-        writer.Write(Bits);
-        writer.Write("data"u8);
-        writer.Write(frames.Length * FrameSize);
-        foreach (var frame in frames)
-        {
-            writer.Write((short)(frame.X * gain * short.MaxValue));
-            writer.Write((short)(frame.Y * gain * short.MaxValue));
-        }
-        return file.ToArray();
     }
 }
