@@ -71,7 +71,7 @@ public sealed class Host : IDisposable
         (Workers as SteppedWorkers)?.RunAll();
     }
 
-    public void Draw(IRenderer renderer) => renderer.Draw(World, painter.PaintAll(World.Canvases));
+    public void Draw(IRenderer renderer) => renderer.Draw(World, painter.PaintAll(World.Canvases, renderer.WindowArea));
 
     public void SetPaused(bool paused)
     {

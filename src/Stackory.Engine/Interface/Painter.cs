@@ -5,7 +5,8 @@ public sealed class Painter
 {
     readonly DrawList list = new();
     State state;
-    Matrix toScreen;
+    Matrix toScreen, canvasToWindow;
+    Rect window;
 
     internal GlyphAtlas Glyphs { get; } = new();
 
@@ -63,9 +64,12 @@ public sealed class Painter
         state.Tint *= new Color(brightness, brightness, brightness);
     }
 
-    internal DrawList PaintAll(List<Canvas> canvases)
+    /// <param name="window">The part of the screen, in canvas units, that the window shows: the canvas, or more in a window of another shape.</param>
+    internal DrawList PaintAll(List<Canvas> canvases, Rect window)
     {
         list.Clear();
+        this.window = window;
+        canvasToWindow = Matrix.CreateScale(new Vec3(window.Size / Screen.Size, 1)) * Matrix.CreateTranslation(window.Min.XY0);
         foreach (var canvas in canvases) PaintTree(canvas, new(Color.White, Screen.Rect, Matrix.Identity));
         return list;
     }
@@ -77,9 +81,13 @@ public sealed class Painter
             if (widget.Alpha <= 0 || widget.LocalScale.X * widget.LocalScale.Y == 0) return;
             state = inherited with { Tint = inherited.Tint.WithAlpha(inherited.Tint.A * Maths.Clamp01(widget.Alpha)) };
             toScreen = widget.ToWorld * state.Squeeze;
+            var clip = state.Clip;
+
+            // What covers the canvas is stretched over the window; inside a clipping parent it stays inside.
+            if (widget.FillsWindow && clip == Screen.Rect) (toScreen, state.Clip) = (toScreen * canvasToWindow, window);
             widget.Draw(this);
 
-            inherited = state;
+            inherited = state with { Clip = clip };
             if (widget.Clips) inherited.Clip = state.Clip.Intersect(widget.ScreenRect);
             if (inherited.Clip.IsEmpty) return;
         }

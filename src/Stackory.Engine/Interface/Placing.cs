@@ -82,6 +82,13 @@ public static class Placing
             widget.BlocksPointer = true;
             return widget;
         }
+
+        /// <summary>Covers the window beyond the canvas too: see <see cref="Widget.FillsWindow"/>.</summary>
+        public T FillingWindow()
+        {
+            widget.FillsWindow = true;
+            return widget;
+        }
     }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic

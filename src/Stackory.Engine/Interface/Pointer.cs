@@ -60,12 +60,16 @@ public static class Pointer
         if (node is Widget widget)
         {
             if (widget.IgnoresPointer || (widget.Clips && !widget.Contains(point))) return;
-            if (widget.BlocksPointer && widget.Contains(point)) hits.Add(widget);
+            if (widget.BlocksPointer && Stops(widget, point)) hits.Add(widget);
         }
 
         foreach (var child in node)
             if (child.Active && child is not Canvas) CollectHits(child, point, hits);
     }
+
+    // Beside the canvas, a widget that fills the window stops what it would stop at the nearest point of its edge.
+    static bool Stops(Widget widget, Vec2 point) =>
+        widget.Contains(point) || (widget.FillsWindow && widget.Contains(Vec2.Clamp(point, Vec2.Zero, Screen.Size)));
 
     sealed class State
     {

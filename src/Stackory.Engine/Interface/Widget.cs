@@ -65,6 +65,12 @@ public class Widget(string? name = null) : Node(name)
 
     public const float WarySeconds = 0.3f;
 
+    /// <summary>
+    /// A window of another shape shows the world beside the canvas. A widget that covers the canvas, a dimming, a backdrop or a
+    /// glow around the edges, is drawn stretched over the whole window, and stops the touches there that it stops at its edge.
+    /// </summary>
+    public bool FillsWindow { get; set; }
+
     public override Vec3 LocalPosition
     {
         get => new(AnchorPoint + AnchoredPosition, depth);

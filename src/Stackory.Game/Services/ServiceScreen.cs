@@ -15,7 +15,7 @@ public abstract class ServiceScreen : Canvas
 
     protected ServiceScreen(Vec2 size) : base(Topmost)
     {
-        dimmer = Add(new Image("ui/square") { Color = Theme.Dimmer, Alpha = 0 }.Stretched().Blocking());
+        dimmer = Add(new Image("ui/square") { Color = Theme.Dimmer, Alpha = 0 }.Stretched().Blocking().FillingWindow());
         Panel = Add(new Popup(Theme.Panel, size));
     }
 

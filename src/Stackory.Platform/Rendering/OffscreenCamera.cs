@@ -6,14 +6,20 @@ namespace Stackory.Platform;
 public sealed unsafe class OffscreenCamera : IDisposable
 {
     readonly GlWindow window;
-    readonly Viewport picture;
+    readonly Viewport picture, drawn;
 
     /// <param name="smooth">Draws at twice the size with the best filters. Without it, a picture is just what a window would show.</param>
-    public OffscreenCamera(int width, int height, bool smooth = true)
+    /// <param name="canvas">
+    /// The size of a canvas whose proportion the interface keeps in the middle of a picture of another, as a window of that size
+    /// shows it. Without one, the canvas is the whole picture.
+    /// </param>
+    public OffscreenCamera(int width, int height, bool smooth = true, Vec2? canvas = null)
     {
         window = GlWindow.Hidden(forceFine: smooth);
         picture = new Surface(Gl).Sized(width, height);
-        Renderer = new(window.Gpu) { Target = smooth ? new Surface(Gl).Sized(width * 2, height * 2) : picture };
+        drawn = smooth ? new Surface(Gl).Sized(width * 2, height * 2) : picture;
+        var middle = canvas is { } shape ? drawn with { Area = PixelRect.Fit(shape, drawn.Area.Width, drawn.Area.Height) } : drawn;
+        Renderer = new(window.Gpu) { Target = middle, Window = drawn };
         window.Release();
     }
 
@@ -32,7 +38,7 @@ public sealed unsafe class OffscreenCamera : IDisposable
     {
         using var turn = window.Borrow();
         host.Draw(Renderer);
-        if (Renderer.Target != picture) Renderer.Target.CopyTo(Gl, picture);
+        if (drawn != picture) drawn.CopyTo(Gl, picture);
         Gl.Finish();
     }
 

@@ -13,16 +13,21 @@ sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits tex
     readonly Material plain = MaterialFor("Plain");
     readonly PassInputs inputs = new();
 
-    public void Draw(DrawList list, Viewport target)
+    /// <param name="target">Where the canvas goes.</param>
+    /// <param name="whole">What is drawn on, the canvas and around it, where only what fills the window reaches.</param>
+    public void Draw(DrawList list, Viewport target, Viewport whole)
     {
         if (list.Batches.Count == 0) return;
 
-        target.Bind(gl);
+        whole.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
-        inputs.ViewProjection = Matrix.CreateScale(new Vec3(new Vec2(2) / Screen.Size, 1)) * Matrix.CreateTranslation(-1, -1, 0.5f);
+        var (area, around) = (target.Area, whole.Area);
+        var shift = (area.Corner - around.Corner) * 2 / around.Size - Vec2.One;
+        inputs.ViewProjection =
+            Matrix.CreateScale(new Vec3(area.Size * 2 / (Screen.Size * around.Size), 1)) * Matrix.CreateTranslation(shift.X, shift.Y, 0.5f);
         inputs.Values["_PixelsPerUnit"] = new(target.Area.Width / Screen.Width);
         buffers.Bind();
         buffers.Upload<OverlayVertex>(CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices));
@@ -31,7 +36,7 @@ sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits tex
             var material = batch.Texture is null ? plain : paints[(int)batch.Paint];
             material.MainTexture = batch.Texture;
             shaders.Find(material, Blend.Alpha)?.Use(material, inputs, textures);
-            Clip(batch.Clip, target.Area);
+            Clip(batch.Clip, area, around);
             buffers.Draw(batch.FirstIndex, batch.IndexCount);
         }
         gl.Disable(EnableCap.ScissorTest);
@@ -39,11 +44,12 @@ sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits tex
 
     static Material MaterialFor(string paint) => new(Shader) { Keywords = { "PREMULTIPLIED", paint.ToUpperInvariant() } };
 
-    void Clip(Rect clip, PixelRect area)
+    void Clip(Rect clip, PixelRect area, PixelRect around)
     {
         var (min, max) = (ToPixels(clip.Min), ToPixels(clip.Max));
         gl.Scissor((int)min.X, (int)min.Y, (uint)MathF.Max(max.X - min.X, 0), (uint)MathF.Max(max.Y - min.Y, 0));
 
-        Vec2 ToPixels(Vec2 point) => area.Corner + Vec2.Round(Vec2.Clamp(point / Screen.Size, Vec2.Zero, Vec2.One) * area.Size);
+        Vec2 ToPixels(Vec2 point) =>
+            Vec2.Clamp(area.Corner + Vec2.Round(point / Screen.Size * area.Size), around.Corner, around.Corner + around.Size);
     }
 }

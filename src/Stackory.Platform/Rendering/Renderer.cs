@@ -25,8 +25,21 @@ sealed class Renderer : IRenderer
     /// <summary>Where the canvas goes.</summary>
     public Viewport Target { get; set; }
 
+    /// <summary>The whole of what is drawn on, around the canvas, which the world fills too. Without it, just the canvas.</summary>
+    public Viewport? Window { get; set; }
+
     /// <summary>The colour around the canvas, and behind the interface when no camera draws.</summary>
     public Color Margins { get; set; } = Color.Black;
+
+    public Rect WindowArea
+    {
+        get
+        {
+            var (canvas, whole) = (Target.Area, (Window ?? Target).Area);
+            var min = (whole.Corner - canvas.Corner) / canvas.Size * Screen.Size;
+            return new(min, min + whole.Size / canvas.Size * Screen.Size);
+        }
+    }
 
     public int MeshesOnGpu => scene.MeshesOnGpu;
 
@@ -52,10 +65,11 @@ sealed class Renderer : IRenderer
             else if (camera.DrawsToScreen) screenCamera = camera;
         }
 
-        ClearTarget();
-        if (screenCamera is not null) Film(world, screenCamera, Target, World.Lighting.Shadows);
+        var whole = Window ?? Target;
+        ClearTarget(whole);
+        if (screenCamera is not null) Film(world, screenCamera, whole, World.Lighting.Shadows, canvas: Target.Area);
         var worldDone = DrawTally.SoFar;
-        overlayPass.Draw(overlay, Target);
+        overlayPass.Draw(overlay, Target, whole);
         (WorldDrawn, InterfaceDrawn) = (worldDone - start, DrawTally.SoFar - worldDone);
 
         scene.EndFrame();
@@ -63,12 +77,13 @@ sealed class Renderer : IRenderer
         stages.EndFrame();
     }
 
-    void Film(World world, Camera camera, Viewport target, bool shadows)
+    /// <param name="canvas">Where the canvas lies in a larger target, which begins at the corner of the window.</param>
+    void Film(World world, Camera camera, Viewport target, bool shadows, PixelRect? canvas = null)
     {
         if (shadows) scene.DrawShadows(world, camera);
         var stage = stages[camera];
         stage.Begin(target.Area, camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background);
-        scene.DrawMeshes(world, camera, target.Area.Size, shadows);
+        scene.DrawMeshes(world, camera, target.Area.Size, shadows, canvas);
         scene.Deliver(stage.End(), camera.PostEffect, target);
     }
 
@@ -78,9 +93,9 @@ sealed class Renderer : IRenderer
         return textures.SurfaceOf(texture).Sized((int)size.X, (int)size.Y);
     }
 
-    void ClearTarget()
+    void ClearTarget(Viewport whole)
     {
-        Target.Bind(gl);
+        whole.Bind(gl);
         gl.ClearColor(Margins.R, Margins.G, Margins.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }

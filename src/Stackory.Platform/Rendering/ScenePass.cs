@@ -36,9 +36,11 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
     }
 
     /// <summary>Draws into the stage that has been begun.</summary>
-    public void DrawMeshes(World world, Camera camera, Vec2 resolution, bool shadows)
+    /// <param name="canvas">Where the canvas lies in a stage that is larger, the window's: more of the world shows around it.</param>
+    public void DrawMeshes(World world, Camera camera, Vec2 resolution, bool shadows, PixelRect? canvas = null)
     {
         var view = View.Of(camera);
+        if (canvas is { } part) view = view.Around(part, new(0, 0, (int)resolution.X, (int)resolution.Y));
         inputs.SetCamera(camera, resolution);
         inputs.ViewProjection = gpu.ToClipSpace(view.ToClip);
         gl.Enable(EnableCap.DepthTest);

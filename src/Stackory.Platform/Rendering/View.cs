@@ -18,6 +18,18 @@ readonly record struct View(Matrix ToClip, Vec4 Eye)
         return new(camera.View * projection, new(camera.Position, 1));
     }
 
+    /// <summary>
+    /// The same view drawn over a larger area of which the canvas is a part: what the canvas shows stays where it was, and the
+    /// rest of the area shows more of the world around it, at the same scale.
+    /// </summary>
+    public View Around(PixelRect canvas, PixelRect whole)
+    {
+        var share = canvas.Size / whole.Size;
+        var middle = (canvas.Corner - whole.Corner) * 2 / whole.Size + share - Vec2.One;
+        var widening = new Matrix { M11 = share.X, M22 = share.Y, M33 = 1, M41 = middle.X, M42 = middle.Y, M44 = 1 };
+        return this with { ToClip = ToClip * widening };
+    }
+
     public Frustum Frustum => new(ToClip, openTowardsViewer: Eye.W == 0);
 }
 

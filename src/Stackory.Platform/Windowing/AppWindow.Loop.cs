@@ -92,6 +92,7 @@ public sealed unsafe partial class AppWindow
         int width, height;
         SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
         renderer.Target = new(Framebuffer: 0, PixelRect.Fit(canvas, width, height));
+        renderer.Window = new(Framebuffer: 0, new(0, 0, width, height));
         pointers.Fit(new(width, height), SDL_GetWindowPixelDensity(window.Handle), renderer.Target.Area);
     }
 }

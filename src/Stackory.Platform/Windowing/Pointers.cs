@@ -59,7 +59,8 @@ sealed class Pointers(InputFeed feed, Vec2 canvas)
 
     void Press(SDL_FingerID id, Vec2 position)
     {
-        if (!new Rect(Vec2.Zero, canvas).Contains(position) || NumberOf(id) >= 0 || NumberOf(null) is not (>= 0 and var number)) return;
+        // Beside the canvas lies more of the world, which takes presses as the world in the canvas does.
+        if (NumberOf(id) >= 0 || NumberOf(null) is not (>= 0 and var number)) return;
         fingers[number] = (id, position);
         feed.Press(position, number);
     }

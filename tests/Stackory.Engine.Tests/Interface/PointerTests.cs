@@ -71,6 +71,23 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void Beyond_the_canvas_a_press_reaches_the_world_unless_a_widget_fills_the_window()
+    {
+        // At this distance the canvas shows the world from x = -2.9 to 2.9.
+        World.Root.Add(new Camera { DrawsToScreen = true });
+        World.Root.Add(new Node { LocalPosition = new(-4, 0, 10) }).Add(new Clickable(Bounds.Around(Vec3.Zero, Vec3.One))).Clicked +=
+            () => heard.Add("beside the canvas");
+        Canvas.Add(Listening("at the edge").Sized(100, 2000).Pinned(Anchor.Left));
+
+        Click(-190, 1000);
+        var dimming = Canvas.Add(new Widget().Stretched().Blocking().FillingWindow());
+        Click(-190, 1000);
+
+        Assert.Equal(["beside the canvas"], heard);
+        Assert.Same(dimming, Pointer.WidgetAt(new(500, 2300)));
+    }
+
+    [Fact]
     public void A_flick_scrolls_on_to_the_end_of_a_list_and_clicks_nothing()
     {
         var list = AddList();

@@ -38,13 +38,14 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(1200, 600, -40, 1000)]
     [InlineData(300, 1000, 500, 2040)]
-    public void Resized_it_keeps_its_proportion_between_margins_and_clicks_still_land(int width, int height, float marginX, float marginY)
+    public void Resized_the_world_fills_it_the_canvas_keeps_its_proportion_and_clicks_still_land(
+        int width, int height, float besideX, float besideY)
     {
         window.Resize(width, height);
-        window.WaitForColor(new(marginX, marginY), SKColors.Blue);
         window.WaitForColor(Button, SKColors.White);
+        window.WaitForColor(new(besideX, besideY), SKColors.Red);
         window.Click(Button);
-        window.WaitForColor(new(20, 1980), SKColors.Lime);
+        window.WaitForColor(new(besideX, besideY), SKColors.Lime);
         window.WaitForColor(new(980, 20), SKColors.Lime);
     }
 

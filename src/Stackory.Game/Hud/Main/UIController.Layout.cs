@@ -145,7 +145,7 @@ public sealed partial class UIController
             missionCompletedToast,
             saveAlert,
             touchMarker,
-            new Image(out shot, "ui/square").Stretched().Hidden(),
+            new Image(out shot, "ui/square").Stretched().FillingWindow().Hidden(),
         };
 
         Add(mainScreen, menus, popups, toasts, new Canvas(CanvasOrder.Loading) { loading });

@@ -34,7 +34,7 @@ public sealed partial class TutorialController
         camera = new() { teacher };
         canvas = new(CanvasOrder.Stage)
         {
-            new Image(out container, "ui/square").Tinted(DimColor).Stretched().Blocking().Hidden(),
+            new Image(out container, "ui/square").Tinted(DimColor).Stretched().Blocking().FillingWindow().Hidden(),
             new Widget("Foreground")
             {
                 new Image(out goldenBack, "fx/glow").Sized(1400).Hidden(),

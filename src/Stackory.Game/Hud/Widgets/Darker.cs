@@ -7,7 +7,7 @@ public sealed class Darker : Image
 
     float target;
 
-    public Darker() : base("ui/square") => this.Stretched().Blocking().Hidden();
+    public Darker() : base("ui/square") => this.Stretched().Blocking().FillingWindow().Hidden();
 
     public void Show() => Show(Color.Black);
 

@@ -14,7 +14,7 @@ public sealed class GodRays : Image
     float fromAlpha, toAlpha;
     Routine? fade;
 
-    public GodRays(string sprite) : base(sprite) => this.Stretched().Hidden();
+    public GodRays(string sprite) : base(sprite) => this.Stretched().FillingWindow().Hidden();
 
     /// <summary>Appears from nothing until its opacity swings between two values.</summary>
     public void FadeIn(float from, float to)

@@ -9,8 +9,8 @@ public sealed class Loading : Image
 
     readonly Label text;
 
-    public Loading() : base("ui/square") => this.Tinted(Theme.Blue.Dark).Stretched().Blocking().Hidden().Add(
-        new Image("fx/gradient").Tinted(Theme.Blue.Light).Stretched(),
+    public Loading() : base("ui/square") => this.Tinted(Theme.Blue.Dark).Stretched().Blocking().FillingWindow().Hidden().Add(
+        new Image("fx/gradient").Tinted(Theme.Blue.Light).Stretched().FillingWindow(),
         new Rays(-12).Tinted(Color.White.WithAlpha(0.3f)).Sized(1500).At(0, -60),
         new Image("ui/logo").Sized(900, 414).At(0, 480),
         block.Sized(440).At(0, -60),

@@ -34,7 +34,7 @@ public sealed partial class Map
 
         this.Stretched().Hidden().Add(
             new Darker().As(out darker),
-            new Button(out backField) { Sinks = false }.Stretched(),
+            new Button(out backField) { Sinks = false }.Stretched().FillingWindow(),
             new Widget
             {
                 new ScrollView(new MapSky { route }.Sized(PanelWidth, SkyHeight), Anchor.Bottom).Stretched().As(out scroll),

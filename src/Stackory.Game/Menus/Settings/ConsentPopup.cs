@@ -14,7 +14,7 @@ public sealed class ConsentPopup : Widget
     Action<bool>? accepted;
 
     public ConsentPopup() => this.Stretched().Hidden().Add(
-        new Image(out background, "ui/square").Tinted(Theme.Dimmer).Stretched().Blocking(),
+        new Image(out background, "ui/square").Tinted(Theme.Dimmer).Stretched().Blocking().FillingWindow(),
         new Popup(Theme.Panel, size: new(940, 1030))
         {
             new Showcase(Theme.Teal) { new Image("settings/terms") }.Across(Anchor.Top, 320, -52, margin: 56),

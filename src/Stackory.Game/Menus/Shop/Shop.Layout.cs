@@ -18,8 +18,8 @@ public sealed partial class Shop
     readonly Label freeTitle, gemsTitle, instantCoinsTitle, instantFloorsTitle, boostersTitle;
 
     public Shop() => this.Stretched().Hidden().Add(
-        new Image("ui/square") { new Image("fx/gradient").Tinted(Theme.Blue.Dark).Stretched() }
-            .Tinted(Theme.Night).Stretched().Blocking(),
+        new Image("ui/square") { new Image("fx/gradient").Tinted(Theme.Blue.Dark).Stretched().FillingWindow() }
+            .Tinted(Theme.Night).Stretched().Blocking().FillingWindow(),
         new ScrollView(new Column(gap: 6, padding: 50)
         {
             new Showcase(Theme.Pink, light: new(-370, 0))

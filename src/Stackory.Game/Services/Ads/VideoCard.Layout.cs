@@ -16,7 +16,7 @@ public sealed partial class VideoCard : Canvas
         (this.isRewarded, this.seconds, this.closed) = (isRewarded, seconds, closed);
         var texts = Controller.localization;
         Add(
-            new Image("ui/square").Tinted(Color.Hex("#1A1440E0")).Stretched().Blocking(),
+            new Image("ui/square").Tinted(Color.Hex("#1A1440E0")).Stretched().Blocking().FillingWindow(),
             new Image(out card, "ui/panel_dark")
             {
                 new VideoFilm(variant).As(out film).Pinned(Anchor.Top, 0, -64),

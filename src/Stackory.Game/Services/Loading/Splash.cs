@@ -15,8 +15,8 @@ public abstract class Splash : Canvas
     protected Splash(int order) : base(order)
     {
         Add(
-            new Image("ui/square").Tinted(Theme.Blue.Main).Stretched(),
-            new Image("fx/gradient").Tinted(Color.Hex("#B5ECFF")).Stretched(),
+            new Image("ui/square").Tinted(Theme.Blue.Main).Stretched().FillingWindow(),
+            new Image("fx/gradient").Tinted(Color.Hex("#B5ECFF")).Stretched().FillingWindow(),
             new Image(out rays, "fx/rays").Tinted(Color.Hex("#FFFFFF66")).Sized(2000).At(0, 80));
         Add(clouds);
         Logo = Add(new Image("ui/logo").Sized(1860, 856).At(0, 80));
