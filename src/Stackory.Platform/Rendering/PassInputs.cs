@@ -17,8 +17,9 @@ sealed class PassInputs
         Values["_Time"] = new((float)(Clock.Now % TimeWrap));
         Values["_RealTime"] = new((float)(Clock.RealNow % TimeWrap));
         Values["_ToSun"] = new(-lighting.SunDirection.Normalized, 0);
-        Values["_SunColor"] = lighting.SunColor.Vector * lighting.Exposure;
-        Values["_Ambient"] = lighting.Ambient.Vector * lighting.Exposure;
+        var (sun, ambient) = lighting.Shading();
+        Values["_SunColor"] = new(sun, 1);
+        Values["_Ambient"] = new(ambient, 1);
         Values["_FogColor"] = lighting.FogColor.Vector;
         var slope = lighting.Fog ? 1 / MathF.Max(lighting.FogEnd - lighting.FogStart, 0.001f) : 0;
         Values["_FogRamp"] = new(slope, -lighting.FogStart * slope, 0, 0);
