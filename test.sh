@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 packages=(
-    xvfb xauth xdotool dbus
+    xvfb xauth xdotool dbus openbox
     libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0
     libxi6 libxcursor1 libxrandr2 libxfixes3 libxss1 libxtst6
 )

@@ -19,7 +19,7 @@ static class DesktopGame
             libraries?.HandTo(log);
             var settings = AppSettings.Load(AppContext.BaseDirectory, dataFolder.FullName);
             using var window = new AppWindow(WindowFor(assets) with { Height = height });
-            Play(window, assets, dataFolder.FullName, settings, seed, log);
+            Play(window, assets, dataFolder.FullName, settings, seed, log, isSized: height is not null);
             return 0;
         }
         catch (Exception obstacle) when (obstacle is PlatformException or SettingsException)
@@ -43,7 +43,9 @@ static class DesktopGame
         Documents = Path.Combine(assets.Folder, "Documents"),
     };
 
-    static void Play(AppWindow window, AssetStore assets, string dataFolder, AppSettings settings, int seed, ProgramLog log)
+    /// <param name="isSized">The window was given a size, which counts for more than the one that it had.</param>
+    static void Play(
+        AppWindow window, AssetStore assets, string dataFolder, AppSettings settings, int seed, ProgramLog log, bool isSized)
     {
         using var speaker = Speaker.TryOpen();
         using var host = new Host(StackoryGame.CanvasSize, assets, seed)
@@ -62,7 +64,9 @@ static class DesktopGame
         try
         {
             StackoryGame.Start(new() { DataFolder = dataFolder, Settings = settings, Backends = backends, Time = time });
+            if (!isSized && WindowMemory.Recall() is { } placement) window.Place(placement);
             window.Run(host);
+            WindowMemory.Keep(window.Placement);
         }
         catch (Exception error)
         {

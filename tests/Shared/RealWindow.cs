@@ -62,6 +62,16 @@ public sealed class RealWindow
 
     public void Resize(int width, int height) => display.Do($"windowmove {id} 0 0 windowsize --sync {id} {width} {height}");
 
+    public void Place(int x, int y, int width, int height) =>
+        display.Do($"windowmove --sync {id} {x} {y} windowsize --sync {id} {width} {height}");
+
+    /// <summary>Presses and lets go of a key, or several together such as "alt+Return", in the window.</summary>
+    public void Type(string keys) => display.Do($"windowfocus --sync {id} key {keys}");
+
+    public void PressKey(string key) => display.Do($"windowfocus --sync {id} keydown {key}");
+
+    public void ReleaseKey(string key) => display.Do($"windowfocus --sync {id} keyup {key}");
+
     /// <summary>With no window manager, this is what minimising comes down to.</summary>
     public void Minimise() => display.Do($"windowunmap --sync {id}");
 

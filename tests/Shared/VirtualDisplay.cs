@@ -11,13 +11,14 @@ public sealed class VirtualDisplay : IDisposable
     readonly DirectoryInfo folder;
     readonly RunningProgram server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = Width, int height = Height)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need an X server");
         folder = Directory.CreateTempSubdirectory("stackory-display-");
+        Size = new(width, height);
 
         // The server picks a free number and prints it once it is ready. Its cursor would hide what a test looks at.
-        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName];
         server = new(["Xvfb", "-displayfd", "1", "-nocursor", "-noreset", .. screen]);
         server.WaitUntil("the display is ready", () => server.Lines.Any(IsNumber));
         Name = $":{server.Lines.First(IsNumber)}";
@@ -27,6 +28,8 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>What DISPLAY is set to for the programs that are started here.</summary>
     public string Name { get; }
+
+    public SKSizeI Size { get; }
 
     /// <summary>The data folder of the programs that are started here.</summary>
     public string DataFolder => Path.Combine(folder.FullName, "data");
@@ -59,6 +62,14 @@ public sealed class VirtualDisplay : IDisposable
         return new(command, environment);
     }
 
+    /// <summary>Starts a window manager, as every desktop has: without one, a window cannot fill the screen.</summary>
+    public RunningProgram StartWindowManager()
+    {
+        var manager = Start(["openbox", "--startup", "echo ready"]);
+        manager.WaitForLine("ready");
+        return manager;
+    }
+
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public IReadOnlyList<string> Do(string command)
     {
@@ -72,7 +83,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var (headerSize, colors) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
-        var screen = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var screen = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = screen.GetPixelSpan();
         dump.AsSpan(headerSize + colors * 12, pixels.Length).CopyTo(pixels);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = 255;

@@ -10,15 +10,20 @@ public sealed class RealGame : IDisposable
     // A small window keeps the frames coming where the processor does the drawing.
     public const int Height = 480;
 
-    public static readonly string[] Command =
-        [.. RunningProgram.Built("Stackory.Desktop", "Stackory"), "--height", $"{Height}", "--seed", "1"];
+    /// <summary>As a player starts it, with no size given: the window opens as it was last closed.</summary>
+    public static readonly string[] AsInstalled = [.. RunningProgram.Built("Stackory.Desktop", "Stackory"), "--seed", "1"];
+
+    public static readonly string[] Command = [.. AsInstalled, "--height", $"{Height}"];
 
     static readonly SaveCiphers Ciphers = new GameSetup { DataFolder = "" }.Ciphers;
 
     RunningProgram? program;
     RealWindow? window;
 
-    public VirtualDisplay Display { get; } = new();
+    public RealGame(int screenWidth = VirtualDisplay.Width, int screenHeight = VirtualDisplay.Height) =>
+        Display = new(screenWidth, screenHeight);
+
+    public VirtualDisplay Display { get; }
 
     public RunningProgram Program => program ?? throw new InvalidOperationException("The game has not been started");
 
@@ -31,9 +36,11 @@ public sealed class RealGame : IDisposable
         new DiskFiles(Display.DataFolder).Read(PersistentManager.Saving) is { } file ? SaveReader.Decode(Ciphers.Xor(file)) : null;
 
     /// <summary>A player who has accepted the terms and left a tower behind.</summary>
-    public static RealGame WithTower(int floors, int queued = 0, Action<SettingsV2>? edit = null)
+    public static RealGame WithTower(
+        int floors, int queued = 0, Action<SettingsV2>? edit = null,
+        int screenWidth = VirtualDisplay.Width, int screenHeight = VirtualDisplay.Height)
     {
-        var game = new RealGame();
+        var game = new RealGame(screenWidth, screenHeight);
         using var earlier = new TestGame().WithSave(() =>
         {
             var state = Towers.Saved(floors, queued);
@@ -54,10 +61,12 @@ public sealed class RealGame : IDisposable
 
     public string PathOf(string file) => Path.Combine(Display.DataFolder, file);
 
-    public RealGame Start(params (string Name, string? Value)[] variables)
+    public RealGame Start(params (string Name, string? Value)[] variables) => Start(Command, variables);
+
+    public RealGame Start(string[] command, params (string Name, string? Value)[] variables)
     {
         program?.Dispose();
-        (program, window) = (Display.Start(Command, variables), null);
+        (program, window) = (Display.Start(command, variables), null);
         return this;
     }
 

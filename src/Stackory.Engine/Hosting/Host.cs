@@ -67,6 +67,7 @@ public sealed class Host : IDisposable
         RunPosted();
         Input.BeginFrame();
         Pointer.Dispatch();
+        Back.Dispatch();
         World.Step();
         (Workers as SteppedWorkers)?.RunAll();
     }

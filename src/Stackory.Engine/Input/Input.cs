@@ -20,5 +20,14 @@ public static class Input
     public static Vec2 RightDrag => Feed.Mouse.RightDrag;
     public static Vec2 MiddleDrag => Feed.Mouse.MiddleDrag;
 
+    /// <summary>The player asked to go back, as a phone's back button does: Escape.</summary>
+    public static bool BackPressed => Feed.Keys.Back;
+
+    /// <summary>Keys other than Escape that went down in this frame.</summary>
+    public static int KeyPresses => Feed.Keys.Presses;
+
+    /// <summary>Space is held: the key that stands in for holding the button down on the scene.</summary>
+    public static bool SpaceHeld => Feed.Keys.SpaceHeld;
+
     static InputFeed Feed => Host.Current.Input;
 }

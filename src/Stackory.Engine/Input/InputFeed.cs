@@ -11,6 +11,8 @@ public sealed class InputFeed
     readonly Queue<Touch> events = [];
     readonly List<Touch> touches = [];
     (float Wheel, Vec2 RightDrag, Vec2 MiddleDrag) pending;
+    KeysPressed pendingKeys;
+    bool isSpaceDown;
 
     /// <summary>Where the mouse is, pressed or not.</summary>
     public Vec2 Cursor { get; set; }
@@ -18,6 +20,8 @@ public sealed class InputFeed
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     internal (float Wheel, Vec2 RightDrag, Vec2 MiddleDrag) Mouse { get; private set; }
+
+    internal KeysPressed Keys { get; private set; }
 
     public void Press(Vec2 position, int finger = 0) => events.Enqueue(new(finger, position, TouchPhase.Began));
 
@@ -31,9 +35,25 @@ public sealed class InputFeed
 
     public void DragMiddle(Vec2 delta) => pending.MiddleDrag += delta;
 
+    /// <summary>A key went down. A key that repeats while held must not be told again.</summary>
+    public void PressKey(Key key)
+    {
+        if (key == Key.Escape) pendingKeys.Back = true;
+        else pendingKeys.Presses++;
+        if (key == Key.Space) isSpaceDown = pendingKeys.SpaceHeld = true;
+    }
+
+    public void ReleaseKey(Key key)
+    {
+        if (key == Key.Space) isSpaceDown = false;
+    }
+
     internal void BeginFrame()
     {
         (Mouse, pending) = (pending, default);
+
+        // A press and release within one frame still holds for that frame.
+        (Keys, pendingKeys) = (pendingKeys with { SpaceHeld = pendingKeys.SpaceHeld || isSpaceDown }, default);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
             touch = touch with { Phase = TouchPhase.Stationary, Delta = default };
@@ -56,3 +76,8 @@ public sealed class InputFeed
         return true;
     }
 }
+
+/// <param name="Back">Escape went down.</param>
+/// <param name="Presses">How many other keys went down.</param>
+/// <param name="SpaceHeld">Space was down at some time in the frame.</param>
+record struct KeysPressed(bool Back, int Presses, bool SpaceHeld);

@@ -26,6 +26,9 @@ public class Button : Image, IPressable
     /// <summary>A button that is not interactable is grey, and still stops touches.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>What Escape does while the button is in sight and nothing covers it, as a phone's back button would. None for most.</summary>
+    public Action? OnBack { get; set; }
+
     /// <summary>Off for a backdrop or any other large area that merely listens for clicks.</summary>
     public bool Sinks { get; set; } = true;
 

@@ -122,7 +122,8 @@ public sealed partial class LevelsController
         Analytics.SendScrollMode(ScrollMode.EXIT, levelsCount);
     }
 
-    void LeaveHistoryView()
+    /// <summary>Back to live play at once, however far down the view is.</summary>
+    public void LeaveHistoryView()
     {
         while (isScrollMode) ViewClicked();
     }

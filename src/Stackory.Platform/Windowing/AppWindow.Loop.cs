@@ -17,16 +17,16 @@ public sealed unsafe partial class AppWindow
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
-        SDL_ShowWindow(window.Handle);
+        Show();
 
-        var (pointers, pacer) = (new Pointers(host.Input, canvas), new FramePacer());
+        var (pointers, keys, pacer) = (new Pointers(host.Input, canvas), new Keys(host.Input, SwitchFullscreen), new FramePacer());
         try
         {
             while (!isClosing && !host.WantsToQuit)
             {
                 if (clock.HasSlept()) PauseLate(host);
                 TakeRequests();
-                TakeEvents(pointers);
+                TakeEvents(pointers, keys);
                 if ((SDL_GetWindowFlags(window.Handle) & OutOfSight) != 0) Nap(host, pointers);
                 else RunFrame(host, pacer);
             }
@@ -73,17 +73,22 @@ public sealed unsafe partial class AppWindow
         SDL_GL_SwapWindow(window.Handle);
     }
 
-    void TakeEvents(Pointers pointers)
+    void TakeEvents(Pointers pointers, Keys keys)
     {
         SDL_PumpEvents();
         FitCanvas(pointers);
+        KeepFrame();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) isClosing = true;
             else if (next.Type == SDL_EventType.SDL_EVENT_GAMEPAD_ADDED) device.Connect(next.gdevice.which);
             else if (next.Type == SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED) device.Disconnect(next.gdevice.which);
-            else pointers.Take(next);
+            else
+            {
+                pointers.Take(next);
+                keys.Take(next);
+            }
         }
     }
 

@@ -32,6 +32,7 @@ public sealed unsafe partial class AppWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(LeastHeight), LeastHeight);
         SDL_GL_SetSwapInterval(1);
         if (options.Icon is { } icon) SetIcon(icon);
+        KeepFrame();
     }
 
     public IDevice Device => device;

@@ -71,6 +71,15 @@ public sealed class TapChallengeTests : IDisposable
     }
 
     [Fact]
+    public void A_key_counts_as_a_tap()
+    {
+        Start().Run(1.5f);
+        for (var press = 0; press < FirstGoal; press++) game.TypeKey(press % 2 == 0 ? Key.Space : Key.Other);
+        Assert.Equal(GameMode.AUTO, game.Levels.mode);
+        Assert.False(Controller.sequence.HasNext());
+    }
+
+    [Fact]
     public void The_clock_waits_for_the_announcement_and_allows_half_a_second_after_zero()
     {
         var timer = Start().Run(1.3f).Ui.tapProgress.timer;

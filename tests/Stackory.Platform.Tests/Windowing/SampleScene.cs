@@ -8,6 +8,8 @@ sealed class SampleScene : Canvas
 
     public static readonly Vec2 CanvasSize = new(1000, 2000), ButtonPlace = new(250, 1600);
 
+    bool wasSpaceHeld;
+
     SampleScene()
     {
         Color red = new(1, 0, 0), green = new(0, 1, 0);
@@ -36,6 +38,9 @@ sealed class SampleScene : Canvas
     protected override void Update()
     {
         if (Input.Wheel != 0) Console.WriteLine($"wheel {Input.Wheel}");
+        if (Input.BackPressed) Console.WriteLine("back");
+        if (Input.KeyPresses > 0) Console.WriteLine($"keys {Input.KeyPresses}");
+        if (Input.SpaceHeld != wasSpaceHeld) Console.WriteLine((wasSpaceHeld = Input.SpaceHeld) ? "space down" : "space up");
     }
 
     protected override void OnPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");

@@ -50,6 +50,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Keys_are_presses_escape_is_the_way_back_and_space_is_held()
+    {
+        window.Type("Escape");
+        program.WaitForLine("back");
+        window.Type("a");
+        program.WaitForLine("keys 1");
+        window.PressKey("space");
+        program.WaitForLine("space down");
+        window.ReleaseKey("space");
+        program.WaitForLine("space up");
+
+        // Neither a modifier nor the window's own keys are presses.
+        window.Type("shift F11 b");
+        program.WaitUntil("b is pressed", () => program.Lines.Count(line => line == "keys 1") == 3);
+        Assert.DoesNotContain(program.Lines, line => line.StartsWith("keys") && line != "keys 1");
+        Assert.Single(program.Lines, "back");
+    }
+
+    [Fact]
     public void Minimising_pauses_it_and_lets_go_of_a_held_button()
     {
         window.Press(Button);

@@ -36,5 +36,19 @@ public sealed partial class TestGame
         return Release(to);
     }
 
+    public TestGame PressKey(Key key)
+    {
+        Host.Input.PressKey(key);
+        return Step();
+    }
+
+    public TestGame ReleaseKey(Key key)
+    {
+        Host.Input.ReleaseKey(key);
+        return Step();
+    }
+
+    public TestGame TypeKey(Key key) => PressKey(key).ReleaseKey(key);
+
     public static Vec2 CentreOf(Widget widget) => widget.ToWorldPoint(widget.Rect.Center.XY0).XY;
 }

@@ -9,6 +9,9 @@ public sealed class UserInputCameraControl : Component
     /// <summary>The history view is open, and gestures drive the camera.</summary>
     public bool userInputEnabled;
 
+    // Space is held as a finger would be on the open scene, so never through a menu or a popup.
+    static readonly Vec2 SpacePoint = new(562, 1150);
+
     readonly CameraGestures gestures = new();
 
     /// <summary>The first two touches that are off the interface.</summary>
@@ -32,9 +35,13 @@ public sealed class UserInputCameraControl : Component
 
         if (isTouchChanged && !isOnFastBuild) Levels.TryToChangeFastBuildIcons();
 
+        // A key is one more tap in the tap challenge, as any click is.
+        for (var press = 0; press < Input.KeyPresses; press++) Levels.Tap();
+        var isSpaceOnScene = Input.SpaceHeld && Pointer.WidgetAt(SpacePoint) is null;
+
         var isGesture = userInputEnabled && gestures.Follow(cameraInteractionsTouches);
         if (!userInputEnabled) gestures.Reset();
-        Controller.mesh.SetInput(isPressing: cameraInteractionsTouches.Count > 0, isGesture || isObjectTapped);
+        Controller.mesh.SetInput(isPressing: cameraInteractionsTouches.Count > 0 || isSpaceOnScene, isGesture || isObjectTapped);
     }
 
     static bool CheckTouchUi(Touch touch) => Pointer.IsOverInterface(touch.FingerId);

@@ -28,6 +28,7 @@ public sealed partial class UIController
     public void SetScrollIcon(ScrollIcon icon, int counter)
     {
         viewButton.Icon.Sprite = Sprite.Named(scrollIcons[(int)icon]);
+        viewButton.OnBack = icon == ScrollIcon.EYE ? null : Levels.LeaveHistoryView;
         viewButtonTextBackground.Active = icon == ScrollIcon.UP && counter > 0;
         if (viewButtonTextBackground.Active) viewButtonText.Text = counter < 100 ? IntegerToString.get[counter] : "99+";
     }

@@ -11,6 +11,7 @@ public sealed class RefuseButton : Button
     {
         this.Sized(480, 96).Hidden();
         IsWary = true;
+        OnBack = Click;
         Add(new Label(out caption, Theme.Strong.Colored(Theme.Grey.Light)).Stretched(36, 12, 36, 12));
     }
 

@@ -17,9 +17,12 @@ public static class Preferences
         values.Value[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
     /// <summary>Stores a value and writes the file. A failure to write costs only the choice, at the next start.</summary>
-    public static void SetInt(string key, int value)
+    public static void SetInt(string key, int value) => SetInts((key, value));
+
+    /// <summary>Stores several values with one write of the file.</summary>
+    public static void SetInts(params ReadOnlySpan<(string Key, int Value)> changes)
     {
-        values.Value[key] = value;
+        foreach (var (key, value) in changes) values.Value[key] = value;
         try
         {
             GameSetup.Current.Files.Replace(FileName, Encoding.UTF8.GetBytes(values.Value.ToJsonString()));
