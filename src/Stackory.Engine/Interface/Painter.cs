@@ -84,7 +84,8 @@ public sealed class Painter
             var clip = state.Clip;
 
             // What covers the canvas is stretched over the window; inside a clipping parent it stays inside.
-            if (widget.FillsWindow && clip == Screen.Rect) (toScreen, state.Clip) = (toScreen * canvasToWindow, window);
+            if (clip == Screen.Rect && widget.FillsWindow) (toScreen, state.Clip) = (toScreen * canvasToWindow, window);
+            else if (clip == Screen.Rect && widget.ShowsBeyondCanvas) state.Clip = window;
             widget.Draw(this);
 
             inherited = state with { Clip = clip };

@@ -83,6 +83,13 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Not cut off at the canvas's edge: see <see cref="Widget.ShowsBeyondCanvas"/>.</summary>
+        public T BeyondCanvas()
+        {
+            widget.ShowsBeyondCanvas = true;
+            return widget;
+        }
+
         /// <summary>Covers the window beyond the canvas too: see <see cref="Widget.FillsWindow"/>.</summary>
         public T FillingWindow()
         {

@@ -71,6 +71,9 @@ public class Widget(string? name = null) : Node(name)
     /// </summary>
     public bool FillsWindow { get; set; }
 
+    /// <summary>Drawn whole where it stands even beyond the canvas, as a cloud that drifts past the edge of a wide window.</summary>
+    public bool ShowsBeyondCanvas { get; set; }
+
     public override Vec3 LocalPosition
     {
         get => new(AnchorPoint + AnchoredPosition, depth);

@@ -10,14 +10,14 @@ public abstract class Splash : Canvas
 
     readonly Image rays;
     readonly Image[] clouds =
-        [.. Clouds.Select(cloud => new Image("fx/cloud").Sized(cloud.Width, cloud.Width / 2).At(cloud.X, cloud.Y))];
+        [.. Clouds.Select(cloud => new Image("fx/cloud").Sized(cloud.Width, cloud.Width / 2).At(cloud.X, cloud.Y).BeyondCanvas())];
 
     protected Splash(int order) : base(order)
     {
         Add(
             new Image("ui/square").Tinted(Theme.Blue.Main).Stretched().FillingWindow(),
             new Image("fx/gradient").Tinted(Color.Hex("#B5ECFF")).Stretched().FillingWindow(),
-            new Image(out rays, "fx/rays").Tinted(Color.Hex("#FFFFFF66")).Sized(2000).At(0, 80));
+            new Image(out rays, "fx/rays").Tinted(Color.Hex("#FFFFFF66")).Sized(2000).At(0, 80).FillingWindow());
         Add(clouds);
         Logo = Add(new Image("ui/logo").Sized(1860, 856).At(0, 80));
     }
