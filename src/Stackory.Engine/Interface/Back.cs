@@ -21,6 +21,8 @@ static class Back
             if (child.Active && child is not Canvas) Find(child, ref front);
     }
 
-    // Whatever covers its middle, a popup above it or the dimming under one, stands between it and the player.
-    static bool IsInSight(Button button) => Finger.Answering<IPressable>(Pointer.WidgetAt(button.ScreenRect.Center)) == button;
+    // Whatever covers its middle, a popup above it or the dimming under one, stands between it and the player. A question
+    // that has only just come up has not been seen yet, and the key was meant for what was there before.
+    static bool IsInSight(Button button) =>
+        Finger.Answering<IPressable>(Pointer.WidgetAt(button.ScreenRect.Center)) == button && !button.IsTooSoonToPress();
 }

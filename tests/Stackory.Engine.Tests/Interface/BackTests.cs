@@ -23,6 +23,19 @@ public sealed class BackTests : InterfaceTest
     }
 
     [Fact]
+    public void A_question_that_has_only_just_come_up_is_not_answered_by_escape()
+    {
+        var popup = Canvas.Add(new Widget { IsWary = true }.Stretched().Blocking());
+        popup.Add(WayBack("popup"));
+
+        PressEscape();
+        Step(frames: 20);
+        PressEscape();
+
+        Assert.Equal(["popup"], heard);
+    }
+
+    [Fact]
     public void Keys_other_than_escape_are_presses_and_a_quick_space_is_held_for_its_frame()
     {
         List<string> seen = [];

@@ -66,7 +66,7 @@ public sealed class KeyboardTests : IDisposable
     public void Escape_declines_a_prompt_once_its_refusal_shows()
     {
         game.RunUntil(() => Ui.speedButton.Active).Run(1).Tap(Ui.speedButton).ReachPrompt();
-        game.RunUntil(() => game.Stage.prompt.refuse.IsActiveInWorld, limit: 3).TypeKey(Key.Escape).Run(2);
+        game.RunUntil(() => game.Stage.prompt.refuse.IsActiveInWorld, limit: 3).Run(Widget.WarySeconds).TypeKey(Key.Escape).Run(2);
 
         Assert.False(game.Stage.isBusy);
         Assert.Empty(game.Ads.Shown);
