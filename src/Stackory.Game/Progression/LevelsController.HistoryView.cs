@@ -132,6 +132,7 @@ public sealed partial class LevelsController
     {
         (isScrollMode, input.userInputEnabled, scrollSettings) = (isOpen, isOpen, default);
         Spawner.cameraSmooth.SetScrollModeInput(isOpen);
+        Spawner.scenery.water.ClearAroundCamera(isOpen);
         Ui.SetScrollIcon(isOpen ? ScrollIcon.EXIT : ScrollIcon.EYE, 0);
     }
 

@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Stackory.Platform;
+
 namespace Stackory.Game.Tests.Progression;
 
 public sealed class HistoryViewTests
@@ -121,6 +124,39 @@ public sealed class HistoryViewTests
             var distance = Vec3.Distance(camera, new(Footprint.Center, Sequence.offset, Footprint.Center));
             var fog = lighting.Fog ? (distance - lighting.FogStart) / (lighting.FogEnd - lighting.FogStart) : 0;
             Assert.True(fog < 0.75f, $"floor {floor} is {fog:P0} fog");
+        }
+    }
+
+    [Fact]
+    public void On_the_way_down_through_the_clouds_none_of_them_hides_the_floor_on_view()
+    {
+        using var game = TestGame.WithTower(330).Run(1);
+        using var film = new OffscreenCamera(90, 160, smooth: false);
+        var clouds = Scene.scenery.water.OfType<MeshNode>().Single();
+        DismissPopups(game).TapEye();
+        for (var floor = 315; floor >= 285; floor--)
+        {
+            game.DragTo(floor).Run(1);
+            var hidden = FloorPixels(withClouds: true).Zip(FloorPixels(withClouds: false)).Count(pair => pair.First != pair.Second);
+            Assert.True(hidden == 0, $"clouds hide {hidden} of the points of floor {floor}");
+        }
+
+        // Points spread over the middle of the floor, as drawn.
+        IEnumerable<SKColor> FloorPixels(bool withClouds)
+        {
+            clouds.Active = withClouds;
+            using var picture = film.Capture(game.Host);
+            clouds.Active = true;
+            var (floor, camera) = (Controller.map.cur, CameraForwardSmooth.main);
+            return
+            [
+                .. from x in Enumerable.Range(-2, 5)
+                   from z in Enumerable.Range(-2, 5)
+                   let point = camera.WorldToScreen(
+                       new(floor.center.X + x * floor.size.X / 6f, Sequence.offset, floor.center.Z + z * floor.size.Z / 6f))
+                   select picture.GetPixel(
+                       (int)(point.X / Screen.Width * picture.Width), (int)((1 - point.Y / Screen.Height) * picture.Height)),
+            ];
         }
     }
 

@@ -8,11 +8,19 @@ public sealed class Sea : MeshNode
 
     const float CloudDegreesPerSecond = 0.25f;
 
+    /// <summary>How near the history view's camera the clouds begin to thin out.</summary>
+    const float ClearingDistance = 45;
+
+    /// <summary>As long as the camera takes to move out to the view and back.</summary>
+    const float ClearingTime = 1;
+
+    readonly Material vapour = new(Assets.Shader("cloud")) { Queue = 2020 };
+    float clearing;
+
     public Sea() : base(Props.Model("sea"), NewMaterial(queue: 2500))
     {
         CastsShadows = false;
         Material?.SetKeyword("SEA", true);
-        var vapour = new Material(Assets.Shader("cloud")) { Queue = 2020 };
         var clouds = Add(new MeshNode(Props.Model("clouds"), vapour) { CastsShadows = false });
         clouds.Add(new Rotator { speed = CloudDegreesPerSecond });
     }
@@ -33,4 +41,16 @@ public sealed class Sea : MeshNode
     }
 
     public void SetQuality(bool isHigh) => Material?.SetKeyword(Ripples, isHigh);
+
+    /// <summary>
+    /// The history view's camera circles farther out than the one of play, through the clouds over the sea: those about it
+    /// thin out, or the one it passed through would fill the screen.
+    /// </summary>
+    public void ClearAroundCamera(bool isClear)
+    {
+        this.KillTweens();
+        this.TweenValue(() => clearing, SetClearing, isClear ? ClearingDistance : 0, ClearingTime);
+    }
+
+    void SetClearing(float distance) => vapour.Set("_Clearing", clearing = distance);
 }
