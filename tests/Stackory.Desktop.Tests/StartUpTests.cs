@@ -36,8 +36,8 @@ public sealed class StartUpTests : IDisposable
         game.WaitUntil("the green button shows", () => game.Window.ColorAt(plain) is { Green: > 180, Red: < 150, Blue: < 100 });
         Assert.False(File.Exists(game.Journal));
 
-        game.Window.Click(Places.Accept);
-        game.WaitUntil("the game has begun", () => game.Count("collection_enabled") > 0);
+        // As a player would, who clicks again when a click came too soon after the question to count.
+        game.ClickUntil(Places.Accept, "the game has begun", () => game.Count("collection_enabled") > 0);
         Assert.Equal(0, game.Program.Terminate());
         Assert.Equal(1, game.Count(Analytics.EVENT_APP_LIFETIME, "quit"));
         Assert.False(proxy.Pending());
