@@ -5,7 +5,8 @@ namespace Stackory.Dev;
 
 /// <summary>
 /// Plays a published folder as a new player would, with real clicks on a virtual screen: accepts the terms, orders the first
-/// floor, holds to build it, closes the window, and comes back to find the floor and the coins kept.
+/// floor, holds to build it, closes the window, and comes back to find the floor and the coins kept. A second game started
+/// meanwhile must stop, saying why, and no program may crash, Wine's own included.
 /// </summary>
 public static class SmokeCommand
 {
@@ -44,6 +45,7 @@ public static class SmokeCommand
             failures.Add(failure.Message);
         }
 
+        failures.AddRange(game.Crashes);
         failures.AddRange(SmokeSitting.ErrorsLogged(game.DataFolder));
         Console.WriteLine($"smoke_seconds: {clock.Elapsed.TotalSeconds:0}");
         return Figures.Report("smoke_failures", failures);

@@ -18,6 +18,7 @@ sealed class SmokeSitting(PublishedGame game, VirtualDisplay display)
     public LocationSettings Begin()
     {
         Open();
+        StartAnother();
         window.ClickUntil(Places.Accept, "the terms are accepted", () => File.Exists(Path.Combine(game.DataFolder, "preferences.json")));
         var floors = Tower?.floorsHistory.Count ?? 0;
         window.ClickUntil(Places.FirstType, "the first floor is ordered",
@@ -46,6 +47,22 @@ sealed class SmokeSitting(PublishedGame game, VirtualDisplay display)
         return File.Exists(log) ? File.ReadLines(log).Where(line => line.Contains(" Error: ") || line.Contains(" Critical: ")) : [];
     }
 
+    /// <summary>A second game while this one runs: it says that this one is running, in a box and on the console, and stops.</summary>
+    void StartAnother()
+    {
+        var shown = Windows();
+        using var another = game.Start();
+        string? box = null;
+        another.WaitUntil("the second game shows why it stops", () => (box = Windows().Except(shown).FirstOrDefault()) is not null);
+        CloseButton.Click(display, box!);
+        var exitCode = another.WaitForExit();
+        if (exitCode != 1 || !another.Lines.Contains(game.AlreadyRunning))
+            throw new InvalidOperationException(
+                $"A second game ended with exit code {exitCode}, having printed:\n{string.Join('\n', another.Lines)}");
+    }
+
+    string[] Windows() => [.. display.Do($"search --onlyvisible --name ^{Title}$").Where(line => long.TryParse(line, out _))];
+
     void Open()
     {
         program = game.Start();
@@ -54,11 +71,10 @@ sealed class SmokeSitting(PublishedGame game, VirtualDisplay display)
 
     LocationSettings Close()
     {
-        CloseButton.Click(display, display.Do($"search --onlyvisible --name ^{Title}$").First());
+        CloseButton.Click(display, Windows().First());
         var exitCode = program.WaitForExit();
         program.Dispose();
         if (exitCode != 0) throw new InvalidOperationException($"The game closed with exit code {exitCode}");
         return Tower ?? throw new InvalidOperationException("The game left no save");
     }
-
 }
