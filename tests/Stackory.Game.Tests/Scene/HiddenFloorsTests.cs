@@ -19,12 +19,7 @@ public sealed class HiddenFloorsTests
     {
         using var game = TestGame.WithTower(floors, location: location, seed: floors).Run(1);
         using var camera = new OffscreenCamera(270, 480, smooth: false);
-        if (inHistory)
-        {
-            LocalSettings.Get().ScrollTutorialCompleted = true;
-            game.TapEye().Run(1).DragTo(floors - 12).Run(2);
-        }
-        else game.Hold(6);
+        Watch(game, floors, inHistory);
 
         using var culled = camera.Capture(game.Host);
         var sent = camera.WorldDrawn.Triangles;
@@ -33,6 +28,26 @@ public sealed class HiddenFloorsTests
 
         Assert.Equal(whole.Bytes, culled.Bytes);
         if (leavesSomeOut) Assert.True(sent < camera.WorldDrawn.Triangles, $"All {sent} triangles were sent");
+    }
+
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(100, false, true)]
+    [InlineData(100, true, true)]
+    public void Leaving_out_the_islands_past_the_fog_changes_no_pixel(int floors, bool inHistory, bool leavesSomeOut)
+    {
+        using var game = TestGame.WithTower(floors, seed: floors).Run(1);
+        using var camera = new OffscreenCamera(270, 480, smooth: false);
+        Watch(game, floors, inHistory);
+        var islands = Controller.mesh.scenery.ground.Children.Cast<MeshNode>().Where(island => island.Active).ToList();
+        var leftOut = islands.Count(island => !island.Enabled);
+
+        using var culled = camera.Capture(game.Host);
+        foreach (var island in islands) island.Enabled = true;
+        using var whole = camera.Capture(game.Host);
+
+        Assert.Equal(whole.Bytes, culled.Bytes);
+        if (leavesSomeOut) Assert.InRange(leftOut, 1, islands.Count - 1);
     }
 
     [Fact]
@@ -50,5 +65,16 @@ public sealed class HiddenFloorsTests
         solids.Clear();
         floors.AddSolids(solids);
         Assert.All(solids, solid => Assert.True(solid.Max.Y <= floors[^2].Position.Y + 0.01f));
+    }
+
+    static void Watch(TestGame game, int floors, bool inHistory)
+    {
+        if (!inHistory)
+        {
+            game.Hold(6);
+            return;
+        }
+        LocalSettings.Get().ScrollTutorialCompleted = true;
+        game.TapEye().Run(1).DragTo(floors - 12).Run(2);
     }
 }

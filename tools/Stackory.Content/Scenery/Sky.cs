@@ -5,7 +5,7 @@ public static class Sky
 {
     const int Segments = 96;
 
-    public static Mesh Sea() => Rings(16, 8, (outward, share) => new(outward * (9000 * share * share), Vec3.Up, default));
+    public static Mesh Sea() => Rings(16, 8, (outward, share) => new(outward * (Stackory.Game.Scene.Sea.Reach * share * share), Vec3.Up, default));
 
     /// <summary>The part of the globe that can be seen from the tower, with its top just below the origin.</summary>
     public static Mesh Planet() => Rings(Segments, 28, (outward, share) =>

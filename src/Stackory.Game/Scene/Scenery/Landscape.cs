@@ -13,6 +13,9 @@ public sealed class Landscape : MeshNode
     const int Spots = 170;
     const float Nearest = 62, Growth = 1.0205f, GoldenAngle = 137.508f;
 
+    /// <summary>Room for the camera to move between the frame that leaves out an island and the frame that draws without it.</summary>
+    const float Leeway = 20;
+
     readonly List<Material> materials = [];
 
     public Landscape()
@@ -51,6 +54,34 @@ public sealed class Landscape : MeshNode
 
         // Seen from high up, the islands have more triangles than the tower.
         for (var i = Spots / 4; i < Spots; i += 2) Children[i].Active = isHigh;
+    }
+
+    /// <summary>
+    /// Leaves out the islands that lie wholly past the end of the fog, with nothing behind them but the sea. Those are drawn
+    /// in the fog's own colour, as the sea behind them is, so that leaving them out changes no pixel.
+    /// </summary>
+    /// <param name="sea">The middle of the water's surface; none where there is no water.</param>
+    public void LeaveOutFogged(Vec3 camera, Vec3? sea, Lighting lighting)
+    {
+        for (var i = 0; i < Spots; i++)
+        {
+            var island = (MeshNode)Children[i];
+            island.Enabled = sea is not { } middle || !lighting.Fog || island.Mesh is null
+                || !IsLostInFog(island.WorldBounds, camera, middle, lighting.FogEnd);
+        }
+    }
+
+    static bool IsLostInFog(Bounds box, Vec3 camera, Vec3 sea, float fogEnd)
+    {
+        if (Vec3.Distance(camera, Vec3.Clamp(camera, box.Min, box.Max)) < fogEnd + Leeway) return false;
+
+        // Looking down past the island, the eye meets the water no farther out than this, which must still be on the sea.
+        var height = camera.Y - box.Max.Y - Leeway;
+        if (height <= 0) return false;
+        var farthest = MathF.Max(MathF.Abs(camera.X - box.Min.X), MathF.Abs(camera.X - box.Max.X))
+            + MathF.Max(MathF.Abs(camera.Z - box.Min.Z), MathF.Abs(camera.Z - box.Max.Z));
+        var fromMiddle = new Vec2(camera.X - sea.X, camera.Z - sea.Z).Length();
+        return fromMiddle + Leeway + farthest * (camera.Y + Leeway - sea.Y) / height < Sea.Reach;
     }
 
     Material NewMaterial(float scale, int queue)

@@ -85,9 +85,10 @@ public sealed class Scenery : Node
         Lower(offset - GroundY);
     }
 
-    /// <summary>Fits the planets to the height from which they are seen.</summary>
+    /// <summary>Fits the planets to the height from which they are seen, and leaves out the islands that the fog hides.</summary>
     public void Follow(Vec3 camera)
     {
+        ground.LeaveOutFogged(camera, water.Active ? water.Position : null, World.Lighting);
         nextPlanet.SetInSight(planetSystem.IsShowing);
         if (!planetSystem.IsShowing) return;
 

@@ -6,6 +6,9 @@ public sealed class Sea : MeshNode
     /// <summary>The keyword of the second layer of waves.</summary>
     public const string Ripples = "RIPPLES";
 
+    /// <summary>How far the water reaches from its middle.</summary>
+    public const float Reach = 9000;
+
     const float CloudDegreesPerSecond = 0.25f;
 
     /// <summary>How near the history view's camera the clouds begin to thin out.</summary>
