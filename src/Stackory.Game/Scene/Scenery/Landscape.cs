@@ -34,6 +34,9 @@ public sealed class Landscape : MeshNode
                 UniformScale = scale,
                 CastsShadows = false,
                 ReceivesShadows = false,
+
+                // Seen from high up, the tower stands in front of many of them.
+                MayBeHidden = true,
             });
         }
     }
