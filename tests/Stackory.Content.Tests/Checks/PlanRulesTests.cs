@@ -1,24 +1,14 @@
 using Stackory.Content.Blocks;
 using Stackory.Content.Checks;
 using Stackory.Content.Floors;
+using Stackory.Content.Tests.Floors;
 
 namespace Stackory.Content.Tests.Checks;
 
 /// <summary>A slip in a real plan is reported at the plan's own line and column, with the numbers that it breaks.</summary>
 public sealed class PlanRulesTests : IDisposable
 {
-    const string Small = """
-        height 5
-        B thing red_bed
-        plan
-        #####O####
-        #.B.#.~~~#
-        #...+.hT~#
-        #.P.#.~~~#
-        #####....#
-        #.<<<<...#
-        ##########
-        """;
+    const string Small = PlanCompilerTests.Flat;
 
     const string Wide = """
         height 5

@@ -4,7 +4,7 @@ namespace Stackory.Content.Tests.Floors;
 
 public sealed class PlanCompilerTests : IDisposable
 {
-    const string Flat = """
+    internal const string Flat = """
         height 5
         B thing red_bed
         plan
