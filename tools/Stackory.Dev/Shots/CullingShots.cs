@@ -14,12 +14,7 @@ public sealed class CullingShots : ShotGroup
     {
         foreach (var (location, floors) in Towers)
         {
-            using var game =
-                TestGame.WithTower(floors, 0, location, save => save.locations[location].lastFloorCount = 1, seed: floors + 1);
-            game.Step(10).Press(TestGame.OpenScene);
-            Controller.mesh.SetHoldSpeed(50);
-            CameraForwardSmooth.Rig.autoRotate = false;
-            game.RunUntil(() => Controller.sequence.GetCountToEnd() is > 0 and < 30);
+            using var game = SceneryShots.Building(location, floors);
             SaveBoth(studio, game, $"{(location == 0 ? "earth" : "moon")}-{floors:0000}");
         }
 
