@@ -30,13 +30,19 @@ public sealed class RecipeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("box 0 0 0 16 16 16 fff", false, 12)]
-    [InlineData("box 0 0 0 16 16 16 fff", true, 10)]
-    [InlineData("repeat 2 0 8 0 box 0 0 0 8 8 8 fff", false, 20)]
-    [InlineData("box 0 0 0 16 16 16 fff\n  ball 4 4 4 8 8 8 fff", false, 12)]
-    [InlineData("mirror xz box 0 0 0 2 2 2 fff taper=0", false, 24)]
-    public void Only_faces_that_can_be_seen_are_built(string body, bool standsOnGround, int triangles) =>
-        Assert.Equal(triangles * 3, Model($"model m\n  {body}", standsOnGround).Indices.Length);
+    [InlineData("box 0 0 0 16 16 16 fff", "anywhere", 12)]
+    [InlineData("box 0 0 0 16 16 16 fff", "on the ground", 10)]
+    [InlineData("box 0 8 0 16 8 16 fff", "on the ground", 12)]
+    [InlineData("box 0 8 0 16 8 16 fff\n  box 4 0 4 8 8 8 fff taper=0.5", "from above", 18)]
+    [InlineData("repeat 2 0 8 0 box 0 0 0 8 8 8 fff", "anywhere", 20)]
+    [InlineData("box 0 0 0 16 16 16 fff\n  ball 4 4 4 8 8 8 fff", "anywhere", 12)]
+    [InlineData("mirror xz box 0 0 0 2 2 2 fff taper=0", "anywhere", 24)]
+    [InlineData("box 0 0 0 8 8 8 fff\n  box 8 0 0 8 8 8 fff\n  box 4 8 0 8 8 8 fff", "anywhere", 30)]
+    [InlineData("box 0 0 0 8 8 8 fff\n  box 9 0 0 8 8 8 fff\n  box 4 8 0 8 8 8 fff", "anywhere", 36)]
+    public void Only_faces_that_can_be_seen_are_built(string body, string seen, int triangles) =>
+        Assert.Equal(
+            triangles * 3,
+            Model($"model m\n  {body}", standsOnGround: seen == "on the ground", seenFromAbove: seen == "from above").Indices.Length);
 
     [Fact]
     public void A_patch_laid_flush_on_a_box_stands_proud_of_it_so_that_it_cannot_flicker()
@@ -76,8 +82,8 @@ public sealed class RecipeTests : IDisposable
 
     Picture Paint(string text) => PixelPainter.PaintAll([Write(text)], new(workspace)).Values.Single();
 
-    Mesh Model(string text, bool standsOnGround = false) =>
-        BoxModel.ReadAll([Write(text)]).Single().ToMesh(atlas, new(workspace), standsOnGround);
+    Mesh Model(string text, bool standsOnGround = false, bool seenFromAbove = false) =>
+        BoxModel.ReadAll([Write(text)]).Single().ToMesh(atlas, new(workspace), standsOnGround, seenFromAbove);
 
     SourceFile Write(string text)
     {

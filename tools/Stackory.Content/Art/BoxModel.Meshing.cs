@@ -15,8 +15,10 @@ public sealed partial class BoxModel
 
     /// <summary>Builds the faces that can be seen, adding the model's flat colours to the atlas.</summary>
     /// <param name="standsOnGround">Leaves out the undersides at the height of the origin.</param>
+    /// <param name="seenFromAbove">Leaves out every flat underside, which a camera that always looks down never sees.</param>
     /// <param name="part">Which part of a figure; other models are all one nameless part.</param>
-    public Mesh ToMesh(TileAtlas atlas, PaintBox paints, bool standsOnGround = false, string part = "")
+    public Mesh ToMesh(
+        TileAtlas atlas, PaintBox paints, bool standsOnGround = false, bool seenFromAbove = false, string part = "")
     {
         var mesh = new Mesh();
         var members = solids.FindAll(solid => solid.Part == part);
@@ -25,8 +27,10 @@ public sealed partial class BoxModel
             foreach (var face in solid.Faces())
             {
                 var (uvs, turned) = (Map(solid, face, atlas, paints), face.Turned(solid.Turn));
-                var isUnderside = turned.Normal.Y < 0 && turned.Corners.All(corner => corner.Y <= origin.Y);
-                if (!(standsOnGround && isUnderside) && !hulls.Any(hull => Hides(hull, turned))) AddFan(mesh, turned, uvs);
+                var isOnGround = turned.Normal.Y < 0 && turned.Corners.All(corner => corner.Y <= origin.Y);
+                var isUnderside = turned.Normal.Y < -0.999f;
+                if (!(standsOnGround && isOnGround) && !(seenFromAbove && isUnderside) && !IsCovered(hulls, turned))
+                    AddFan(mesh, turned, uvs);
             }
         return mesh;
     }
@@ -46,12 +50,46 @@ public sealed partial class BoxModel
         return mesh;
     }
 
-    static bool Hides(Face[] hull, Face face)
+    /// <summary>
+    /// Whether the other solids together cover the face. Cut along the corners of the solids that reach it, the rectangle
+    /// around the face falls into pieces that each lie wholly inside or outside every box; every piece must lie inside one.
+    /// A piece that a slanted solid holds only in part keeps the face.
+    /// </summary>
+    static bool IsCovered(List<Face[]> hulls, Face face)
+    {
+        if (hulls.Exists(hull => Covers(hull, face.Corners, face.Normal))) return true;
+
+        var across = Vec3.Normalize(face.Corners[1] - face.Corners[0]);
+        var (up, start) = (Vec3.Cross(face.Normal, across), face.Corners[0]);
+        var reaching = hulls.FindAll(hull => face.Corners.Any(corner => Covers(hull, [corner], face.Normal)));
+        var corners = reaching.SelectMany(hull => hull.SelectMany(wall => wall.Corners)).ToList();
+        var (columns, rows) = (Cuts(across), Cuts(up));
+        for (var column = 1; column < columns.Count; column++)
+            for (var row = 1; row < rows.Count; row++)
+            {
+                Vec3[] piece = [At(column - 1, row - 1), At(column, row - 1), At(column, row), At(column - 1, row)];
+                if (!reaching.Exists(hull => Covers(hull, piece, face.Normal))) return false;
+
+                Vec3 At(int u, int v) => start + across * columns[u] + up * rows[v];
+            }
+        return true;
+
+        List<float> Cuts(Vec3 axis)
+        {
+            var (low, high) = (face.Corners.Min(corner => Along(corner, axis)), face.Corners.Max(corner => Along(corner, axis)));
+            return [.. corners.Select(corner => Along(corner, axis)).Where(at => at > low && at < high).Append(low).Append(high)
+                .Order().Distinct()];
+        }
+
+        float Along(Vec3 point, Vec3 axis) => Vec3.Dot(point - start, axis);
+    }
+
+    /// <summary>Whether a solid holds the corners of a flat piece, and the piece's middle lifted a little off it.</summary>
+    static bool Covers(Face[] hull, Vec3[] corners, Vec3 normal)
     {
         const float Tolerance = 0.005f;
-        var middle = face.Corners.Aggregate(Vec3.Add) / face.Corners.Length;
-        return face.Corners.Append(middle + face.Normal * Tolerance * 4)
-            .All(point => hull.All(wall => wall.Height(point) < Tolerance));
+        var middle = corners.Aggregate(Vec3.Add) / corners.Length;
+        return corners.Append(middle + normal * Tolerance * 4).All(point => hull.All(wall => wall.Height(point) < Tolerance));
     }
 
     static Vec2[] Map(Solid solid, Face face, TileAtlas atlas, PaintBox paints)

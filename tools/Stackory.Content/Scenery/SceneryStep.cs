@@ -10,11 +10,13 @@ public sealed class SceneryStep : ContentStep
     public override void Build(Workspace workspace, ContentOutput output)
     {
         var paints = new PaintBox(workspace);
-        foreach (var (name, prop) in ReadModels(workspace.Source("scenery/props.boxes"), paints, standOnGround: false))
+        foreach (var (name, prop) in ReadModels(workspace.Source("scenery/props.boxes"), paints, seenFromAbove: false))
             Write(name, prop);
         Write("glow_box", Sky.LightShaft());
 
-        var nature = ReadModels(workspace.Source("scenery/nature.boxes"), paints, standOnGround: true);
+        // Only the main camera sees the land, and it always looks down by more than half the height of its view: none of its
+        // rays rises, so none meets a flat underside from below.
+        var nature = ReadModels(workspace.Source("scenery/nature.boxes"), paints, seenFromAbove: true);
         Write("earth_ground", Islands.Home(nature));
         Write("moon_ground", MoonGround.Base(nature));
         for (var i = 0; i < Landscape.Variants; i++)
@@ -39,12 +41,12 @@ public sealed class SceneryStep : ContentStep
     }
 
     /// <summary>The models of a file, with their colours moved from a texture into their vertices.</summary>
-    static Dictionary<string, Mesh> ReadModels(SourceFile file, PaintBox paints, bool standOnGround)
+    static Dictionary<string, Mesh> ReadModels(SourceFile file, PaintBox paints, bool seenFromAbove)
     {
         var swatches = new TileAtlas(tilesPerSide: 4);
         return BoxModel.ReadAll([file]).ToDictionary(model => model.Recipe.Name, model =>
         {
-            var mesh = model.ToMesh(swatches, paints, standOnGround);
+            var mesh = model.ToMesh(swatches, paints, seenFromAbove: seenFromAbove);
             foreach (ref var vertex in mesh.Edit())
                 (vertex.Color, vertex.Uv) =
                     (swatches.Picture.Sample(vertex.Uv).Packed, Terrain.GrainUv(vertex.Position, vertex.Normal));
