@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Stackory.Game.Scene;
 
@@ -24,9 +25,9 @@ sealed class CellMasks
     /// <summary>The tiles of a line's cubes, a few bytes a cell where the cells themselves take eighty.</summary>
     public ReadOnlySpan<uint> TilesOf(int x, int y) => tiles.AsSpan(IndexOf(x, y) * Side, Side);
 
-    public static TextureCoordinates TopTile(uint tiles) => new((int)(tiles & 0xff), (int)(tiles >> 8 & 0xff));
-
-    public static TextureCoordinates SideTile(uint tiles) => new((int)(tiles >> 16 & 0xff), (int)(tiles >> 24));
+    /// <summary>A cube's packed tiles as the top's u and v, then the sides'.</summary>
+    public static Vector128<int> Unpack(uint tiles) =>
+        Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(tiles).AsByte())).AsInt32();
 
     public static uint Bit(int z) => 2u << z;
 

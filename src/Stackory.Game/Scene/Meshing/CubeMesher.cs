@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using static Stackory.Game.Scene.CubeFaces;
 
 namespace Stackory.Game.Scene;
@@ -7,6 +7,28 @@ namespace Stackory.Game.Scene;
 /// <summary>Meshes the plain cubes of a box of cells: the faces that can be seen from above, with a shade in each corner.</summary>
 public sealed class CubeMesher
 {
+    /// <summary>Where the shades of walls along x and along z start in <see cref="WallShades"/>.</summary>
+    const int AlongX = 0, AlongZ = 4;
+
+    /// <summary>The shades of a wall along x, then of one along z, by whether the cells below and beside darken it.</summary>
+    static readonly Vector128<uint>[] WallShades =
+    [
+        .. from isAlongZ in (bool[])[false, true]
+           from beside in (int[])[0, 1]
+           from below in (int[])[0, 1]
+           select WallShade(isAlongZ, below, beside),
+    ];
+
+    /// <summary>The shades of a top, by whether its first three corners are darkened, and by how many cells the fourth is.</summary>
+    static readonly Vector128<uint>[] TopShades =
+    [
+        .. from highRight in (int[])[0, 1, 2]
+           from highLeft in (int[])[0, 1]
+           from lowRight in (int[])[0, 1]
+           from lowLeft in (int[])[0, 1]
+           select Vector128.Create(Shade(lowLeft), Shade(lowRight), Shade(highLeft), Shade(highRight)),
+    ];
+
     /// <summary>The grid's own masks, or a copy of them that knows the enclosed cells.</summary>
     readonly CellMasks withEnclosed = new();
 
@@ -35,11 +57,14 @@ public sealed class CubeMesher
             }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static uint Either(uint cells, uint bit) => (cells & bit) == 0 ? White : Shadow;
+    static uint Shade(int darkening) => darkening switch { 0 => White, 1 => Shadow, _ => FullShadow };
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static uint Both(uint some, uint all, uint bit) => (all & bit) != 0 ? FullShadow : Either(some, bit);
+    /// <summary>A wall is shaded from below, and from one side: the left on faces along x, the right on faces along z.</summary>
+    static Vector128<uint> WallShade(bool isAlongZ, int below, int beside)
+    {
+        var (low, high, corner) = (Shade(below), Shade(beside), Shade(below + beside));
+        return isAlongZ ? Vector128.Create(corner, low, high, White) : Vector128.Create(low, corner, White, high);
+    }
 
     void DrawLine(CellMasks grid, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
     {
@@ -68,20 +93,29 @@ public sealed class CubeMesher
 
         var faces = new CubeFaces(mesh, count);
         var tilesOf = grid.TilesOf(x, y);
+        var line = Vector128.Create(x, y, 0f, 0f);
         for (var rest = back | left | top | front | right; rest != 0; rest &= rest - 1)
         {
-            var z = BitOperations.TrailingZeroCount(rest) - 1;
-            var (bit, cell, tiles) = (CellMasks.Bit(z), new Vec3(x, y, z), tilesOf[z]);
-            var side = CellMasks.SideTile(tiles);
+            var at = BitOperations.TrailingZeroCount(rest);
+            var cell = line.WithElement(2, at - 1);
+            var (topTile, side) = CubeFaces.TileCorners(CellMasks.Unpack(tilesOf[at - 1]));
 
-            if ((back & bit) != 0) Wall(ref faces, CubeSide.Back, cell, side, below << 1, besideRight << 1, bit);
-            if ((left & bit) != 0) Wall(ref faces, CubeSide.Left, cell, side, belowLeft, besideLeft >> 1, bit);
-            if ((top & bit) != 0)
-                faces.Add(
-                    CubeSide.Top, cell, CellMasks.TopTile(tiles),
-                    Either(lowLeft, bit), Either(lowRight, bit), Either(highLeft, bit), Both(highRight, darkestHighRight, bit));
-            if ((front & bit) != 0) Wall(ref faces, CubeSide.Front, cell, side, below >> 1, besideLeft >> 1, bit);
-            if ((right & bit) != 0) Wall(ref faces, CubeSide.Right, cell, side, belowRight, besideRight << 1, bit);
+            if (Has(back)) faces.Add(CubeSide.Back, cell, side, Wall(AlongX, below << 1, besideRight << 1));
+            if (Has(left)) faces.Add(CubeSide.Left, cell, side, Wall(AlongZ, belowLeft, besideLeft >> 1));
+            if (Has(top))
+            {
+                // Worked out here: a local function that read these masks would have them kept in memory, at twice the time.
+                var darkened = Bit(lowLeft) | Bit(lowRight) << 1 | Bit(highLeft) << 2 | (Bit(highRight) + Bit(darkestHighRight)) << 3;
+                faces.Add(CubeSide.Top, cell, topTile, TopShades[darkened]);
+            }
+            if (Has(front)) faces.Add(CubeSide.Front, cell, side, Wall(AlongX, below >> 1, besideLeft >> 1));
+            if (Has(right)) faces.Add(CubeSide.Right, cell, side, Wall(AlongZ, belowRight, besideRight << 1));
+
+            bool Has(uint cells) => (cells >> at & 1) != 0;
+
+            int Bit(uint cells) => (int)(cells >> at & 1);
+
+            Vector128<uint> Wall(int first, uint below, uint beside) => WallShades[first + (Bit(below) | Bit(beside) << 1)];
         }
 
         uint Alike(in CellMasks.Line line) => isTranslucent ? line.translucent : line.cubes;
@@ -89,14 +123,5 @@ public sealed class CubeMesher
         uint Hiding(in CellMasks.Line line) => Alike(line) | line.enclosed;
 
         static int Count(uint cells) => BitOperations.PopCount(cells);
-    }
-
-    /// <summary>A wall is shaded from below, and from one side: the left on faces along x, the right on faces along z.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Wall(ref CubeFaces faces, CubeSide side, Vec3 cell, TextureCoordinates tile, uint below, uint beside, uint bit)
-    {
-        var (low, high, corner) = (Either(below, bit), Either(beside, bit), Both(below | beside, below & beside, bit));
-        var isLeft = side is CubeSide.Left or CubeSide.Right;
-        faces.Add(side, cell, tile, isLeft ? corner : low, isLeft ? low : corner, isLeft ? high : White, isLeft ? White : high);
     }
 }
