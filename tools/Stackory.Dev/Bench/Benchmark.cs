@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Stackory.Dev;
 
@@ -20,11 +21,39 @@ public abstract class Benchmark
         return Stopwatch.GetElapsedTime(start);
     }
 
-    /// <summary>The middle time of many runs, after a second in which the compiler optimises them.</summary>
-    protected static TimeSpan MedianTime(Action action, int runs)
+    /// <summary>
+    /// The middle time, in nanoseconds, of many runs, once the compiler has stopped optimising them. So many that the
+    /// moments in which the machine is busy elsewhere move the middle little.
+    /// </summary>
+    protected static double MedianNanoseconds(Action action, int runs)
     {
-        for (var warmUp = Stopwatch.StartNew(); warmUp.ElapsedMilliseconds < 1000;) action();
-        return Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
+        WarmUp(action);
+        var times = new double[runs];
+        for (var i = 0; i < runs; i++)
+        {
+            // Counted in the clock's own ticks: a time span would cut each run down to a whole tenth of a microsecond.
+            var start = Stopwatch.GetTimestamp();
+            action();
+            times[i] = (Stopwatch.GetTimestamp() - start) * (1e9 / Stopwatch.Frequency);
+        }
+        return Percentile(times, 0.5);
+    }
+
+    /// <summary>
+    /// Runs an action for at least a second, and on until the compiler has had nothing to do for half a second, or ten
+    /// seconds have gone: a busy machine may leave the optimising of the last methods later than a second.
+    /// </summary>
+    static void WarmUp(Action action)
+    {
+        var (start, compiled) = (Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
+        var quietSince = start;
+        while (Seconds(start) < 1 || (Seconds(quietSince) < 0.5 && Seconds(start) < 10))
+        {
+            action();
+            if (JitInfo.GetCompiledMethodCount() is var count && count != compiled) (compiled, quietSince) = (count, Stopwatch.GetTimestamp());
+        }
+
+        static double Seconds(long since) => Stopwatch.GetElapsedTime(since).TotalSeconds;
     }
 
     /// <summary>The value that a share of the others does not exceed.</summary>
