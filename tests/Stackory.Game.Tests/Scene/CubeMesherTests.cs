@@ -30,6 +30,11 @@ public sealed class CubeMesherTests
         }
         Assert.InRange(Vec2.Distance(new(0.09375f, 0.15625f), FaceOf(new(5, 3, 5), Back)[0].Uv), 0, 0.0002f);
         Assert.InRange(Vec2.Distance(new(0.25f, 0.03125f), FaceOf(new(5, 3, 5), Up)[3].Uv), 0, 0.0002f);
+        foreach (var face in solid.Vertices.ToArray().Chunk(4))
+        {
+            var tile = face[0].Normal == Vec3.UnitY ? new Vec2(7, 0) : new Vec2(3, 5);
+            Assert.Equal([tile, tile + Vec2.UnitX, tile + Vec2.UnitY, tile + Vec2.One], face.Select(corner => Vec2.Round(corner.Uv * 32)));
+        }
     }
 
     [Fact]
