@@ -34,7 +34,7 @@ public sealed class Puppet(Npc.NpcType type) : Figure(Rig.Load(FolderOf(type)))
     /// <summary>Dresses the figure; an impostor's name gives it both its hat and its colour.</summary>
     public void SetSkin(string name)
     {
-        Wear(Outfit.Load($"{FolderOf(type)}/{name}"), Controller.skins.GetSkin(name, type));
+        Wear(Controller.skins.GetOutfit(name, type, FolderOf(type)), Controller.skins.GetSkin(name, type));
         if (type != Npc.NpcType.IMPOSTER) return;
 
         foreach (var part in Parts.Where(IsJelly)) part.Material = Controller.skins.GetImposterSkin(name);

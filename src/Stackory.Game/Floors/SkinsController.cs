@@ -7,6 +7,7 @@ public sealed class SkinsController : Component
 
     readonly Dictionary<Npc.NpcType, Dictionary<string, Material>> skins = [];
     readonly Dictionary<string, Material> jellies = [];
+    readonly Dictionary<(Npc.NpcType, string), Outfit> outfits = [];
     Skins layoutSkins = new();
     int location;
 
@@ -22,6 +23,13 @@ public sealed class SkinsController : Component
     /// <summary>The skins for a floor of a type and layout. Bonus and special floors have none but their layout's own.</summary>
     public string[] GetForLayout(int index, string name) =>
         layoutSkins.layouts.GetValue(name) ?? (index < 0 ? [] : layoutSkins.types[index]);
+
+    /// <summary>A figure's outfit, found by the skin's name: its path would be a new string for every walker who drops in.</summary>
+    public Outfit GetOutfit(string name, Npc.NpcType type, string folder)
+    {
+        if (!outfits.TryGetValue((type, name), out var outfit)) outfits[(type, name)] = outfit = Outfit.Load($"{folder}/{name}");
+        return outfit;
+    }
 
     public Material GetSkin(string name, Npc.NpcType type) =>
         skins[type].Dressed(name, Controller.resources.locationMaterials[location].npc, FolderOf(type));
