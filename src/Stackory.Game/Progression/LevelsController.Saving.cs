@@ -10,6 +10,7 @@ public sealed partial class LevelsController
     readonly TimeFeature savingProgress = new();
     readonly MyExecutor saveExecutor = new();
     readonly SaveCopy saveCopy = new();
+    readonly Dictionary<int, LocationSettings> snapshots = [];
 
     /// <summary>The open location is completely loaded and worth keeping.</summary>
     bool isSaving;
@@ -74,21 +75,34 @@ public sealed partial class LevelsController
         });
     }
 
-    // What is owed is saved as if it had arrived, so that not even a power cut loses it.
-    LocationSettings Snapshot() => new()
+    // What is owed is saved as if it had arrived, so that not even a power cut loses it. The record becomes the location's own,
+    // and is filled again in place at the next save, which the save copy does not mind: it takes its copy at once.
+    LocationSettings Snapshot()
     {
-        characters = [.. characters.Select(owned => new CharacterSettings { name = owned.info.name, level = owned.level })],
-        tasks = Array.ConvertAll(tasks, task => task.ToSettings()),
-        resources = [.. resources.Select((stock, index) => stock + Owed.Resource(index))],
-        points = points + Owed.Coins,
-        floorsHistory = Sequence.floorsHistory,
-        lastFloorCount = Sequence.index,
-        nextFloors = levels.ToArray(),
-        milestones = milestones,
-        displayedTasksCount = displayedTasksNumber,
-        lastTimestamp = IsStarted ? FullTime : NO_TIME,
-        floorTypes = Array.ConvertAll(types, type => type.ToSettings()),
-    };
+        var index = Controller.game.location.index;
+        if (!snapshots.TryGetValue(index, out var snapshot)) snapshots[index] = snapshot = new();
+
+        snapshot.characters = Sized(snapshot.characters, characters.Count);
+        for (var i = 0; i < characters.Count; i++) snapshot.characters[i] = new() { name = characters[i].info.name, level = characters[i].level };
+        snapshot.tasks = Sized(snapshot.tasks, tasks.Length);
+        for (var i = 0; i < tasks.Length; i++) snapshot.tasks[i] = tasks[i].ToSettings();
+        snapshot.resources = Sized(snapshot.resources, resources.Length);
+        for (var i = 0; i < resources.Length; i++) snapshot.resources[i] = resources[i] + Owed.Resource(i);
+        snapshot.floorTypes = Sized(snapshot.floorTypes, types.Length);
+        for (var i = 0; i < types.Length; i++) snapshot.floorTypes[i] = types[i].ToSettings();
+        snapshot.nextFloors = Sized(snapshot.nextFloors, levels.Count);
+        levels.CopyTo(snapshot.nextFloors);
+
+        snapshot.points = points + Owed.Coins;
+        snapshot.floorsHistory = Sequence.floorsHistory;
+        snapshot.lastFloorCount = Sequence.index;
+        snapshot.milestones = milestones;
+        snapshot.displayedTasksCount = displayedTasksNumber;
+        snapshot.lastTimestamp = IsStarted ? FullTime : NO_TIME;
+        return snapshot;
+    }
+
+    static T[] Sized<T>(T[] array, int length) => array.Length == length ? array : new T[length];
 
     void ServeSaveWorker()
     {

@@ -27,5 +27,7 @@ public sealed class LevelsQueue
 
     public int[] ToArray() => [.. levels];
 
+    public void CopyTo(int[] into) => levels.CopyTo(into, 0);
+
     public void Clear() => levels.Clear();
 }
