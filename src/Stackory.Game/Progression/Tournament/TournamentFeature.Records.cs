@@ -12,10 +12,13 @@ public sealed partial class TournamentFeature
 
         public double SecondsLeftAt(long timestamp) => duration - new TimeSpan(timestamp - startTimestamp).TotalSeconds;
 
-        public Tournament Copy()
+        /// <summary>Makes another record equal to this one, and keeps its players if there are as many.</summary>
+        public Tournament CopyInto(Tournament copy)
         {
-            var copy = (Tournament)MemberwiseClone();
-            copy.players = Array.ConvertAll(players, player => player.Copy());
+            (copy.startTimestamp, copy.duration, copy.resultScale, copy.seed) = (startTimestamp, duration, resultScale, seed);
+            copy.viewedResults = viewedResults;
+            if (copy.players.Length != players.Length) copy.players = Array.ConvertAll(players, _ => new Player());
+            for (var i = 0; i < players.Length; i++) players[i].CopyInto(copy.players[i]);
             return copy;
         }
     }
@@ -28,6 +31,6 @@ public sealed partial class TournamentFeature
         public string name = "";
         public bool isPlayer;
 
-        public Player Copy() => (Player)MemberwiseClone();
+        public void CopyInto(Player copy) => (copy.number, copy.floors, copy.name, copy.isPlayer) = (number, floors, name, isPlayer);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class TournamentFeature : TimeFeature
     /// <summary>The connection is lost: the countdown goes on, while texts and scores stand still.</summary>
     public bool isOffline;
 
+    readonly Tournament saveCopy = new();
     bool shouldSave;
     float timeToNextPlayersUpdate = PLAYERS_UPDATE_PERIOD;
 
@@ -93,10 +94,13 @@ public sealed partial class TournamentFeature : TimeFeature
         Controller.ui.HideTournamentButton();
     }
 
-    /// <summary>A copy of the record when the next save has to write it.</summary>
+    /// <summary>
+    /// A copy of the record when the next save has to write it. The copy is kept from one save to the next, and is taken only
+    /// once the worker has written the last.
+    /// </summary>
     public Tournament? TakeCopyToSave()
     {
-        var copy = isEnabled || shouldSave ? tournament?.Copy() : null;
+        var copy = isEnabled || shouldSave ? tournament?.CopyInto(saveCopy) : null;
         shouldSave = false;
         return copy;
     }
