@@ -9,11 +9,33 @@ public sealed class OwedRewards
     readonly List<Reward> rewards = [];
     readonly List<Action> promises = [];
 
-    public double Coins => rewards.Sum(reward => reward.Coins);
+    // Summed in loops rather than by queries: every save asks, and a query would leave garbage each time.
+    public double Coins
+    {
+        get
+        {
+            var coins = 0.0;
+            foreach (var reward in rewards) coins += reward.Coins;
+            return coins;
+        }
+    }
 
-    public int Gems => rewards.Sum(reward => reward.Gems);
+    public int Gems
+    {
+        get
+        {
+            var gems = 0;
+            foreach (var reward in rewards) gems = checked(gems + reward.Gems);
+            return gems;
+        }
+    }
 
-    public double Resource(int index) => rewards.Sum(reward => reward.Resources.ElementAtOrDefault(index));
+    public double Resource(int index)
+    {
+        var amount = 0.0;
+        foreach (var reward in rewards) amount += index < reward.Resources.Length ? reward.Resources[index] : 0;
+        return amount;
+    }
 
     public Reward Add(Reward reward)
     {
