@@ -34,13 +34,13 @@ public sealed class Puppet(Npc.NpcType type) : Figure(Rig.Load(FolderOf(type)))
     /// <summary>Dresses the figure; an impostor's name gives it both its hat and its colour.</summary>
     public void SetSkin(string name)
     {
-        Wear(Controller.skins.GetOutfit(name, type, FolderOf(type)), Controller.skins.GetSkin(name, type));
+        Wear(Controller.skins.GetOutfit(name, type), Controller.skins.GetSkin(name, type));
         if (type != Npc.NpcType.IMPOSTER) return;
 
         foreach (var part in Parts.Where(IsJelly)) part.Material = Controller.skins.GetImposterSkin(name);
     }
 
-    static string FolderOf(Npc.NpcType type) => type switch
+    public static string FolderOf(Npc.NpcType type) => type switch
     {
         Npc.NpcType.CAT => "Figures/cat",
         Npc.NpcType.COW => "Figures/cow",

@@ -11,13 +11,17 @@ public sealed class SkinsController : Component
     Skins layoutSkins = new();
     int location;
 
-    /// <summary>Makes the location's human skins now, so that a walker who drops in loads nothing.</summary>
+    /// <summary>Makes the location's human skins and their outfits now, so that a walker who drops in loads nothing.</summary>
     public void LoadLocationSkins(int location)
     {
         this.location = location;
         ClearAllSkins();
         string[][] lists = [.. layoutSkins.layouts.Values, .. layoutSkins.types, layoutSkins.bonus, [TV]];
-        foreach (var name in lists.SelectMany(names => names)) GetSkin(name, Npc.NpcType.HUMAN);
+        foreach (var name in lists.SelectMany(names => names))
+        {
+            GetSkin(name, Npc.NpcType.HUMAN);
+            GetOutfit(name, Npc.NpcType.HUMAN);
+        }
     }
 
     /// <summary>The skins for a floor of a type and layout. Bonus and special floors have none but their layout's own.</summary>
@@ -25,9 +29,10 @@ public sealed class SkinsController : Component
         layoutSkins.layouts.GetValue(name) ?? (index < 0 ? [] : layoutSkins.types[index]);
 
     /// <summary>A figure's outfit, found by the skin's name: its path would be a new string for every walker who drops in.</summary>
-    public Outfit GetOutfit(string name, Npc.NpcType type, string folder)
+    public Outfit GetOutfit(string name, Npc.NpcType type)
     {
-        if (!outfits.TryGetValue((type, name), out var outfit)) outfits[(type, name)] = outfit = Outfit.Load($"{folder}/{name}");
+        if (!outfits.TryGetValue((type, name), out var outfit))
+            outfits[(type, name)] = outfit = Outfit.Load($"{Puppet.FolderOf(type)}/{name}");
         return outfit;
     }
 
