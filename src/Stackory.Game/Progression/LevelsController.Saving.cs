@@ -18,10 +18,17 @@ public sealed partial class LevelsController
     /// <summary>A periodic save is being written.</summary>
     bool savingProcess;
 
+    // What the worker writes next. Like the copies, it is set again only once the worker has written the last.
+    SettingsV2? queuedState;
+    TournamentFeature.Tournament? queuedTournament;
+
+    // Made once: a save every two seconds would otherwise leave a few delegates behind each time.
+    Action? save, writeQueued, periodicSaveWritten, onPeriodicSaveWritten;
+
     public void ScheduleSavingProgress()
     {
         isSaving = true;
-        savingProgress.RunAfterDelay(SAVING_PERIOD, Save);
+        savingProgress.RunAfterDelay(SAVING_PERIOD, save ??= Save);
     }
 
     public void Save() => SaveAll(force: false);
@@ -45,7 +52,7 @@ public sealed partial class LevelsController
             savingProcess = true;
             QueueWrite();
             var host = Host.Current;
-            saveExecutor.Execute(() => host.Post(OnPeriodicSaveWritten));
+            saveExecutor.Execute(periodicSaveWritten ??= () => host.Post(onPeriodicSaveWritten ??= OnPeriodicSaveWritten));
         }
     }
 
@@ -66,13 +73,14 @@ public sealed partial class LevelsController
     // The worker gets copies: the game goes on changing its own state while they are encoded.
     void QueueWrite()
     {
-        var state = saveCopy.Take(Controller.game.GetSettings(Snapshot()));
-        var tournament = tournamentFeature.TakeCopyToSave();
-        saveExecutor.Execute(() =>
-        {
-            PersistentManager.Save(state);
-            if (tournament is not null) PersistentManager.SaveTournamentSaving(tournament);
-        });
+        (queuedState, queuedTournament) = (saveCopy.Take(Controller.game.GetSettings(Snapshot())), tournamentFeature.TakeCopyToSave());
+        saveExecutor.Execute(writeQueued ??= WriteQueued);
+    }
+
+    void WriteQueued()
+    {
+        PersistentManager.Save(queuedState!);
+        if (queuedTournament is { } tournament) PersistentManager.SaveTournamentSaving(tournament);
     }
 
     // What is owed is saved as if it had arrived, so that not even a power cut loses it. The record becomes the location's own,
