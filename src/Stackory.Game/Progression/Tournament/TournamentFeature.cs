@@ -139,15 +139,17 @@ public sealed partial class TournamentFeature : TimeFeature
     void UpdatePlayersImmediately()
     {
         if (tournament is null) return;
-        foreach (var rival in players.Where(entry => !entry.isPlayer))
-            rival.floors = RivalScores.Of(rival.number, tournament.seed, tournament.resultScale, secondsLeft: (float)time);
+        foreach (var rival in players)
+            if (!rival.isPlayer) rival.floors = RivalScores.Of(rival.number, tournament.seed, tournament.resultScale, secondsLeft: (float)time);
         InvalidatePlayers();
     }
 
-    // Stable, so that a tie does not change places from one update to the next.
+    // Sorted in place by insertion, which is stable, so that a tie does not change places from one update to the next.
     void InvalidatePlayers()
     {
-        tournament?.players = [.. players.OrderByDescending(entry => entry.floors)];
-        OnPlayers?.Invoke(players);
+        var ranking = players;
+        for (var i = 1; i < ranking.Length; i++)
+            for (var j = i; j > 0 && ranking[j - 1].floors < ranking[j].floors; j--) (ranking[j - 1], ranking[j]) = (ranking[j], ranking[j - 1]);
+        OnPlayers?.Invoke(ranking);
     }
 }
