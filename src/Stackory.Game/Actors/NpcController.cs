@@ -4,6 +4,7 @@ namespace Stackory.Game.Actors;
 public sealed class NpcController : Component
 {
     const string Cow = "cow";
+    const int FloorsBeforeReuse = 2;
 
     static readonly string[] skinsDefault = ["orange_hoodie", "red_hoodie", "girl1"];
 
@@ -11,6 +12,9 @@ public sealed class NpcController : Component
     readonly Pool<Npc> humanPool, catPool, cowPool;
     readonly Dictionary<string, Npc> impostersPool = [];
     readonly MyExecutor executor = new();
+
+    // The maps of earlier floors, which a later one fills again: by then that floor's walkers have gone with it.
+    readonly Queue<WalkMap> spareMaps = [];
 
     WalkMap map = new(new());
     string[] skins = [];
@@ -23,8 +27,15 @@ public sealed class NpcController : Component
         humanPool.AsList().Concat(catPool.AsList()).Concat(cowPool.AsList()).Concat(impostersPool.Values);
 
     /// <summary>Makes this the floor on which walkers are placed from now on.</summary>
-    public void GenerateMapAndFreeCellsByBlockSequence(FloorType level) =>
-        (map, skins) = (new(level), Controller.skins.GetForLayout(level.index, level.settings.layoutName));
+    public void GenerateMapAndFreeCellsByBlockSequence(FloorType level)
+    {
+        spareMaps.Enqueue(map);
+        var oldest = spareMaps.Count > FloorsBeforeReuse ? spareMaps.Dequeue() : null;
+
+        // One on which a search still runs is left to the collector.
+        map = oldest is { Floor.IsIdle: true } ? oldest.Refill(level) : new(level);
+        skins = Controller.skins.GetForLayout(level.index, level.settings.layoutName);
+    }
 
     /// <summary>A walker for a block, which the caller activates. All but cows take the floor's next character.</summary>
     /// <param name="skin">What a person wears, whoever it is.</param>
@@ -55,7 +66,12 @@ public sealed class NpcController : Component
         if (area.Goals.Count == 0) return request;
 
         var goal = Rng.Pick(area.Goals);
-        executor.Execute(() => request.Answer(area.FindPath(start, goal)));
+        area.BeginSearch();
+        executor.Execute(() =>
+        {
+            request.Answer(area.FindPath(start, goal));
+            area.EndSearch();
+        });
         return request;
     }
 

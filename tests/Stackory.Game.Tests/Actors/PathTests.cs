@@ -41,16 +41,32 @@ public sealed class PathTests
     [InlineData("cafeteria", 6)]
     public void Doors_close_a_cows_room_only_in_the_cafeteria(string layout, int roomCells)
     {
-        // Two rooms of three by three cells, and a wall between them with a door in its middle.
+        var map = new WalkMap(TwoRooms(layout));
+        Assert.Equal(roomCells, map.RoomAround(0, 0).Goals.Count);
+        Assert.Contains(new Vec2(2, 1), map.Floor.Goals);
+    }
+
+    [Fact]
+    public void A_map_filled_again_for_another_floor_keeps_nothing_of_the_first()
+    {
+        var open = new FloorType();
+        for (var i = 0; i < 16; i++) open.floorMap[i / 4, i % 4] = 1;
+
+        var (made, refilled) = (new WalkMap(open), new WalkMap(TwoRooms("cafeteria")).Refill(open));
+        Assert.Equal(made.Floor.Goals, refilled.Floor.Goals);
+        Assert.Equal(made.RoomAround(0, 0).Goals, refilled.RoomAround(0, 0).Goals);
+        Assert.Equal(made.Floor.FindPath(new(0, 0), new(3, 3)), refilled.Floor.FindPath(new(0, 0), new(3, 3)));
+    }
+
+    // Two rooms of three by three cells, and a wall between them with a door in its middle.
+    static FloorType TwoRooms(string layout)
+    {
         var floor = new FloorType { settings = new() { layoutName = layout } };
         for (var i = 0; i < 15; i++) floor.floorMap[i / 3, i % 3] = 1;
         floor.innerWalls.Set(2, 1, 0, Block(2, 0, new()));
         floor.innerWalls.Set(2, 1, 2, Block(2, 2, new()));
         floor.doors.Set(2, 1, 1, Block(2, 1, new() { type = BlockModelType.DOOR, group = BlockGroup.DOOR }));
-
-        var map = new WalkMap(floor);
-        Assert.Equal(roomCells, map.RoomAround(0, 0).Goals.Count);
-        Assert.Contains(new Vec2(2, 1), map.Floor.Goals);
+        return floor;
     }
 
     static BlockInfo Block(int x, int z, MeshBlock block) => new(block, new() { x = x, y = 1, z = z }, "block", yUp: false);

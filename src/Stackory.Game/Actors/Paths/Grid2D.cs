@@ -7,11 +7,16 @@ public sealed class Grid2D
 
     readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
 
-    public Grid2D(Func<int, int, bool> isWalkable)
+    /// <summary>Every cell that has ever been walkable, kept for when it is again.</summary>
+    readonly Cell?[,] made = new Cell?[Footprint.Side, Footprint.Side];
+
+    public Grid2D(Func<int, int, bool> isWalkable) => Fill(isWalkable);
+
+    public void Fill(Func<int, int, bool> isWalkable)
     {
         for (var x = 0; x < Footprint.Side; x++)
             for (var z = 0; z < Footprint.Side; z++)
-                if (isWalkable(x, z)) cells[x, z] = new(new(x, z));
+                cells[x, z] = isWalkable(x, z) ? made[x, z] ??= new(new(x, z)) : null;
     }
 
     /// <summary>None where the way is blocked, or beyond the footprint.</summary>

@@ -12,22 +12,33 @@ public sealed class WalkMap
 
     enum Ground { Blocked, Free, PassOnly }
 
+    readonly Func<int, int, bool> isFloor, isFree;
+
     public WalkMap(FloorType level)
     {
-        foreach (var (x, z) in Columns)
-            if (level.floorMap[x, z] != 0) map[x, z] = Ground.Free;
+        (isFloor, isFree) = ((x, z) => map[x, z] != Ground.Blocked, (x, z) => map[x, z] == Ground.Free);
+        Floor = AreaOf(isFloor);
+        Refill(level);
+    }
+
+    public WalkArea Floor { get; }
+
+    /// <summary>Makes this the map of another floor. Main thread only, and only while <see cref="Floor"/> is idle.</summary>
+    public WalkMap Refill(FloorType level)
+    {
+        Array.Clear(map);
+        doorways.Clear();
+        for (var x = 0; x < Footprint.Side; x++)
+            for (var z = 0; z < Footprint.Side; z++)
+                if (level.floorMap[x, z] != 0) map[x, z] = Ground.Free;
         FillMap(level.outerWalls);
         FillMap(level.innerWalls);
         if (level.settings.layoutName == LayoutWithDoorsInWalls) FillMap(level.doors);
         FillMap(level.furniture);
         foreach (var prize in level.bonus) FillMap(prize);
-        Floor = AreaOf((x, z) => map[x, z] != Ground.Blocked);
+        Floor.Refill(isFloor, isFree);
+        return this;
     }
-
-    public WalkArea Floor { get; }
-
-    static IEnumerable<(int x, int z)> Columns =>
-        Enumerable.Range(0, Footprint.Side * Footprint.Side).Select(i => Math.DivRem(i, Footprint.Side));
 
     /// <summary>All that can be reached from a cell without passing a door.</summary>
     public WalkArea RoomAround(int x, int z)
@@ -37,9 +48,12 @@ public sealed class WalkMap
         return AreaOf(room.Contains);
     }
 
-    WalkArea AreaOf(Func<int, int, bool> contains) => new(
-        new(contains),
-        [.. Columns.Where(at => contains(at.x, at.z) && map[at.x, at.z] == Ground.Free).Select(at => new Vec2(at.x, at.z))]);
+    WalkArea AreaOf(Func<int, int, bool> contains)
+    {
+        var area = new WalkArea(new(contains), []);
+        area.Refill(contains, isFree);
+        return area;
+    }
 
     void FillMap(Dict group)
     {
