@@ -33,7 +33,7 @@ public sealed class NpcController : Component
         var oldest = spareMaps.Count > FloorsBeforeReuse ? spareMaps.Dequeue() : null;
 
         // One on which a search still runs is left to the collector.
-        map = oldest is { Floor.IsIdle: true } ? oldest.Refill(level) : new(level);
+        map = oldest is { IsIdle: true } ? oldest.Refill(level) : new(level);
         skins = Controller.skins.GetForLayout(level.index, level.settings.layoutName);
     }
 

@@ -52,7 +52,9 @@ public sealed class PathTests
         var open = new FloorType();
         for (var i = 0; i < 16; i++) open.floorMap[i / 4, i % 4] = 1;
 
-        var (made, refilled) = (new WalkMap(open), new WalkMap(TwoRooms("cafeteria")).Refill(open));
+        var (made, refilled) = (new WalkMap(open), new WalkMap(TwoRooms("cafeteria")));
+        Assert.Equal(6, refilled.RoomAround(0, 0).Goals.Count);
+        refilled.Refill(open);
         Assert.Equal(made.Floor.Goals, refilled.Floor.Goals);
         Assert.Equal(made.RoomAround(0, 0).Goals, refilled.RoomAround(0, 0).Goals);
         Assert.Equal(made.Floor.FindPath(new(0, 0), new(3, 3)), refilled.Floor.FindPath(new(0, 0), new(3, 3)));

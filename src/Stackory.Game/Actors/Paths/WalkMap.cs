@@ -14,6 +14,10 @@ public sealed class WalkMap
 
     readonly Func<int, int, bool> isFloor, isFree;
 
+    /// <summary>The cows' rooms, each shared by the cows in it; those of an earlier floor are filled again for the next.</summary>
+    readonly List<Room> rooms = [];
+    int roomsInUse;
+
     public WalkMap(FloorType level)
     {
         (isFloor, isFree) = ((x, z) => map[x, z] != Ground.Blocked, (x, z) => map[x, z] == Ground.Free);
@@ -23,11 +27,23 @@ public sealed class WalkMap
 
     public WalkArea Floor { get; }
 
-    /// <summary>Makes this the map of another floor. Main thread only, and only while <see cref="Floor"/> is idle.</summary>
+    /// <summary>No search is left on the floor or on any of its rooms.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            foreach (var room in rooms)
+                if (!room.Area.IsIdle) return false;
+            return Floor.IsIdle;
+        }
+    }
+
+    /// <summary>Makes this the map of another floor. Main thread only, and only while it is idle.</summary>
     public WalkMap Refill(FloorType level)
     {
         Array.Clear(map);
         doorways.Clear();
+        roomsInUse = 0;
         for (var x = 0; x < Footprint.Side; x++)
             for (var z = 0; z < Footprint.Side; z++)
                 if (level.floorMap[x, z] != 0) map[x, z] = Ground.Free;
@@ -43,17 +59,18 @@ public sealed class WalkMap
     /// <summary>All that can be reached from a cell without passing a door.</summary>
     public WalkArea RoomAround(int x, int z)
     {
-        var room = new ColumnSet();
-        BoundaryFill4(x, z, room);
-        return AreaOf(room.Contains);
+        for (var i = 0; i < roomsInUse; i++)
+            if (rooms[i].Cells.Contains(x, z)) return rooms[i].Area;
+
+        if (roomsInUse == rooms.Count) rooms.Add(new());
+        var room = rooms[roomsInUse++];
+        room.Cells.Clear();
+        BoundaryFill4(x, z, room.Cells);
+        room.Area.Refill(room.Contains, isFree);
+        return room.Area;
     }
 
-    WalkArea AreaOf(Func<int, int, bool> contains)
-    {
-        var area = new WalkArea(new(contains), []);
-        area.Refill(contains, isFree);
-        return area;
-    }
+    static WalkArea AreaOf(Func<int, int, bool> contains) => new(new(contains), []);
 
     void FillMap(Dict group)
     {
@@ -90,5 +107,14 @@ public sealed class WalkMap
         BoundaryFill4(x, z + 1, room);
         BoundaryFill4(x - 1, z, room);
         BoundaryFill4(x, z - 1, room);
+    }
+
+    sealed class Room
+    {
+        public readonly ColumnSet Cells = new();
+        public readonly Func<int, int, bool> Contains;
+        public readonly WalkArea Area;
+
+        public Room() => (Contains, Area) = (Cells.Contains, AreaOf(Cells.Contains));
     }
 }
