@@ -11,6 +11,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(gpu.Gl, mesh), MeshIdleFrames);
     readonly Material depthOnly = new(ShaderLibrary.BuiltIn("depth"));
     readonly RenderQueue queue = new();
+    readonly StillCasters stillCasters = new();
     readonly PassInputs inputs = new();
     ShadowMap? shadowMap;
 
@@ -30,7 +31,15 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         gl.Enable(EnableCap.DepthTest);
         if (Use(depthOnly, shadows: false) is { } program)
         {
-            foreach (ref readonly var item in queue.ShadowCasters(world, camera, sun)) Draw(item, program, sun);
+            var casters = queue.ShadowCasters(world, camera, sun);
+            var depth = stillCasters.Watch(casters, sun.ToClip);
+            if (depth == StillDepth.Stale)
+            {
+                shadowMap.BeginStill();
+                DrawCasters(casters, still: true, program, sun);
+            }
+            shadowMap.BeginMoving(overStill: depth != StillDepth.None);
+            DrawCasters(casters, still: false, program, sun);
         }
         shadowMap.End();
     }
@@ -88,6 +97,15 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         ReadOnlySpan<Vec2> uvs = [new(0, 0), new(0, 2), new(2, 0)];
         for (var i = 0; i < 3; i++) (corners[i], order[i]) = (new(new(uvs[i] * 2 - Vec2.One, 0.5f), -Vec3.Forward, uvs[i]), i);
         return mesh;
+    }
+
+    void DrawCasters(ReadOnlySpan<RenderItem> casters, bool still, ShaderProgram program, in View sun)
+    {
+        for (var i = 0; i < casters.Length; i++)
+        {
+            if (stillCasters.IsStill(i) != still) continue;
+            Draw(casters[i], program, sun);
+        }
     }
 
     ShaderProgram? Use(Material material, bool shadows)

@@ -9,7 +9,7 @@ sealed class ShadowMap
     static readonly Matrix ClipToTexture = Matrix.CreateScale(0.5f, 0.5f, 1) * Matrix.CreateTranslation(0.5f, 0.5f, 0);
 
     readonly GL gl;
-    readonly Viewport viewport;
+    readonly Viewport viewport, still;
     readonly int size;
 
     public ShadowMap(Gpu gpu)
@@ -20,9 +20,19 @@ sealed class ShadowMap
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, CreateTexture(), 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+
+        // The depth of what stands still, which the map starts from; in the map's own format, so that it copies exactly.
+        still = new(gl.GenFramebuffer(), viewport.Area);
+        still.Bind(gl);
+        var layer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, layer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent16, (uint)size, (uint)size);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, layer);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>Clears the map for drawing, tells the shaders how to read it, and returns the sun's view.</summary>
+    /// <summary>Sets up drawing into the map, tells the shaders how to read it, and returns the sun's view.</summary>
     public View Begin(Lighting lighting, PassInputs inputs)
     {
         var toSunSpace = Matrix.CreateFromQuaternion(Quat.Conjugate(Quat.Facing(lighting.SunDirection)));
@@ -37,10 +47,6 @@ sealed class ShadowMap
         inputs.ToShadowMap = toClip * ClipToTexture;
         inputs.Values["_ShadowOffset"] = new(MathF.Max(texel.X, texel.Y));
 
-        viewport.Bind(gl);
-        gl.DepthMask(true);
-        gl.ClearDepth(1);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.DepthFunc(DepthFunction.Less);
         gl.PolygonOffset(1, 4);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -50,10 +56,35 @@ sealed class ShadowMap
         return new(toClip, new(-lighting.SunDirection, 0));
     }
 
+    /// <summary>Clears the depth of the still casters for drawing them again.</summary>
+    public void BeginStill() => Clear(still);
+
+    /// <summary>Starts the map from the depth of the still casters, or from nothing, for drawing what moves.</summary>
+    public void BeginMoving(bool overStill)
+    {
+        if (!overStill)
+        {
+            Clear(viewport);
+            return;
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, viewport.Framebuffer);
+        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        viewport.Bind(gl);
+    }
+
     public void End()
     {
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
+    }
+
+    void Clear(Viewport target)
+    {
+        target.Bind(gl);
+        gl.DepthMask(true);
+        gl.ClearDepth(1);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     uint CreateTexture()

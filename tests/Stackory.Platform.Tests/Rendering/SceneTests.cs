@@ -85,6 +85,35 @@ public sealed class SceneTests : PictureTest
     }
 
     [Fact]
+    public void The_shadows_of_casters_that_stand_still_follow_them_when_they_move_or_go()
+    {
+        var (lighting, lit, shaded) = (World.Lighting, new Color(0.8f, 0.8f, 0.8f), new Color(0.5f, 0.5f, 0.5f));
+        (lighting.SunDirection, lighting.SunColor) = (new(0.8f, 0, 0.6f), new(0.5f, 0.5f, 0.5f));
+        (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(0, 0, 10), new(20, 20, 2)));
+        var wall = Square(Color.White, new(0, 0, 10), 20, "lit");
+        wall.Material?.Keywords.Add("HAS_SHADOWS");
+        wall.CastsShadows = false;
+        var (still, moving) = (Square(Red, new(5 - 80, 4, 10 - 60)), Square(Red, new(-5 - 80, 4, 10 - 60)));
+        void Settle()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                _ = moving.Mesh!.Edit();
+                Film.Draw(Host);
+            }
+        }
+
+        Settle();
+        AssertShows((150, 140, shaded), (50, 140, shaded), (150, 60, lit));
+        still.LocalPosition += new Vec3(0, -8, 0);
+        AssertShows((150, 140, lit), (150, 60, shaded), (50, 140, shaded));
+        Settle();
+        AssertShows((150, 140, lit), (150, 60, shaded));
+        still.Active = false;
+        AssertShows((150, 60, lit), (50, 140, shaded));
+    }
+
+    [Fact]
     public void Fog_thickens_between_its_two_distances()
     {
         var lighting = World.Lighting;
