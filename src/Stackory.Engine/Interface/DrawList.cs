@@ -10,6 +10,10 @@ public record struct OverlayVertex(Vec2 Position, Vec2 Uv, uint Color, Vec4 Styl
 /// <summary>A run of indices that is drawn with one texture inside one clipping rectangle.</summary>
 public record struct OverlayBatch(Texture? Texture, Paint Paint, Rect Clip, int FirstIndex, int IndexCount);
 
+/// <summary>A rectangle of the screen, in canvas units, that opaque texels paint over, and the size of one of them there.</summary>
+/// <remarks>The filtering of a pixel reads a few texels around it, so the sure part of the rectangle lies further in.</remarks>
+public readonly record struct Covering(Rect Area, Vec2 Texel);
+
 /// <summary>The triangles of one frame's interface, back to front.</summary>
 public sealed class DrawList
 {
@@ -17,11 +21,15 @@ public sealed class DrawList
     public List<int> Indices { get; } = [];
     public List<OverlayBatch> Batches { get; } = [];
 
+    /// <summary>Where opaque pictures lie over everything behind them, which need not be drawn.</summary>
+    public List<Covering> Covered { get; } = [];
+
     internal void Clear()
     {
         Vertices.Clear();
         Indices.Clear();
         Batches.Clear();
+        Covered.Clear();
     }
 
     /// <summary>Takes the indices added since the last call into a batch: the last one, if it is drawn the same way.</summary>

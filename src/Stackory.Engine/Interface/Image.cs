@@ -27,6 +27,12 @@ public class Image : Graphic
 
     public FillKind FillKind { get; set; }
 
+    /// <summary>
+    /// Its sprite is opaque between its borders, as a panel whose rounded corners, lip and shadow lie in them: what lies behind
+    /// that part, while it shows unfaded, is not drawn.
+    /// </summary>
+    public bool Covers { get; set; }
+
     private protected virtual Paint Paint => Greyscale ? Paint.Greyscale : Paint.Picture;
 
     protected internal override void Draw(Painter painter)
@@ -58,6 +64,12 @@ public class Image : Graphic
             var uv = new Rect(new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y));
             painter.Quad(sprite.Texture, shown, uv with { Max = uv.At(shown.Size / slice.Size) }, Color, Paint);
         }
+
+        if (!Covers) return;
+
+        var middle = new Rect(edges[1], edges[2]).Intersect(filled);
+        var texels = (uvs[2] - uvs[1]) * new Vec2(sprite.Texture.Width, sprite.Texture.Height);
+        if (texels.X >= 1 && texels.Y >= 1) painter.Covered(middle, (edges[2] - edges[1]) / texels, Color);
     }
 
     static float BorderScale(Vec2 borders, Vec2 natural, Vec2 size)

@@ -52,6 +52,19 @@ public sealed class Painter
         list.Commit(texture, Paint.Picture, state.Clip);
     }
 
+    /// <summary>
+    /// Says that the part of a rectangle, in the current widget's space, that was just painted inside the current clipping has
+    /// only opaque texels of the given size, unless the widget is see-through or turned.
+    /// </summary>
+    internal void Covered(Rect rect, Vec2 texel, Color color)
+    {
+        if ((color * state.Tint).Packed >> 24 != 0xFF || toScreen.M12 != 0 || toScreen.M21 != 0) return;
+
+        var (min, max) = (Vec2.Transform(rect.Min, toScreen), Vec2.Transform(rect.Max, toScreen));
+        var area = new Rect(Vec2.Min(min, max), Vec2.Max(min, max)).Intersect(state.Clip);
+        if (!area.IsEmpty) list.Covered.Add(new(area, Vec2.Abs(texel * new Vec2(toScreen.M11, toScreen.M22))));
+    }
+
     /// <summary>Whether any of a rectangle of the screen is inside the current clipping.</summary>
     internal bool Shows(Rect screenRect) => !screenRect.Intersect(state.Clip).IsEmpty;
 

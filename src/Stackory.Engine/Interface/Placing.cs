@@ -103,4 +103,11 @@ public static class Placing
         graphic.Color = color;
         return graphic;
     }
+
+    /// <summary>Nothing behind the middle of it is drawn: see <see cref="Image.Covers"/>.</summary>
+    public static T Covering<T>(this T image) where T : Image
+    {
+        image.Covers = true;
+        return image;
+    }
 }

@@ -12,6 +12,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     readonly VertexArray buffers = new(gl, sizeof(Vertex), [new(0, 3), new(1, 3), new(2, 2), VertexField.Color]);
     readonly List<Section> sections = [];
     int version = -1, drawsUnchanged;
+    bool sectionsKeepOrder;
 
     public void Draw()
     {
@@ -19,13 +20,22 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         buffers.Draw(0, mesh.Indices.Length);
     }
 
-    /// <summary>Leaves out what the view cannot see, and draws the rest in any order.</summary>
-    public void DrawVisible(in View view, in Matrix toWorld)
+    /// <summary>Leaves out what the view cannot see and what the interface covers, and draws the rest.</summary>
+    /// <param name="keepsOrder">
+    /// Whether what is drawn keeps the order that it has in the mesh, as a see-through mesh must whose triangles blend over each
+    /// other. Otherwise it goes in any order.
+    /// </param>
+    public void DrawVisible(in View view, in Matrix toWorld, InterfaceCover? covered, bool keepsOrder)
     {
         Bind();
-        if (sections.Count == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split();
+        if (sections.Count > 0 && keepsOrder != sectionsKeepOrder)
+        {
+            version = -1;
+            Bind();
+        }
+        if (sections.Count == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
         if (sections.Count > 0 && Matrix.Invert(toWorld, out var toLocal))
-            DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)));
+            DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)), covered);
         else buffers.Draw(0, mesh.Indices.Length);
     }
 
@@ -40,20 +50,28 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         buffers.Upload(mesh.Vertices, mesh.Indices);
     }
 
-    void Split()
+    void Split(bool keepsOrder)
     {
+        sectionsKeepOrder = keepsOrder;
+        if (keepsOrder)
+        {
+            MeshSections.SplitInOrder(mesh, sections);
+            return;
+        }
+
         var sorted = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
         MeshSections.Split(mesh, sorted, sections);
         buffers.Upload(sorted.AsSpan(0, mesh.Indices.Length));
         ArrayPool<int>.Shared.Return(sorted);
     }
 
-    void DrawSections(in View localView)
+    void DrawSections(in View localView, InterfaceCover? covered)
     {
         var (frustum, first, end) = (localView.Frustum, 0, 0);
         foreach (ref readonly var section in CollectionsMarshal.AsSpan(sections))
         {
             if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)) continue;
+            if (covered is not null && covered.Hides(section.Bounds, localView.ToClip)) continue;
             if (section.FirstIndex != end)
             {
                 if (end > first) buffers.Draw(first, end - first);

@@ -29,17 +29,12 @@ static class MeshSections
     public static void Split(Mesh mesh, Span<int> sorted, List<Section> sections)
     {
         var indices = mesh.Indices;
-        var vertices = mesh.Vertices;
         var grid = Grid.Over(mesh.Bounds, Math.Clamp(indices.Length / 3 / TrianglesInCell, 1, MostCells));
         var groups = ArrayPool<ushort>.Shared.Rent(indices.Length / 3);
         Span<int> ends = stackalloc int[Facings.Length * grid.Count];
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-
-            // The middle of its box is the same for both halves of a quad, which so stay together and share their corners.
-            var middle = (Vec3.MinNative(a, Vec3.MinNative(b, c)) + Vec3.MaxNative(a, Vec3.MaxNative(b, c))) / 2;
-            groups[i / 3] = (ushort)(FacingOf(Vec3.Cross(b - a, c - a)) * grid.Count + grid.CellOf(middle));
+            groups[i / 3] = (ushort)GroupOf(mesh, i, grid);
             ends[groups[i / 3]] += 3;
         }
 
@@ -51,8 +46,38 @@ static class MeshSections
         for (int group = 0, start = 0; group < ends.Length; start = ends[group++])
         {
             if (ends[group] > start)
-                sections.Add(new(start, ends[group] - start, Measure(vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
+                sections.Add(new(start, ends[group] - start, Measure(mesh.Vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
         }
+    }
+
+    /// <summary>
+    /// Lists the runs of the mesh's indices, left in their order, whose triangles share a cell and a way of facing. Whichever
+    /// of them are left out, the rest are drawn in the order that they have in the whole mesh, and blend as they would there.
+    /// </summary>
+    public static void SplitInOrder(Mesh mesh, List<Section> sections)
+    {
+        var indices = mesh.Indices;
+        var grid = Grid.Over(mesh.Bounds, Math.Clamp(indices.Length / 3 / TrianglesInCell, 1, MostCells));
+        for (int i = 0, start = 0, group = GroupOf(mesh, 0, grid); i < indices.Length; i += 3)
+        {
+            var next = i + 3 < indices.Length ? GroupOf(mesh, i + 3, grid) : -1;
+            if (next == group) continue;
+
+            sections.Add(new(start, i + 3 - start, Measure(mesh.Vertices, indices[start..(i + 3)]), Facings[group / grid.Count]));
+            (start, group) = (i + 3, next);
+        }
+    }
+
+    /// <summary>The cell and the way of facing of the triangle whose indices begin at <paramref name="first"/>.</summary>
+    static int GroupOf(Mesh mesh, int first, Grid grid)
+    {
+        var indices = mesh.Indices;
+        var vertices = mesh.Vertices;
+        var (a, b, c) = (vertices[indices[first]].Position, vertices[indices[first + 1]].Position, vertices[indices[first + 2]].Position);
+
+        // The middle of its box is the same for both halves of a quad, which so stay together and share their corners.
+        var middle = (Vec3.MinNative(a, Vec3.MinNative(b, c)) + Vec3.MaxNative(a, Vec3.MaxNative(b, c))) / 2;
+        return FacingOf(Vec3.Cross(b - a, c - a)) * grid.Count + grid.CellOf(middle);
     }
 
     static int FacingOf(Vec3 normal)

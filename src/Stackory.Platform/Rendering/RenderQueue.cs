@@ -19,16 +19,17 @@ sealed class RenderQueue
     /// <summary>Whether meshes that solid boxes hide are left out. Without it, every mesh in view is drawn.</summary>
     public bool LeavesOutHidden { get; set; } = true;
 
-    public ReadOnlySpan<RenderItem> Visible(World world, Camera camera, in View view)
+    /// <param name="covered">What the interface paints over, which hides what lies wholly behind it.</param>
+    public ReadOnlySpan<RenderItem> Visible(World world, Camera camera, in View view, InterfaceCover? covered = null)
     {
-        var visible = Collect(world, camera, view, castersOnly: false);
+        var visible = Collect(world, camera, view, castersOnly: false, covered);
         visible.Sort();
         return visible;
     }
 
     public ReadOnlySpan<RenderItem> ShadowCasters(World world, Camera camera, in View sun) => Collect(world, camera, sun, castersOnly: true);
 
-    Span<RenderItem> Collect(World world, Camera camera, in View view, bool castersOnly)
+    Span<RenderItem> Collect(World world, Camera camera, in View view, bool castersOnly, InterfaceCover? covered = null)
     {
         var (frustum, eye) = (view.Frustum, camera.Position);
         items.Clear();
@@ -41,6 +42,7 @@ sealed class RenderQueue
 
             var bounds = node.WorldBounds;
             if (!material.MovesVertices && !frustum.Touches(bounds)) continue;
+            if (!material.MovesVertices && covered is not null && covered.Hides(bounds, view.ToClip)) continue;
             if (hides && node.MayBeHidden && cover.Hides(bounds, view, camera.Near)) continue;
 
             // Opaque meshes go by their nearest point, so that what is close hides as much as it can before the rest is shaded.

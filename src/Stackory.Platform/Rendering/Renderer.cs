@@ -10,6 +10,7 @@ sealed class Renderer : IRenderer
     readonly ScenePass scene;
     readonly OverlayPass overlayPass;
     readonly GpuCache<Camera, Stage> stages;
+    readonly InterfaceCover covered = new();
 
     public Renderer(Gpu gpu)
     {
@@ -43,7 +44,10 @@ sealed class Renderer : IRenderer
 
     public int MeshesOnGpu => scene.MeshesOnGpu;
 
-    /// <summary>Whether meshes that the world's occluders hide are left out; the picture is the same either way.</summary>
+    /// <summary>
+    /// Whether meshes that the world's occluders hide, or the interface's opaque panels, are left out; the picture is the same
+    /// either way.
+    /// </summary>
     public bool LeavesOutHidden { get => scene.LeavesOutHidden; set => scene.LeavesOutHidden = value; }
 
     /// <summary>What the world took in the last frame, shadows included, and the interface apart.</summary>
@@ -67,7 +71,8 @@ sealed class Renderer : IRenderer
 
         var whole = Window ?? Target;
         ClearTarget(whole);
-        if (screenCamera is not null) Film(world, screenCamera, whole, World.Lighting.Shadows, canvas: Target.Area);
+        covered.Set(overlay.Covered, Target.Area, whole.Area);
+        if (screenCamera is not null) Film(world, screenCamera, whole, World.Lighting.Shadows, Target.Area, covered);
         var worldDone = DrawTally.SoFar;
         overlayPass.Draw(overlay, Target, whole);
         (WorldDrawn, InterfaceDrawn) = (worldDone - start, DrawTally.SoFar - worldDone);
@@ -78,12 +83,13 @@ sealed class Renderer : IRenderer
     }
 
     /// <param name="canvas">Where the canvas lies in a larger target, which begins at the corner of the window.</param>
-    void Film(World world, Camera camera, Viewport target, bool shadows, PixelRect? canvas = null)
+    /// <param name="covered">What the interface paints over this picture.</param>
+    void Film(World world, Camera camera, Viewport target, bool shadows, PixelRect? canvas = null, InterfaceCover? covered = null)
     {
         if (shadows) scene.DrawShadows(world, camera);
         var stage = stages[camera];
         stage.Begin(target.Area, camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background);
-        scene.DrawMeshes(world, camera, target.Area.Size, shadows, canvas);
+        scene.DrawMeshes(world, camera, target.Area.Size, shadows, canvas, covered);
         scene.Deliver(stage.End(), camera.PostEffect, target);
     }
 

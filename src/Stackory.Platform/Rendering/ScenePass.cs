@@ -46,7 +46,9 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
 
     /// <summary>Draws into the stage that has been begun.</summary>
     /// <param name="canvas">Where the canvas lies in a stage that is larger, the window's: more of the world shows around it.</param>
-    public void DrawMeshes(World world, Camera camera, Vec2 resolution, bool shadows, PixelRect? canvas = null)
+    /// <param name="covered">What the interface paints over afterwards, where nothing need be drawn.</param>
+    public void DrawMeshes(
+        World world, Camera camera, Vec2 resolution, bool shadows, PixelRect? canvas = null, InterfaceCover? covered = null)
     {
         var view = View.Of(camera);
         if (canvas is { } part) view = view.Around(part, new(0, 0, (int)resolution.X, (int)resolution.Y));
@@ -57,12 +59,13 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
 
         (Material Material, bool Shadows)? current = null;
         ShaderProgram? program = null;
-        foreach (ref readonly var item in queue.Visible(world, camera, view))
+        if (!LeavesOutHidden || covered is { IsEmpty: true }) covered = null;
+        foreach (ref readonly var item in queue.Visible(world, camera, view, covered))
         {
             if (current is { } last && last.Material.Queue != item.Material.Queue) gpu.HandOver();
             var wanted = (item.Material, Shadows: shadows && item.Node.ReceivesShadows);
             if (current != wanted) (current, program) = (wanted, Use(wanted.Material, wanted.Shadows));
-            if (program is not null) Draw(item, program, view);
+            if (program is not null) Draw(item, program, view, covered);
         }
     }
 
@@ -117,13 +120,14 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         return program;
     }
 
-    void Draw(in RenderItem item, ShaderProgram program, in View view)
+    void Draw(in RenderItem item, ShaderProgram program, in View view, InterfaceCover? covered = null)
     {
         ref readonly var toWorld = ref item.Node.ToWorld;
         program.SetModel(toWorld);
         gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (item.Material is { Blend: Blend.Opaque, DoubleSided: false, MovesVertices: false }) meshes[item.Mesh].DrawVisible(view, toWorld);
+        if (item.Material is { DoubleSided: false, MovesVertices: false } material)
+            meshes[item.Mesh].DrawVisible(view, toWorld, covered, keepsOrder: material.Blend != Blend.Opaque);
         else meshes[item.Mesh].Draw();
     }
 }

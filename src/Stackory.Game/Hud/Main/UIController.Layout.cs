@@ -103,7 +103,7 @@ public sealed partial class UIController
             new Widget
             {
                 // It reaches below the screen, so that the overshoot of its slide shows no gap.
-                new Image("ui/dock").Stretched(-12, 0, -12, -80).Blocking(),
+                new Image("ui/dock").Covering().Stretched(-12, 0, -12, -80).Blocking(),
                 DockButton(out addNewFloor, Theme.Green, "icons/build", x: -462),
                 fastUpgrade,
                 DockButton(out upgrades, Theme.Blue, "icons/upgrade", x: 462),

@@ -9,7 +9,7 @@ public class Popup : Image
 
     /// <param name="isMenu">A menu that the player opens, which asks nothing of its own accord and so takes presses at once.</param>
     public Popup(Sprite panel, Vec2 size, bool isMenu = false) : base(panel) =>
-        (Size, BlocksPointer, IsWary, Active) = (size, true, !isMenu, false);
+        (Size, Covers, BlocksPointer, IsWary, Active) = (size, true, true, !isMenu, false);
 
     /// <summary>The height that it rises from and sinks back to.</summary>
     public float StartY { get; set; } = -100;

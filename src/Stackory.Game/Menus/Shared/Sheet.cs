@@ -8,7 +8,7 @@ public abstract class Sheet : Image
     Tween? rise;
 
     protected Sheet(Sprite panel, float height) : base(panel) =>
-        this.Pinned(Anchor.Bottom, 0, RestY).Sized(SheetWidth, height).Blocking().Hidden();
+        this.Pinned(Anchor.Bottom, 0, RestY).Sized(SheetWidth, height).Blocking().Covering().Hidden();
 
     /// <summary>Drawn in from the corner, which lies at the screen's edge.</summary>
     protected static CloseButton Cross(out Button close) => new CloseButton(out close).At(Anchor.TopRight, -44, -24);

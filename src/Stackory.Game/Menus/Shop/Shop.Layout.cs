@@ -19,7 +19,7 @@ public sealed partial class Shop
 
     public Shop() => this.Stretched().Hidden().Add(
         new Image("ui/square") { new Image("fx/gradient").Tinted(Theme.Blue.Dark).Stretched().FillingWindow() }
-            .Tinted(Theme.Night).Stretched().Blocking().FillingWindow(),
+            .Tinted(Theme.Night).Covering().Stretched().Blocking().FillingWindow(),
         new ScrollView(new Column(gap: 6, padding: 50)
         {
             new Showcase(Theme.Pink, light: new(-370, 0))
