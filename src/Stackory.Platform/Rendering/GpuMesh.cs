@@ -9,6 +9,9 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     // Splitting pays only for a mesh that is large and has stopped changing.
     const int LeastIndicesToSplit = 1200, DrawsBeforeSplit = 4;
 
+    // A draw costs the driver about as much as a few dozen triangles, which it sends on if they lie between two that are drawn.
+    const int MostIndicesBridged = 72;
+
     readonly VertexArray buffers = new(gl, sizeof(Vertex), [new(0, 3), new(1, 3), new(2, 2), VertexField.Color]);
     readonly List<Section> sections = [];
     int version = -1, drawsUnchanged;
@@ -72,7 +75,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         {
             if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)) continue;
             if (covered is not null && covered.Hides(section.Bounds, localView.ToClip)) continue;
-            if (section.FirstIndex != end)
+            if (section.FirstIndex - end > MostIndicesBridged)
             {
                 if (end > first) buffers.Draw(first, end - first);
                 first = section.FirstIndex;
