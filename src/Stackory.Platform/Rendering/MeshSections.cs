@@ -29,6 +29,7 @@ static class MeshSections
     public static void Split(Mesh mesh, Span<int> sorted, List<Section> sections)
     {
         var indices = mesh.Indices;
+        var vertices = mesh.Vertices;
         var grid = Grid.Over(mesh.Bounds, Math.Clamp(indices.Length / 3 / TrianglesInCell, 1, MostCells));
         var groups = ArrayPool<ushort>.Shared.Rent(indices.Length / 3);
         Span<int> ends = stackalloc int[Facings.Length * grid.Count];
@@ -46,7 +47,7 @@ static class MeshSections
         for (int group = 0, start = 0; group < ends.Length; start = ends[group++])
         {
             if (ends[group] > start)
-                sections.Add(new(start, ends[group] - start, Measure(mesh.Vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
+                sections.Add(new(start, ends[group] - start, Measure(vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
         }
     }
 
