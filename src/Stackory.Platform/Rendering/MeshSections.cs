@@ -19,7 +19,9 @@ readonly record struct Section(int FirstIndex, int IndexCount, Bounds Bounds, Ve
 /// </summary>
 static class MeshSections
 {
-    const int TrianglesInCell = 1000, MostCells = 256;
+    // A draw costs the software driver about as much as twenty triangles, and the drawn sections of a mesh often run on as
+    // one draw: small cells leave out more of what is off the screen, behind the panels or turned away than they cost.
+    const int TrianglesInCell = 50, MostCells = 8192;
 
     // Side by side, the tops and any two neighbouring sides make at most two runs of indices, and so at most two draws; the
     // sides that the camera sees from where it starts make one.
@@ -32,7 +34,9 @@ static class MeshSections
         var vertices = mesh.Vertices;
         var grid = Grid.Over(mesh.Bounds, Math.Clamp(indices.Length / 3 / TrianglesInCell, 1, MostCells));
         var groups = ArrayPool<ushort>.Shared.Rent(indices.Length / 3);
-        Span<int> ends = stackalloc int[Facings.Length * grid.Count];
+        var kept = ArrayPool<int>.Shared.Rent(Facings.Length * grid.Count);
+        var ends = kept.AsSpan(0, Facings.Length * grid.Count);
+        ends.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
             groups[i / 3] = (ushort)GroupOf(mesh, i, grid);
@@ -49,6 +53,7 @@ static class MeshSections
             if (ends[group] > start)
                 sections.Add(new(start, ends[group] - start, Measure(vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
         }
+        ArrayPool<int>.Shared.Return(kept);
     }
 
     /// <summary>
