@@ -27,13 +27,19 @@ public sealed class CullingShots : ShotGroup
         }
     }
 
+    // The renderer cuts a mesh into sections and keeps the shadows of what stands still only once it has drawn them a while:
+    // a picture taken later shows those too.
+    const int FramesBeforeShot = 40;
+
     static void SaveBoth(Studio studio, TestGame game, string name)
     {
         LocalSettings.Get().Quality = 1;
         game.Step();
+        studio.Draw(FramesBeforeShot);
         studio.Save($"{name}-high");
         LocalSettings.Get().Quality = 0;
         game.Step();
+        studio.Draw(FramesBeforeShot);
         studio.Save($"{name}-low");
     }
 }

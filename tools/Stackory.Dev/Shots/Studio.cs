@@ -20,6 +20,12 @@ public sealed class Studio(OffscreenCamera camera, string folder, string group)
 
     public SKBitmap Capture() => camera.Capture(Host.Current);
 
+    /// <summary>Draws the frame last stepped again and again, as a window shows a game that stands still.</summary>
+    public void Draw(int times)
+    {
+        for (var i = 0; i < times; i++) camera.Draw(Host.Current);
+    }
+
     /// <summary>
     /// Saves pictures of one size side by side, scaled to a width, and disposes of them. Each may have a caption, written at
     /// its top.
