@@ -4,6 +4,8 @@ namespace Stackory.Game.Tests.Scene;
 
 public sealed class CoveredWorldTests
 {
+    const int FramesToSplit = 6;
+
     /// <summary>What is open, for how many frames after it was opened, and whether the window is wider than the canvas.</summary>
     public static TheoryData<string, int, bool> Screens => new()
     {
@@ -24,13 +26,16 @@ public sealed class CoveredWorldTests
         using var camera = new OffscreenCamera(wide ? 480 : 270, 480, smooth: false, canvas: wide ? new(1080, 1920) : null);
         if (open != "play") game.Tap(Opener(game, open)).Step(frames);
 
-        using var culled = camera.Capture(game.Host);
-        var sent = camera.WorldDrawn.Triangles;
+        // The first frame draws every mesh whole; those drawn a while are cut into sections, which are left out one by one.
         camera.LeavesOutHidden = false;
         using var whole = camera.Capture(game.Host);
+        var all = camera.WorldDrawn.Triangles;
+        camera.LeavesOutHidden = true;
+        for (var frame = 0; frame < FramesToSplit; frame++) camera.Draw(game.Host);
+        using var culled = camera.Capture(game.Host);
 
         Assert.Equal(whole.Bytes, culled.Bytes);
-        Assert.True(sent < camera.WorldDrawn.Triangles, $"All {sent} triangles were sent");
+        Assert.True(camera.WorldDrawn.Triangles < all, $"All {all} triangles were sent");
     }
 
     static Widget Opener(TestGame game, string open) => open switch
