@@ -48,7 +48,7 @@ public sealed class CloudTests : IDisposable
         using var game = new TestGame();
         using var store = new FolderCloudStore(cloud.FullName);
         byte[] kept = [];
-        foreach (var minutes in new byte[] { 3, 9, 4 }) store.Commit("saving", [minutes], TimeSpan.FromMinutes(minutes), _ => { });
+        foreach (var minutes in new byte[] { 3, 9, 4 }) store.Commit("saving", new[] { minutes }, TimeSpan.FromMinutes(minutes), _ => { });
         store.Read("saving", (_, data) => kept = data);
         game.Step(2);
         Assert.Equal([9], kept);
@@ -102,6 +102,6 @@ public sealed class CloudTests : IDisposable
 
         public void Read(string key, Action<CloudStatus, byte[]> read) => read(status, []);
 
-        public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) => Commits++;
+        public void Commit(string key, ReadOnlyMemory<byte> data, TimeSpan playedTime, Action<CloudStatus> written) => Commits++;
     }
 }

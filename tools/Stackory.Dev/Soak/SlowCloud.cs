@@ -5,7 +5,7 @@ sealed class SlowCloud(ICloudStore cloud, float seconds) : ICloudStore, IDisposa
 {
     public void Read(string key, Action<CloudStatus, byte[]> read) => Later.Run(seconds, () => cloud.Read(key, read));
 
-    public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) =>
+    public void Commit(string key, ReadOnlyMemory<byte> data, TimeSpan playedTime, Action<CloudStatus> written) =>
         cloud.Commit(key, data, playedTime, written);
 
     public void Dispose() => (cloud as IDisposable)?.Dispose();

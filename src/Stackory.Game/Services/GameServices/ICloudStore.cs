@@ -8,5 +8,6 @@ public interface ICloudStore
     /// <summary>A game that was never committed reads as no bytes.</summary>
     void Read(string key, Action<CloudStatus, byte[]> read);
 
-    void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written);
+    /// <summary>Reads <paramref name="data"/> until it calls <paramref name="written"/>; the caller changes it only after that.</summary>
+    void Commit(string key, ReadOnlyMemory<byte> data, TimeSpan playedTime, Action<CloudStatus> written);
 }

@@ -9,6 +9,9 @@ public static partial class PlatformsFeatures
     // played longest, which is the taller tower, so an upload can never put a smaller one in its place.
     static readonly PerRun<bool> isLoadChecked = new(() => false);
 
+    // Uploads whose store has answered, and whose buffers the next ones read the save into again.
+    static readonly PerRun<Stack<CloudUpload>> answered = new(() => []);
+
     static IDataFiles Files => GameSetup.Current.Files;
 
     public static void GameServicesLogged()
@@ -29,11 +32,20 @@ public static partial class PlatformsFeatures
     public static void SendCloudSave(string file, string key, int progress)
     {
         if (!isLoadChecked.Value) return;
-        TryFile(() =>
+        var upload = answered.Value.TryPop(out var done) ? done : new CloudUpload(answered.Value);
+        try
         {
-            if (Files.Read(file) is { } bytes)
-                Backends.Current.Cloud.Commit(key, bytes, TimeSpan.FromMinutes(progress), OnSavedGameWritten);
-        });
+            if (upload.Read(Files, file) is { } bytes)
+            {
+                Backends.Current.Cloud.Commit(key, bytes, TimeSpan.FromMinutes(progress), upload.Written);
+                return;
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Error(error);
+        }
+        answered.Value.Push(upload);
     }
 
     static void OnSavedGameDataRead(CloudStatus status, byte[] bytes, string file)
@@ -43,8 +55,6 @@ public static partial class PlatformsFeatures
     }
 
     static void AndroidCloudSaveLoaded() => PersistentManager.AvailableCloudSave();
-
-    static void OnSavedGameWritten(CloudStatus status) => Log.Info($"Cloud Save Written: {status}");
 
     static bool TryFile(Action action)
     {

@@ -20,7 +20,7 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         failure: null,
         data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
 
-    public void Commit(string key, byte[] data, TimeSpan playedTime, Action<CloudStatus> written) =>
+    public void Commit(string key, ReadOnlyMemory<byte> data, TimeSpan playedTime, Action<CloudStatus> written) =>
         work.Run(() => KeepLongest(key, data, (long)playedTime.TotalMinutes), CloudStatus.InternalError, written);
 
     public void Dispose() => work.Dispose();
@@ -33,7 +33,7 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
     }
 
     // A game commits its save every half minute, into buffers that are kept for the next time: a copy grows with the tower.
-    CloudStatus KeepLongest(string key, byte[] data, long minutes)
+    CloudStatus KeepLongest(string key, ReadOnlyMemory<byte> data, long minutes)
     {
         // Of two games that commit at the same moment one fails here, and commits again with its next upload.
         Directory.CreateDirectory(folder);
@@ -44,7 +44,7 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         if (minutes < MinutesOf(key + Extension)) return CloudStatus.Success;
 
         BinaryPrimitives.WriteInt64LittleEndian(written, minutes);
-        data.CopyTo(written, HeaderSize);
+        data.Span.CopyTo(written.AsSpan(HeaderSize));
         files.Replace(key + Extension, written.AsSpan(0, size), readBack);
         return CloudStatus.Success;
     }
