@@ -10,6 +10,9 @@ public sealed partial class LevelsController
         /// <summary>The history view looks from farther off, where the thickest fog would leave nothing to see.</summary>
         static readonly Vec2 ViewSetback = new(40);
 
+        // The moon's button is shown anew with every coin that arrives.
+        static readonly string MoonPriceText = "<sprite=0>" + Extensions.ToKMB(MoonPrice, false);
+
         bool clouds, farFog, nextPlanet, moonReached;
         Tween? downTween;
 
@@ -99,7 +102,7 @@ public sealed partial class LevelsController
             if (controller.locationFlow != this) return;
 
             if (isUnlocked) map.ShowMoonButton(Controller.localization.PLAY, true, MapPlanetItem.ButtonSprite.GREEN);
-            else map.ShowMoonButton("<sprite=0>" + Extensions.ToKMB(MoonPrice, false), points >= MoonPrice, MapPlanetItem.ButtonSprite.BLUE);
+            else map.ShowMoonButton(MoonPriceText, points >= MoonPrice, MapPlanetItem.ButtonSprite.BLUE);
 
             if (!isUnlocked && points >= MoonPrice) Ui.ShowMapAlert();
             else Ui.HideMapAlert();
