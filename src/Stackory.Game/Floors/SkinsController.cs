@@ -11,7 +11,10 @@ public sealed class SkinsController : Component
     Skins layoutSkins = new();
     int location;
 
-    /// <summary>Makes the location's human skins and their outfits now, so that a walker who drops in loads nothing.</summary>
+    /// <summary>
+    /// Makes the location's human skins and their outfits now, so that a walker who drops in loads nothing. The impostors'
+    /// outfits are the same everywhere, and kept from the first location on: their scene would otherwise read eight figures.
+    /// </summary>
     public void LoadLocationSkins(int location)
     {
         this.location = location;
@@ -22,6 +25,7 @@ public sealed class SkinsController : Component
             GetSkin(name, Npc.NpcType.HUMAN);
             GetOutfit(name, Npc.NpcType.HUMAN);
         }
+        foreach (var name in ResourcesController.imposterColors.Keys) GetOutfit(name, Npc.NpcType.IMPOSTER);
     }
 
     /// <summary>The skins for a floor of a type and layout. Bonus and special floors have none but their layout's own.</summary>
