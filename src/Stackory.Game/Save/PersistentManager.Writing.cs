@@ -18,6 +18,8 @@ public static partial class PersistentManager
         // Kept from one save to the next, under the lock, so that saving allocates nothing once they have grown to fit.
         public readonly SaveWriter Writer = new();
         public byte[] ReadBack = [];
+        public readonly TournamentBuffer Tournament = new();
+        public byte[] TournamentReadBack = [];
         public (ArraySegment<byte> File, int NamesCount, uint TableSize) Encoded;
 
         public WriteState() => Check = readBack => CheckSaving(Ciphers.Xor(readBack), Encoded.File.Count, Encoded.NamesCount, Encoded.TableSize);

@@ -34,8 +34,23 @@ public static partial class PersistentManager
     }
 
     /// <summary>A failure is ignored: the next save writes the tournament again.</summary>
-    public static void SaveTournamentSaving(TournamentFeature.Tournament tournament) =>
-        Quietly(() => Files.Replace(TournamentSaving, Ciphers.Xor(TournamentFormat.Encode(tournament))));
+    public static void SaveTournamentSaving(TournamentFeature.Tournament tournament)
+    {
+        lock (Writing.Lock)
+        {
+            try
+            {
+                var file = Writing.Tournament.Encode(tournament);
+                Ciphers.XorInPlace(file);
+                if (Writing.TournamentReadBack.Length <= file.Length) Writing.TournamentReadBack = new byte[file.Length * 2];
+                Files.Replace(TournamentSaving, file, Writing.TournamentReadBack);
+            }
+            catch (Exception)
+            {
+                // Written again with the next save.
+            }
+        }
+    }
 
     /// <summary>None when there is no tournament file, or none that can be used.</summary>
     public static TournamentFeature.Tournament? LoadTournament()

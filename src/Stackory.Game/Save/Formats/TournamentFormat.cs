@@ -8,10 +8,9 @@ public static class TournamentFormat
 {
     const int ShortestPlayer = 10;
 
-    public static byte[] Encode(Tournament tournament)
+    /// <summary>Writes the file after whatever the writer's stream already holds.</summary>
+    public static void Encode(Tournament tournament, BinaryWriter writer)
     {
-        var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
         writer.Write(tournament.startTimestamp);
         writer.Write(tournament.duration);
         writer.Write(tournament.resultScale);
@@ -25,7 +24,6 @@ public static class TournamentFormat
             writer.WriteString(player.name);
             writer.Write(player.isPlayer);
         }
-        return file.ToArray();
     }
 
     public static Tournament Decode(byte[] plain)
