@@ -4,8 +4,6 @@ namespace Stackory.Game.Tests.Scene;
 
 public sealed class CoveredWorldTests
 {
-    const int FramesToSplit = 6;
-
     /// <summary>What is open, for how many frames after it was opened, and whether the window is wider than the canvas.</summary>
     public static TheoryData<string, int, bool> Screens => new()
     {
@@ -26,16 +24,10 @@ public sealed class CoveredWorldTests
         using var camera = new OffscreenCamera(wide ? 480 : 270, 480, smooth: false, canvas: wide ? new(1080, 1920) : null);
         if (open != "play") game.Tap(Opener(game, open)).Step(frames);
 
-        // The first frame draws every mesh whole; those drawn a while are cut into sections, which are left out one by one.
-        camera.LeavesOutHidden = false;
-        using var whole = camera.Capture(game.Host);
-        var all = camera.WorldDrawn.Triangles;
-        camera.LeavesOutHidden = true;
-        for (var frame = 0; frame < FramesToSplit; frame++) camera.Draw(game.Host);
-        using var culled = camera.Capture(game.Host);
+        var frame = CulledFrame.Take(camera, game.Host);
 
-        Assert.Equal(whole.Bytes, culled.Bytes);
-        Assert.True(camera.WorldDrawn.Triangles < all, $"All {all} triangles were sent");
+        Assert.Equal(frame.Whole, frame.Culled);
+        Assert.True(frame.CulledTriangles < frame.WholeTriangles, $"All {frame.WholeTriangles} triangles were sent");
     }
 
     static Widget Opener(TestGame game, string open) => open switch

@@ -4,8 +4,6 @@ namespace Stackory.Game.Tests.Scene;
 
 public sealed class HiddenFloorsTests
 {
-    const int FramesToSplit = 6;
-
     /// <summary>Where, how high, whether in the history view, and whether some floors there are hidden.</summary>
     public static TheoryData<int, int, bool, bool> Views => new()
     {
@@ -23,16 +21,10 @@ public sealed class HiddenFloorsTests
         using var camera = new OffscreenCamera(270, 480, smooth: false);
         Watch(game, floors, inHistory);
 
-        // The first frame draws every mesh whole; those drawn a while are cut into sections, which are left out one by one.
-        camera.LeavesOutHidden = false;
-        using var whole = camera.Capture(game.Host);
-        var all = camera.WorldDrawn.Triangles;
-        camera.LeavesOutHidden = true;
-        for (var frame = 0; frame < FramesToSplit; frame++) camera.Draw(game.Host);
-        using var culled = camera.Capture(game.Host);
+        var frame = CulledFrame.Take(camera, game.Host);
 
-        Assert.Equal(whole.Bytes, culled.Bytes);
-        if (leavesSomeOut) Assert.True(camera.WorldDrawn.Triangles < all, $"All {all} triangles were sent");
+        Assert.Equal(frame.Whole, frame.Culled);
+        if (leavesSomeOut) Assert.True(frame.CulledTriangles < frame.WholeTriangles, $"All {frame.WholeTriangles} triangles were sent");
     }
 
     [Theory]
