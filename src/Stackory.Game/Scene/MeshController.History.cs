@@ -29,7 +29,7 @@ public sealed partial class MeshController
 
     public void ShowOldLevels() => oldLevels.ShowHidden();
 
-    public void ShowStairs(bool show) => stairsMesh.Active = show;
+    public void ShowStairs(bool show) => (stairsMesh.Active, oldLevels.IsOpenAbove) = (show, !show);
 
     /// <summary>Starts a redraw, which takes over the objects on show instead of adding to them.</summary>
     public void HideCustomBlocks()

@@ -13,6 +13,12 @@ public sealed class BakedFloors : Occluder
 
     public float Scroll => LocalPosition.Y;
 
+    /// <summary>
+    /// Whether the stair hole of the floor above them is left open. A floor's hollows are closed on every side but the bottom,
+    /// and the faces that look into them are left out, so a ray through the hole may pass down through every floor's inside.
+    /// </summary>
+    public bool IsOpenAbove { get; set; }
+
     public BlockGroupNode this[int index] => (BlockGroupNode)Children[index];
 
     /// <summary>Puts a floor on top, for the caller to bake into, and sinks the tower by its height.</summary>
@@ -55,9 +61,11 @@ public sealed class BakedFloors : Occluder
         ResetScrolling();
     }
 
-    /// <summary>The solid cores of the floors on show, but for the highest.</summary>
+    /// <summary>The solid cores of the floors on show, but for the highest, unless they are open above.</summary>
     public override void AddSolids(List<Bounds> solids)
     {
+        if (IsOpenAbove) return;
+
         var top = Count - 1;
         while (top >= 0 && !this[top].Active) top--;
 
