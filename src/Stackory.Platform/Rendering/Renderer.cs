@@ -65,32 +65,69 @@ sealed class Renderer : IRenderer
         scene.BeginFrame();
         foreach (var camera in world.Cameras)
         {
-            if (camera.Target is { } texture) Film(world, camera, ViewportOf(texture), shadows: false);
+            if (camera.Target is { } texture) Film(world, camera, ViewportOf(texture));
             else if (camera.DrawsToScreen) screenCamera = camera;
         }
 
         var whole = Window ?? Target;
-        ClearTarget(whole);
         covered.Set(overlay.Covered, Target.Area, whole.Area);
-        if (screenCamera is not null) Film(world, screenCamera, whole, World.Lighting.Shadows, Target.Area, covered);
-        var worldDone = DrawTally.SoFar;
-        overlayPass.Draw(overlay, Target, whole);
-        (WorldDrawn, InterfaceDrawn) = (worldDone - start, DrawTally.SoFar - worldDone);
+        InterfaceDrawn = default;
+        if (screenCamera is not null) FilmScreen(world, screenCamera, whole, overlay);
+        else
+        {
+            ClearTarget(whole);
+            DrawInterface(overlay, Target, whole);
+        }
+        WorldDrawn = DrawTally.SoFar - start - InterfaceDrawn;
 
         scene.EndFrame();
         textures.EndFrame();
         stages.EndFrame();
     }
 
+    void Film(World world, Camera camera, Viewport target)
+    {
+        var picture = Shoot(world, camera, target.Area, shadows: false);
+        if (!scene.Grade(picture, camera.PostEffect, target)) picture.Viewport.CopyTo(gl, target);
+    }
+
+    /// <summary>
+    /// Films the world around the canvas and puts the interface over it. Unless the picture is graded, which must not touch the
+    /// interface, the interface goes onto the camera's own picture and the whole is copied once, at the end: a copy of the world
+    /// alone would wait for the driver to finish drawing it, in the middle of the frame, with nothing for this thread to do.
+    /// </summary>
+    void FilmScreen(World world, Camera camera, Viewport whole, DrawList overlay)
+    {
+        var picture = Shoot(world, camera, whole.Area, World.Lighting.Shadows, Target.Area, covered);
+        if (scene.Grade(picture, camera.PostEffect, whole))
+        {
+            DrawInterface(overlay, Target, whole);
+            return;
+        }
+
+        var (onPicture, canvas) = (picture.Viewport, Target.Area);
+        var canvasOnPicture = new Viewport(onPicture.Framebuffer, canvas with { X = canvas.X - whole.Area.X, Y = canvas.Y - whole.Area.Y });
+        DrawInterface(overlay, canvasOnPicture, onPicture);
+        onPicture.CopyTo(gl, whole);
+    }
+
+    /// <param name="area">The size of the picture: a part of the window's or a texture's, at the same scale.</param>
     /// <param name="canvas">Where the canvas lies in a larger target, which begins at the corner of the window.</param>
     /// <param name="covered">What the interface paints over this picture.</param>
-    void Film(World world, Camera camera, Viewport target, bool shadows, PixelRect? canvas = null, InterfaceCover? covered = null)
+    Surface Shoot(World world, Camera camera, PixelRect area, bool shadows, PixelRect? canvas = null, InterfaceCover? covered = null)
     {
         if (shadows) scene.DrawShadows(world, camera);
         var stage = stages[camera];
-        stage.Begin(target.Area, camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background);
-        scene.DrawMeshes(world, camera, target.Area.Size, shadows, canvas, covered);
-        scene.Deliver(stage.End(), camera.PostEffect, target);
+        stage.Begin(area, camera.Target is null ? camera.Background.WithAlpha(1) : camera.Background);
+        scene.DrawMeshes(world, camera, area.Size, shadows, canvas, covered);
+        return stage.End();
+    }
+
+    void DrawInterface(DrawList overlay, Viewport canvas, Viewport whole)
+    {
+        var before = DrawTally.SoFar;
+        overlayPass.Draw(overlay, canvas, whole);
+        InterfaceDrawn = DrawTally.SoFar - before;
     }
 
     Viewport ViewportOf(RenderTexture texture)

@@ -69,14 +69,10 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         }
     }
 
-    /// <summary>Copies a camera's finished picture to where it is wanted, through its effect if it has one.</summary>
-    public void Deliver(Surface picture, Material? effect, Viewport target)
+    /// <summary>Draws a camera's finished picture through its effect to where it is wanted, if it has an effect that works.</summary>
+    public bool Grade(Surface picture, Material? effect, Viewport target)
     {
-        if (effect is null || shaders.Find(effect, Blend.Alpha) is not { } program)
-        {
-            picture.Viewport.CopyTo(gl, target);
-            return;
-        }
+        if (effect is null || shaders.Find(effect, Blend.Alpha) is not { } program) return false;
 
         target.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
@@ -91,6 +87,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
             gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         }
         meshes[ScreenTriangle].Draw();
+        return true;
     }
 
     static Mesh CoverScreen()
