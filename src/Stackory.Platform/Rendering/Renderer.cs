@@ -5,6 +5,7 @@ sealed class Renderer : IRenderer
 {
     const int StageIdleFrames = 300;
 
+    readonly Gpu gpu;
     readonly GL gl;
     readonly TextureUnits textures;
     readonly ScenePass scene;
@@ -15,7 +16,7 @@ sealed class Renderer : IRenderer
     public Renderer(Gpu gpu)
     {
         var shaders = new ShaderLibrary(gpu);
-        (gl, textures) = (gpu.Gl, new(gpu));
+        (this.gpu, gl, textures) = (gpu, gpu.Gl, new(gpu));
         (scene, overlayPass) = (new(gpu, shaders, textures), new(gpu, shaders, textures));
         stages = new(_ => new(gpu), StageIdleFrames);
 
@@ -87,6 +88,15 @@ sealed class Renderer : IRenderer
 
     void Film(World world, Camera camera, Viewport target)
     {
+        // A picture that is neither graded nor averaged is drawn straight into its texture: a copy from the stage would wait
+        // for the driver to finish it, once for each camera.
+        if (gpu.Samples == 0 && !scene.Grades(camera.PostEffect))
+        {
+            Stage.Clear(gl, target, camera.Background);
+            scene.DrawMeshes(world, camera, target.Area.Size, shadows: false);
+            return;
+        }
+
         var picture = Shoot(world, camera, target.Area, shadows: false);
         if (!scene.Grade(picture, camera.PostEffect, target)) picture.Viewport.CopyTo(gl, target);
     }

@@ -69,6 +69,8 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         }
     }
 
+    public bool Grades(Material? effect) => effect is not null && shaders.Find(effect, Blend.Alpha) is not null;
+
     /// <summary>Draws a camera's finished picture through its effect to where it is wanted, if it has an effect that works.</summary>
     public bool Grade(Surface picture, Material? effect, Viewport target)
     {

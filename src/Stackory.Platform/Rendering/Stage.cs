@@ -6,10 +6,12 @@ sealed class Stage(Gpu gpu) : IDisposable
     readonly Surface drawn = new(gpu.Gl, hasDepth: true, gpu.Samples);
     readonly Surface? averaged = gpu.Samples > 0 ? new(gpu.Gl) : null;
 
-    public void Begin(PixelRect size, Color background)
+    public void Begin(PixelRect size, Color background) => Clear(gpu.Gl, drawn.Sized(size.Width, size.Height), background);
+
+    /// <summary>Binds a target with depth, which may be a camera's texture, and clears it for drawing the world.</summary>
+    public static void Clear(GL gl, Viewport target, Color background)
     {
-        var gl = gpu.Gl;
-        drawn.Sized(size.Width, size.Height).Bind(gl);
+        target.Bind(gl);
         gl.DepthMask(true);
         gl.ClearDepth(0);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);

@@ -16,7 +16,8 @@ sealed class TextureUnits
     {
         gl = gpu.Gl;
         pictures = new(texture => new(gpu, texture), IdleFrames);
-        targets = new(_ => new(gl), IdleFrames);
+        // With depth, for the camera that draws straight into it.
+        targets = new(_ => new(gl, hasDepth: true), IdleFrames);
         glyphs = new(atlas => new(gl, atlas), IdleFrames);
         (white, clear) = (OneTexel(255), OneTexel(0));
     }

@@ -33,6 +33,18 @@ public sealed class OverlayTests : PictureTest
     }
 
     [Fact]
+    public void A_render_texture_keeps_the_nearer_of_two_surfaces()
+    {
+        var texture = new RenderTexture(50, 50);
+        World.Root.Add(new Camera { FieldOfView = 90, Target = texture });
+        Camera.LayerMask = 0;
+        Square(Red, new(0, 0, 10), 10);
+        Square(Green, new(0, 0, 11), 20).Material?.Queue += 1;
+        canvas.Add(new TextureView(texture).Stretched());
+        AssertShows((100, 100, Red), (20, 100, Green));
+    }
+
+    [Fact]
     public void Letters_that_are_first_used_later_are_drawn_too()
     {
         var label = canvas.Add(new Label(new("Nunito-Black", 160) { Color = Green }, "O").Stretched());
