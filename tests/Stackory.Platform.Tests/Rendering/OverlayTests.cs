@@ -45,6 +45,15 @@ public sealed class OverlayTests : PictureTest
     }
 
     [Fact]
+    public void The_interface_is_not_graded_with_the_world()
+    {
+        Square(Red, new(5, 6, 10));
+        Camera.PostEffect = new(Assets.Shader("unlit")) { Color = new(0.5f, 0.5f, 0.5f) };
+        canvas.Add(new Image(Pictures.White).Sized(40).At(-50, -50));
+        AssertShows((150, 160, new(0.5f, 0, 0)), (50, 50, Color.White));
+    }
+
+    [Fact]
     public void Letters_that_are_first_used_later_are_drawn_too()
     {
         var label = canvas.Add(new Label(new("Nunito-Black", 160) { Color = Green }, "O").Stretched());
