@@ -121,7 +121,7 @@ sealed class Renderer : IRenderer
         onPicture.CopyTo(gl, whole);
     }
 
-    /// <param name="area">The size of the picture: a part of the window's or a texture's, at the same scale.</param>
+    /// <param name="area">Only its size counts: a stage always begins at its own corner.</param>
     /// <param name="canvas">Where the canvas lies in a larger target, which begins at the corner of the window.</param>
     /// <param name="covered">What the interface paints over this picture.</param>
     Surface Shoot(World world, Camera camera, PixelRect area, bool shadows, PixelRect? canvas = null, InterfaceCover? covered = null)
