@@ -21,12 +21,8 @@ sealed class Cover
     /// <summary>No tile is covered. It starts false, for the tiles are not yet cleared.</summary>
     bool isEmpty;
 
-    View view;
-    float near;
-
     public void Begin(World world, in View view, float near)
     {
-        (this.view, this.near) = (view, near);
         solids.Clear();
         foreach (var occluder in world.Occluders) occluder.AddSolids(solids);
         if (!isEmpty) Array.Fill(highestBottoms, float.NegativeInfinity);
@@ -58,8 +54,7 @@ sealed class Cover
         }
     }
 
-    /// <summary>Whether a box of the world lies wholly below and behind solid boxes, in the view that was begun.</summary>
-    public bool Hides(in Bounds box)
+    public bool Hides(in Bounds box, in View view, float near)
     {
         if (isEmpty) return false;
 
