@@ -8,7 +8,7 @@ public sealed partial class LevelsController
     const int FirstFloorWithOddOffer = 11, NEXT_ODD_FLOOR_AFTER_FLOORS_COUNT = 3, OddFloorMoneyFactor = 3;
     const float ODD_FLOOR_TIME_GAP = 90;
 
-    TypeFloor?[] lastFastBuild = new TypeFloor?[FastBuildSlots];
+    readonly TypeFloor?[] lastFastBuild = new TypeFloor?[FastBuildSlots];
     readonly TypeFloor?[] fastBuildVisible = new TypeFloor?[FastBuildSlots];
     readonly List<TypeFloor?> fastBuildRow = [];
 
@@ -33,7 +33,8 @@ public sealed partial class LevelsController
 
         for (var slot = 0; slot < FastBuildSlots; slot++) fastBuildVisible[slot] = fastBuildRow.ElementAtOrDefault(slot);
         if (fastBuildVisible.AsSpan().SequenceEqual(lastFastBuild)) return;
-        Ui.ChangeFastBuildButtons(lastFastBuild = [.. fastBuildVisible]);
+        fastBuildVisible.CopyTo(lastFastBuild);
+        Ui.ChangeFastBuildButtons(lastFastBuild);
     }
 
     /// <summary>The open types that can or cannot be built now, the latest first.</summary>
