@@ -49,12 +49,38 @@ public sealed class Mesh
 
     public void Clear() => (vertexCount, indexCount, Version) = (0, 0, Version + 1);
 
-    /// <summary>Gives back the room of a much larger shape that the mesh once held, keeping some for the next.</summary>
-    public void TrimExcess()
+    /// <summary>The vertices it holds without growing.</summary>
+    public int Room => vertices.Length;
+
+    public bool HasRoomFor(Mesh other) => other.vertexCount <= vertices.Length && other.indexCount <= indices.Length;
+
+    /// <summary>Makes room for so many vertices and indices in all, keeping what the mesh holds.</summary>
+    public void EnsureRoom(int vertexRoom, int indexRoom)
     {
-        if (vertices.Length <= vertexCount * 5 / 2) return;
-        Array.Resize(ref vertices, vertexCount * 3 / 2);
-        Array.Resize(ref indices, indexCount * 3 / 2);
+        if (vertexRoom > vertices.Length) Array.Resize(ref vertices, vertexRoom);
+        if (indexRoom > indices.Length) Array.Resize(ref indices, indexRoom);
+    }
+
+    /// <summary>Trades triangles and room with another mesh, without copying either.</summary>
+    public void Swap(Mesh other)
+    {
+        if (other == this) return;
+        (vertices, other.vertices, indices, other.indices) = (other.vertices, vertices, other.indices, indices);
+        (vertexCount, other.vertexCount, indexCount, other.indexCount) = (other.vertexCount, vertexCount, other.indexCount, indexCount);
+        (Version, other.Version) = (Version + 1, other.Version + 1);
+    }
+
+    /// <summary>Takes the triangles of another mesh in place of its own, in the room it has where that suffices.</summary>
+    public void CopyFrom(Mesh other)
+    {
+        // An empty mesh that stays empty has nothing new to upload.
+        if (vertexCount + indexCount + other.vertexCount + other.indexCount == 0) return;
+
+        EnsureRoom(other.vertexCount, other.indexCount);
+        other.Vertices.CopyTo(vertices);
+        other.Indices.CopyTo(indices);
+        (vertexCount, indexCount) = (other.vertexCount, other.indexCount);
+        Version++;
     }
 
     /// <summary>The vertices, for changing them in place.</summary>

@@ -6,6 +6,9 @@ public sealed partial class MeshController
 
     readonly FloorBaker baker = new();
 
+    /// <summary>Where each finished floor is baked, before it goes into the spare that fits it.</summary>
+    readonly BlockGroupNode bake = new();
+
     /// <summary>The rooms below the current floor's stair hole.</summary>
     readonly BlockGroupNode stairsMesh = new() { Name = "Stairs", CastsShadows = false };
 
@@ -23,16 +26,16 @@ public sealed partial class MeshController
 
         HighestBakedLevel = level;
         DropFloorsBeyond(Sequence.visibilityCount - 1);
-        var floor = oldLevels.AddOnTop(offset);
-        DrawPreviousFloor(floor, offset, sequence.grid);
+        baker.BakeShell(bake, offset, sequence.grid);
 
         // A door that fell into place is not in the grid, and an entrance must not lose it.
         foreach (var block in customPool)
         {
             ref readonly var door = ref block.bounce.type;
             if (block is { Active: true, Door: not null } && door.Row >= 0 && door.Row < offset
-                && !sequence.cubes[door.parameters.x, door.Row, door.parameters.z].Exists) baker.AddModel(floor, door, door.Row);
+                && !sequence.cubes[door.parameters.x, door.Row, door.parameters.z].Exists) baker.AddModel(bake, door, door.Row);
         }
+        Paint(oldLevels.AddOnTop(offset, bake));
     }
 
     public void CreateMeshAroundStairs(int startX, int endX, int startY, int endY, int startZ, int endZ)
@@ -100,10 +103,10 @@ public sealed partial class MeshController
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);
     }
 
-    void DrawPreviousFloor(BlockGroupNode floor, int height, WorkingGrid grid)
+    BlockGroupNode Paint(BlockGroupNode floor)
     {
         floor.Paint(main, materials.translucent);
-        baker.BakeShell(floor, height, grid);
+        return floor;
     }
 
     void DropFloorsBeyond(int kept)

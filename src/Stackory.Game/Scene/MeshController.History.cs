@@ -15,8 +15,8 @@ public sealed partial class MeshController
     /// <summary>Bakes the grid's lowest rows as floor <paramref name="level"/>, under the lowest baked floor.</summary>
     public void DrawTwoHistoryFloors(int height, WorkingGrid grid, int level)
     {
-        var floor = oldLevels.AddBelow(height);
-        DrawPreviousFloor(floor, height, grid);
+        baker.BakeShell(bake, height, grid);
+        var floor = Paint(oldLevels.AddBelow(height, bake));
 
         // The ground was placed by the average height of the floors that were never drawn.
         if (level == 1) FixPlanes(scenery.GroundY - floor.Position.Y);

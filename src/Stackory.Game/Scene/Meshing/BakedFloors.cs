@@ -3,8 +3,13 @@ namespace Stackory.Game.Scene;
 /// <summary>The finished floors, lowest first. The history view scrolls them by moving this node.</summary>
 public sealed class BakedFloors : Occluder
 {
+    /// <summary>Spares kept beyond the floor just dropped, so that a bake has a choice of sizes.</summary>
+    const int Reserve = 4;
+
     // Dropped floors keep their meshes, which the next bakes fill without allocating.
     readonly Node spares = new() { Active = false };
+
+    (int Vertices, int Indices) mostSolid, mostClear;
 
     /// <summary>Minus the number of newest floors that scrolling has hidden.</summary>
     int lastChild;
@@ -21,18 +26,18 @@ public sealed class BakedFloors : Occluder
 
     public BlockGroupNode this[int index] => (BlockGroupNode)Children[index];
 
-    /// <summary>Puts a floor on top, for the caller to bake into, and sinks the tower by its height.</summary>
-    public BlockGroupNode AddOnTop(int height)
+    /// <summary>Puts a copy of a baked floor on top, and sinks the tower by its height.</summary>
+    public BlockGroupNode AddOnTop(int height, BlockGroupNode baked)
     {
-        var floor = Place(0);
+        var floor = Place(0, baked);
         foreach (var child in this) child.LocalPosition += Vec3.Down * height;
         lastChild = 0;
         return floor;
     }
 
-    public BlockGroupNode AddBelow(int height)
+    public BlockGroupNode AddBelow(int height, BlockGroupNode baked)
     {
-        var floor = Place((Count > 0 ? this[0].LocalPosition.Y : 0) - height);
+        var floor = Place((Count > 0 ? this[0].LocalPosition.Y : 0) - height, baked);
         floor.SiblingIndex = 0;
         return floor;
     }
@@ -74,10 +79,30 @@ public sealed class BakedFloors : Occluder
             if (this[i].SolidCore is { } core) solids.Add(core.Transformed(this[i].ToWorld));
     }
 
-    BlockGroupNode Place(float y)
+    BlockGroupNode Place(float y, BlockGroupNode baked)
     {
-        var floor = Add(spares.Children is [.., BlockGroupNode spare] ? spare : new BlockGroupNode(mayBeHidden: true));
+        var floor = Add(spares.Children.Count > Reserve ? (BlockGroupNode)spares.Children[^1] : new BlockGroupNode(mayBeHidden: true));
+        floor.solid.Swap(Fitting(floor.solid, baked.solid, static spare => spare.solid, ref mostSolid));
+        floor.translucent.Swap(Fitting(floor.translucent, baked.translucent, static spare => spare.translucent, ref mostClear));
+        floor.CopyFrom(baked);
         (floor.LocalPosition, floor.Active) = (Vec3.Up * y, true);
         return floor;
+    }
+
+    // Floors differ much in size, and a spare comes back only when its floor is dropped far below. Each bake takes the
+    // smallest room that holds it, which keeps the larger for floors that need it. Where none does, the largest grows to half
+    // as much again as the most that a floor has needed, so that floors that grow with the tower still fit.
+    Mesh Fitting(Mesh own, Mesh baked, Func<BlockGroupNode, Mesh> part, ref (int Vertices, int Indices) most)
+    {
+        most = (Math.Max(most.Vertices, baked.Vertices.Length), Math.Max(most.Indices, baked.Indices.Length));
+        var (best, largest) = (own.HasRoomFor(baked) ? own : null, own);
+        foreach (var spare in spares)
+        {
+            var room = part((BlockGroupNode)spare);
+            if (room.HasRoomFor(baked) && (best is null || room.Room < best.Room)) best = room;
+            if (room.Room > largest.Room) largest = room;
+        }
+        if (best is null) largest.EnsureRoom(most.Vertices * 3 / 2, most.Indices * 3 / 2);
+        return best ?? largest;
     }
 }

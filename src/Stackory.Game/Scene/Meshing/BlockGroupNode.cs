@@ -19,6 +19,13 @@ public sealed class BlockGroupNode : MeshNode
 
     public void Paint(Material opaque, Material clear) => (Material, panes.Material) = (opaque, clear);
 
+    public void CopyFrom(BlockGroupNode other)
+    {
+        solid.CopyFrom(other.solid);
+        translucent.CopyFrom(other.translucent);
+        SolidCore = other.SolidCore;
+    }
+
     public void Clear()
     {
         SolidCore = null;

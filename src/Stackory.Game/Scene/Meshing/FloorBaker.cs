@@ -28,8 +28,6 @@ public sealed class FloorBaker
                     AddModel(target, cubes[x, y, BitOperations.TrailingZeroCount(rest) - 1], y);
             }
 
-        // Meshes are reused, and sooner or later each would keep the size of a sculpture.
-        target.solid.TrimExcess();
         target.SolidCore = SolidCore(height);
     }
 
