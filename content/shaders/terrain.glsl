@@ -4,11 +4,14 @@
 VARYING vec3 vWorld;
 #ifndef SEA
 VARYING vec2 vUv;
-VARYING vec3 vAlbedo;
-VARYING vec3 vSun;
-#endif
 #ifdef HAS_SHADOWS
+VARYING vec3 vAlbedo;
+VARYING float vFacesSun;
 VARYING vec3 vShadowPoint;
+#else
+// Every face of the land is flat, so that its light is the same at all its corners and can be put into the colour there.
+VARYING vec3 vLit;
+#endif
 #endif
 
 #ifdef VERTEX
@@ -20,10 +23,12 @@ void vertex()
 #else
     vec3 normal = worldNormal();
     vUv = aUv;
-    vAlbedo = aColor.rgb;
-    vSun = light(normal, 1.0) - _Ambient;
 #ifdef HAS_SHADOWS
+    vAlbedo = aColor.rgb;
+    vFacesSun = max(dot(normal, _ToSun), 0.0);
     vShadowPoint = shadowPoint(vWorld, normal);
+#else
+    vLit = aColor.rgb * light(normal, 1.0);
 #endif
     gl_Position = toClip(vWorld);
 #endif
@@ -62,12 +67,13 @@ vec4 fragment() { return hazed(deepWater(vWorld.xz) + crests(vWorld.xz) * 0.3, v
 #else
 vec4 fragment()
 {
-    float sunlight = 1.0;
 #ifdef HAS_SHADOWS
     // The shadow fades before the ground sinks out of the shadow map.
-    sunlight = mix(1.0, sunlightAt(vShadowPoint), clamp(_WaterLevel / 8.0 + 3.0, 0.0, 1.0));
+    float sunlight = mix(1.0, sunlightAt(vShadowPoint), clamp(_WaterLevel / 8.0 + 3.0, 0.0, 1.0));
+    vec3 color = vAlbedo * (0.5 + texture(_MainTex, vUv).r) * (_Ambient + _SunColor * (vFacesSun * sunlight));
+#else
+    vec3 color = vLit * (0.5 + texture(_MainTex, vUv).r);
 #endif
-    vec3 color = vAlbedo * (0.5 + texture(_MainTex, vUv).r) * (_Ambient + vSun * sunlight);
 #ifdef MOON
     return vec4(color, 1.0);
 #else
