@@ -55,5 +55,10 @@ public sealed class Sea : MeshNode
         this.TweenValue(() => clearing, SetClearing, isClear ? ClearingDistance : 0, ClearingTime);
     }
 
-    void SetClearing(float distance) => vapour.Set("_Clearing", clearing = distance);
+    // Clouds that are not clearing need not carry their place in the world to each of their pixels.
+    void SetClearing(float distance)
+    {
+        vapour.Set("_Clearing", clearing = distance);
+        vapour.SetKeyword("CLEARING", distance > 0);
+    }
 }
