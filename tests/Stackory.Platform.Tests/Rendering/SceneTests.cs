@@ -188,6 +188,21 @@ public sealed class SceneTests : PictureTest
         Assert.InRange(whole.Pixels.Zip(bySections.Pixels).Count(pair => pair.First != pair.Second), 0, 3);
     }
 
+    // The square's middle is 10 from the camera: cleared within a third of 60, out of reach of 6.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(6, false)]
+    [InlineData(60, true)]
+    public void Clouds_clear_only_near_the_camera_and_only_while_they_are_clearing(float clearing, bool isClear)
+    {
+        var cloud = Square(Color.White, new(0, 0, 10), shader: "cloud");
+        cloud.Material?.Set("_Clearing", clearing);
+        cloud.Material?.SetKeyword("CLEARING", clearing > 0);
+        Host.Step(1 / 60f);
+        using var picture = Film.Capture(Host);
+        Assert.Equal(isClear, picture.GetPixel(100, 100) == picture.GetPixel(0, 0));
+    }
+
     [Fact]
     public void A_broken_shader_is_reported_with_its_name()
     {
