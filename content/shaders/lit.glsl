@@ -4,11 +4,10 @@
 
 VARYING vec2 vUv;
 VARYING vec4 vColor;
+// How squarely the sun falls: the colour of its light is the same everywhere, and is put in only for each pixel.
+VARYING float vFacesSun;
 #ifdef HAS_SHADOWS
-VARYING vec3 vSun;
 VARYING vec3 vShadowPoint;
-#else
-VARYING vec3 vLight;
 #endif
 VARYING float vFog;
 
@@ -20,17 +19,14 @@ void vertex()
     vec3 world = worldPosition(), normal = worldNormal();
     vUv = aUv;
     vColor = aColor * _Color;
-    vec3 sun = light(normal, 1.0) - _Ambient;
+    vFacesSun = max(dot(normal, _ToSun), 0.0);
 #ifdef FILL_LIGHT
-    vec3 lit = _Ambient + sun;
+    vec3 lit = light(normal, 1.0);
     float facing = max(dot(normal, normalize(_CameraPosition - world)), 0.0);
     vColor.rgb *= mix(lit, max(lit, vec3(1.04)), 0.1 + 0.7 * facing) / lit;
 #endif
 #ifdef HAS_SHADOWS
-    vSun = sun;
     vShadowPoint = shadowPoint(world, normal);
-#else
-    vLight = _Ambient + sun;
 #endif
     vFog = fogAt(world);
     gl_Position = toClip(world);
@@ -47,9 +43,9 @@ vec4 fragment()
     if (color.a < 0.5) discard;
 #endif
 #ifdef HAS_SHADOWS
-    color.rgb *= _Ambient + vSun * sunlightAt(vShadowPoint);
+    color.rgb *= _Ambient + _SunColor * (vFacesSun * sunlightAt(vShadowPoint));
 #else
-    color.rgb *= vLight;
+    color.rgb *= _Ambient + _SunColor * vFacesSun;
 #endif
 #ifndef NO_FOG
     color.rgb = fogged(color.rgb, vFog);
