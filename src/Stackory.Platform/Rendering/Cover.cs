@@ -21,8 +21,12 @@ sealed class Cover
     /// <summary>No tile is covered. It starts false, for the tiles are not yet cleared.</summary>
     bool isEmpty;
 
+    View view;
+    float near;
+
     public void Begin(World world, in View view, float near)
     {
+        (this.view, this.near) = (view, near);
         solids.Clear();
         foreach (var occluder in world.Occluders) occluder.AddSolids(solids);
         if (!isEmpty) Array.Fill(highestBottoms, float.NegativeInfinity);
@@ -54,7 +58,8 @@ sealed class Cover
         }
     }
 
-    public bool Hides(in Bounds box, in View view, float near)
+    /// <summary>Whether a box of the world lies wholly behind and below the solid boxes, as the view that began sees it.</summary>
+    public bool Hides(in Bounds box)
     {
         if (isEmpty) return false;
 

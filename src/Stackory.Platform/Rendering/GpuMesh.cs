@@ -23,12 +23,12 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         buffers.Draw(0, mesh.Indices.Length);
     }
 
-    /// <summary>Leaves out what the view cannot see and what the interface covers, and draws the rest.</summary>
+    /// <summary>Leaves out what the view cannot see, what the interface covers and what solid boxes hide, and draws the rest.</summary>
     /// <param name="keepsOrder">
     /// Whether what is drawn keeps the order that it has in the mesh, as a see-through mesh must whose triangles blend over each
     /// other. Otherwise it goes in any order.
     /// </param>
-    public void DrawVisible(in View view, in Matrix toWorld, InterfaceCover? covered, bool keepsOrder)
+    public void DrawVisible(in View view, in Matrix toWorld, InterfaceCover? covered, Cover? hiding, bool keepsOrder)
     {
         Bind();
         if (sections.Count > 0 && keepsOrder != sectionsKeepOrder)
@@ -38,7 +38,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         }
         if (sections.Count == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
         if (sections.Count > 0 && Matrix.Invert(toWorld, out var toLocal))
-            DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)), covered);
+            DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)), toWorld, covered, hiding);
         else buffers.Draw(0, mesh.Indices.Length);
     }
 
@@ -68,13 +68,14 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         ArrayPool<int>.Shared.Return(sorted);
     }
 
-    void DrawSections(in View localView, InterfaceCover? covered)
+    void DrawSections(in View localView, in Matrix toWorld, InterfaceCover? covered, Cover? hiding)
     {
         var (frustum, first, end) = (localView.Frustum, 0, 0);
         foreach (ref readonly var section in CollectionsMarshal.AsSpan(sections))
         {
             if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)) continue;
             if (covered is not null && covered.Hides(section.Bounds, localView.ToClip)) continue;
+            if (hiding is not null && hiding.Hides(section.Bounds.Transformed(toWorld))) continue;
             if (section.FirstIndex - end > MostIndicesBridged)
             {
                 if (end > first) buffers.Draw(first, end - first);

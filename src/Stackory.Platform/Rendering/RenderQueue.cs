@@ -27,6 +27,12 @@ sealed class RenderQueue
         return visible;
     }
 
+    /// <summary>
+    /// What the solid boxes hide in the view last collected with them, for the parts of the meshes that may be hidden; null
+    /// when they hide nothing there.
+    /// </summary>
+    public Cover? Hiding(MeshNode node) => LeavesOutHidden && node.MayBeHidden ? cover : null;
+
     public ReadOnlySpan<RenderItem> ShadowCasters(World world, Camera camera, in View sun) => Collect(world, camera, sun, castersOnly: true);
 
     Span<RenderItem> Collect(World world, Camera camera, in View view, bool castersOnly, InterfaceCover? covered = null)
@@ -43,7 +49,7 @@ sealed class RenderQueue
             var bounds = node.WorldBounds;
             if (!material.MovesVertices && !frustum.Touches(bounds)) continue;
             if (!material.MovesVertices && covered is not null && covered.Hides(bounds, view.ToClip)) continue;
-            if (hides && node.MayBeHidden && cover.Hides(bounds, view, camera.Near)) continue;
+            if (hides && node.MayBeHidden && cover.Hides(bounds)) continue;
 
             // Opaque meshes go by their nearest point, so that what is close hides as much as it can before the rest is shaded.
             var depth = material.Blend == Blend.Opaque

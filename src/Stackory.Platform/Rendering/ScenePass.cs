@@ -65,7 +65,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
             if (current is { } last && last.Material.Queue != item.Material.Queue) gpu.HandOver();
             var wanted = (item.Material, Shadows: shadows && item.Node.ReceivesShadows);
             if (current != wanted) (current, program) = (wanted, Use(wanted.Material, wanted.Shadows));
-            if (program is not null) Draw(item, program, view, covered);
+            if (program is not null) Draw(item, program, view, covered, queue.Hiding(item.Node));
         }
     }
 
@@ -119,14 +119,15 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         return program;
     }
 
-    void Draw(in RenderItem item, ShaderProgram program, in View view, InterfaceCover? covered = null)
+    /// <param name="hiding">What the world's solid boxes hide of this mesh, section by section.</param>
+    void Draw(in RenderItem item, ShaderProgram program, in View view, InterfaceCover? covered = null, Cover? hiding = null)
     {
         ref readonly var toWorld = ref item.Node.ToWorld;
         program.SetModel(toWorld);
         gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (item.Material is { DoubleSided: false, MovesVertices: false } material)
-            meshes[item.Mesh].DrawVisible(view, toWorld, covered, keepsOrder: material.Blend != Blend.Opaque);
+            meshes[item.Mesh].DrawVisible(view, toWorld, covered, hiding, keepsOrder: material.Blend != Blend.Opaque);
         else meshes[item.Mesh].Draw();
     }
 }
