@@ -58,7 +58,7 @@ sealed class Cover
         }
     }
 
-    /// <summary>Whether a box of the world lies wholly behind and below the solid boxes, as the view that began sees it.</summary>
+    /// <summary>Whether a box of the world lies wholly below and behind solid boxes, in the view that was begun.</summary>
     public bool Hides(in Bounds box)
     {
         if (isEmpty) return false;

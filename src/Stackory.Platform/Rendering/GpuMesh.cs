@@ -23,7 +23,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         buffers.Draw(0, mesh.Indices.Length);
     }
 
-    /// <summary>Leaves out what the view cannot see, what the interface covers and what solid boxes hide, and draws the rest.</summary>
+    /// <summary>Leaves out what the view cannot see, the interface covers or solid boxes hide, and draws the rest.</summary>
     /// <param name="keepsOrder">
     /// Whether what is drawn keeps the order that it has in the mesh, as a see-through mesh must whose triangles blend over each
     /// other. Otherwise it goes in any order.
