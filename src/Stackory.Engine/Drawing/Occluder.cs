@@ -9,4 +9,10 @@ public abstract class Occluder : Node
 {
     /// <summary>Adds the boxes as they stand in the world this frame.</summary>
     public abstract void AddSolids(List<Bounds> solids);
+
+    /// <summary>
+    /// Adds the boxes through which a ray may pass on into the solid boxes: nothing that lies behind one on the screen counts
+    /// as hidden.
+    /// </summary>
+    public virtual void AddOpenings(List<Bounds> openings) { }
 }

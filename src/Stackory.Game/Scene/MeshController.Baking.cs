@@ -1,8 +1,12 @@
+using System.Numerics;
+
 namespace Stackory.Game.Scene;
 
 public sealed partial class MeshController
 {
     const string InteriorBlock = "navy";
+
+    const int LowestRowsOpen = 2;
 
     readonly FloorBaker baker = new();
 
@@ -107,6 +111,32 @@ public sealed partial class MeshController
     {
         floor.Paint(main, materials.translucent);
         return floor;
+    }
+
+    /// <summary>
+    /// Adds the cells of the grid's lowest rows that lie under a ceiling and hold no cube: the stair hole of the lowest floor
+    /// in the grid, and whatever of its floor is still to come. The baked floor below is hollow, and leaves out its faces
+    /// toward the hollows, so a ray through one of them can pass down through the insides of every floor.
+    /// </summary>
+    void AddOpenCells(List<Bounds> openings)
+    {
+        var (grid, toWorld) = (sequence.grid, Node.ToWorld);
+        for (var row = 0; row < LowestRowsOpen; row++)
+            for (var z = 0; z < Footprint.Side; z++)
+            {
+                var open = (uint)grid.inner[row, z];
+                for (var x = 0; x < Footprint.Side; x++)
+                    if (grid.cubes[x, row, z].Exists) open &= ~(1u << x);
+
+                // A run of open cells along a line is one box.
+                while (open != 0)
+                {
+                    var from = BitOperations.TrailingZeroCount(open);
+                    var to = from + BitOperations.TrailingZeroCount(~(open >> from));
+                    openings.Add(new Bounds(new(from - 0.5f, row, z - 0.5f), new(to - 0.5f, row + 1, z + 0.5f)).Transformed(toWorld));
+                    open &= to < 32 ? ~0u << to : 0;
+                }
+            }
     }
 
     void DropFloorsBeyond(int kept)

@@ -51,6 +51,7 @@ public sealed partial class MeshController : Component
     {
         (Controller.mesh, Controller.map, Controller.sequence) = (this, map, sequence);
         Node.Add(npcController, chunks, oldLevels, stairsMesh, pooled, scenery);
+        oldLevels.Openings = AddOpenCells;
         PaintBlocks();
     }
 

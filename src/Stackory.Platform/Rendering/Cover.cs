@@ -13,7 +13,7 @@ sealed class Cover
     // Over a pixel of a small window, so that no edge of a hidden mesh could show through the filtering of its neighbours.
     const float Margin = 0.006f;
 
-    readonly List<Bounds> solids = [];
+    readonly List<Bounds> solids = [], openings = [];
 
     /// <summary>For each tile, the bottom of the highest solid box that covers it, or minus infinity.</summary>
     readonly float[] highestBottoms = new float[Columns * Rows];
@@ -28,7 +28,12 @@ sealed class Cover
     {
         (this.view, this.near) = (view, near);
         solids.Clear();
-        foreach (var occluder in world.Occluders) occluder.AddSolids(solids);
+        openings.Clear();
+        foreach (var occluder in world.Occluders)
+        {
+            occluder.AddSolids(solids);
+            occluder.AddOpenings(openings);
+        }
         if (!isEmpty) Array.Fill(highestBottoms, float.NegativeInfinity);
         isEmpty = true;
 
@@ -56,22 +61,39 @@ sealed class Cover
                 }
             }
         }
+        if (!isEmpty)
+            foreach (var opening in openings) Open(opening);
     }
 
     /// <summary>Whether a box of the world lies wholly below and behind solid boxes, in the view that was begun.</summary>
-    public bool Hides(in Bounds box)
-    {
-        if (isEmpty) return false;
+    public bool Hides(in Bounds box) => !isEmpty && Visits(box, opens: false);
 
+    /// <summary>
+    /// Lets a box open the solid boxes to the eye: every ray through it may pass on down through what they count as solid, as
+    /// through a hole into hollows whose inner faces are left out. It uncovers the tiles that the box touches, or comes within a
+    /// margin of; all of them if the box is not well in front of the viewer.
+    /// </summary>
+    void Open(in Bounds box)
+    {
+        if (!Visits(box, opens: true)) Array.Fill(highestBottoms, float.NegativeInfinity);
+    }
+
+    /// <summary>
+    /// Goes over the tiles that a box touches on the screen. To open, it uncovers them and says whether the box could be seen
+    /// whole; otherwise it says whether every one of them is covered by a solid box above it.
+    /// </summary>
+    bool Visits(in Bounds box, bool opens)
+    {
         Span<Vec2> corners = stackalloc Vec2[8], seen = stackalloc Vec2[16], spare = stackalloc Vec2[16];
         if (!Project(box, view.ToClip, near, corners)) return false;
 
         var outline = seen[..ClipToScreen(corners[..Hull(corners)], seen, spare)];
-        if (outline.IsEmpty) return false;
+        if (outline.IsEmpty) return opens;
 
         var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        var around = opens ? Margin : 0;
         foreach (var corner in outline) (low, high) = (MathF.Min(low, corner.Y), MathF.Max(high, corner.Y));
-        for (var row = Tile(low, Rows); row <= Tile(high, Rows); row++)
+        for (var row = Tile(low - around, Rows); row <= Tile(high + around, Rows); row++)
         {
             var (bottom, top) = (-1 + row * TileHeight, -1 + (row + 1) * TileHeight);
             var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
@@ -80,8 +102,12 @@ sealed class Cover
             foreach (var corner in outline)
                 if (corner.Y >= bottom && corner.Y <= top) (left, right) = Widen(left, right, corner.X, corner.X);
 
-            for (var column = Tile(left, Columns); column <= Tile(right, Columns); column++)
-                if (highestBottoms[row * Columns + column] < box.Max.Y) return false;
+            for (var column = Tile(left - around, Columns); column <= Tile(right + around, Columns); column++)
+            {
+                ref var tile = ref highestBottoms[row * Columns + column];
+                if (opens) tile = float.NegativeInfinity;
+                else if (tile < box.Max.Y) return false;
+            }
         }
         return true;
 

@@ -27,6 +27,24 @@ public sealed class HiddenFloorsTests
         if (leavesSomeOut) Assert.True(frame.CulledTriangles < frame.WholeTriangles, $"All {frame.WholeTriangles} triangles were sent");
     }
 
+    [Fact]
+    public void A_floor_just_begun_leaves_its_stair_hole_open_to_the_hollows_below()
+    {
+        using var game = TestGame.WithTower(290, edit: save => save.locations[0].milestones.Add(Milestones.CLOUDS));
+        using var camera = new OffscreenCamera(540, 960, smooth: false);
+        game.Press(TestGame.OpenScene);
+        for (var floor = 0; floor < 24; floor++)
+        {
+            var goal = game.Floors + 1;
+            game.Enqueue(0).RunUntil(() => game.AtFullSpeed().Floors >= goal || game.Stage.isBusy).Run(0.8f);
+            if (game.Stage.isBusy) game.Release(TestGame.OpenScene).PlayScenes(accept: false).Press(TestGame.OpenScene);
+
+            var frame = CulledFrame.Take(camera, game.Host);
+
+            Assert.True(frame.Whole.AsSpan().SequenceEqual(frame.Culled), $"Floor {game.Floors} differs");
+        }
+    }
+
     [Theory]
     [InlineData(5, false, false)]
     [InlineData(100, false, true)]

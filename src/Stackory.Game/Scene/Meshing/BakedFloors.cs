@@ -24,6 +24,9 @@ public sealed class BakedFloors : Occluder
     /// </summary>
     public bool IsOpenAbove { get; set; }
 
+    /// <summary>Where, in the world, the floors above leave a way open into the hollows of these.</summary>
+    public Action<List<Bounds>>? Openings { get; set; }
+
     public BlockGroupNode this[int index] => (BlockGroupNode)Children[index];
 
     /// <summary>Puts a copy of a baked floor on top, and sinks the tower by its height.</summary>
@@ -77,6 +80,11 @@ public sealed class BakedFloors : Occluder
         // The top of the highest floor on show was closed against the floor above it, which may no longer be drawn.
         for (var i = top - 1; i >= 0 && this[i].Active; i--)
             if (this[i].SolidCore is { } core) solids.Add(core.Transformed(this[i].ToWorld));
+    }
+
+    public override void AddOpenings(List<Bounds> openings)
+    {
+        if (!IsOpenAbove) Openings?.Invoke(openings);
     }
 
     BlockGroupNode Place(float y, BlockGroupNode baked)
