@@ -28,12 +28,7 @@ sealed class Cover
     {
         (this.view, this.near) = (view, near);
         solids.Clear();
-        openings.Clear();
-        foreach (var occluder in world.Occluders)
-        {
-            occluder.AddSolids(solids);
-            occluder.AddOpenings(openings);
-        }
+        foreach (var occluder in world.Occluders) occluder.AddSolids(solids);
         if (!isEmpty) Array.Fill(highestBottoms, float.NegativeInfinity);
         isEmpty = true;
 
@@ -61,8 +56,12 @@ sealed class Cover
                 }
             }
         }
-        if (!isEmpty)
-            foreach (var opening in openings) Open(opening);
+        if (isEmpty) return;
+
+        // Only what covers something can be opened.
+        openings.Clear();
+        foreach (var occluder in world.Occluders) occluder.AddOpenings(openings);
+        foreach (var opening in openings) Open(opening);
     }
 
     /// <summary>Whether a box of the world lies wholly below and behind solid boxes, in the view that was begun.</summary>
