@@ -70,6 +70,13 @@ public sealed class RunningProgram : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Asks it to end as the system does, and fails with all that it printed unless it ends well.</summary>
+    public void TerminateCleanly()
+    {
+        var code = Terminate();
+        if (code != 0) Assert.Fail($"It ended with exit code {code}. The program printed:\n{string.Join('\n', lines)}");
+    }
+
     /// <summary>Ends it on the spot, with no chance to tidy up.</summary>
     public void Kill()
     {

@@ -15,7 +15,7 @@ public sealed class EndingTests : IDisposable
         game.Start().OpenHistoryView();
         File.Delete(game.PathOf(PersistentManager.Saving));
 
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         Assert.InRange(game.Save?.FloorsInAll ?? 0, Floors, Floors + 5);
     }
 
@@ -47,7 +47,7 @@ public sealed class EndingTests : IDisposable
         game.WaitUntil("the video is watched", () => game.Count(Analytics.EVENT_DOUBLE_MONEY) > 0);
         game.NextSave();
 
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         var kept = PlainReader.Read(File.ReadAllBytes(game.PathOf(PersistentManager.Saving)));
         var left = Assert.Single(kept.Boosters, booster => booster.Index == DoubleMoneyFeature.SaveIndex).Value;
         Assert.InRange(left, 270, 300);

@@ -63,7 +63,7 @@ public sealed class FullDiskTests : IDisposable
         Thread.Sleep(1000);
 
         File.Delete(filler);
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         Assert.True(game.Save!.locations[0].lastTimestamp > lastSaved.lastTimestamp);
     }
 

@@ -15,7 +15,7 @@ public sealed class StartUpTests : IDisposable
     {
         Assert.Equal(new(270, RealGame.Height), game.Start().Window.Frame.Size);
         game.WaitUntil("something is drawn", () => game.Window.ColorAt(new(560, 1000)) != SKColors.Black);
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         Assert.Contains("no sound device", File.ReadAllText(game.PathOf("stackory.log")));
 
         // The sound library's complaints, and the services' reports, are for the log alone.
@@ -38,7 +38,7 @@ public sealed class StartUpTests : IDisposable
 
         // As a player would, who clicks again when a click came too soon after the question to count.
         game.ClickUntil(Places.Accept, "the game has begun", () => game.Count("collection_enabled") > 0);
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         Assert.Equal(1, game.Count(Analytics.EVENT_APP_LIFETIME, "quit"));
         Assert.False(proxy.Pending());
     }

@@ -28,7 +28,7 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntil("the queue is taught", () => HasStarted(ADD_TO_QUEUE));
         game.ClickUntil(Places.FirstType, "the queue is filled", () => IsCompleted(ADD_TO_QUEUE));
 
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         Assert.Equal(GameController.tutorialStepsAll, game.Save?.tutorialSteps);
         Assert.DoesNotContain(game.Program.Lines, line => line.Contains(" Error: "));
     }

@@ -42,14 +42,14 @@ public sealed class WindowTests : IDisposable
         var placed = window.Frame;
         game.NextSave();
 
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         window = game.Start(RealGame.AsInstalled).Window;
         game.NextSave();
         Assert.Equal(placed, window.Frame);
 
         window.Type("F11");
         game.WaitUntil("it fills the screen", () => window.Frame == Screen);
-        Assert.Equal(0, game.Program.Terminate());
+        game.Program.TerminateCleanly();
         window = game.Start(RealGame.AsInstalled).Window;
         game.WaitUntil("it opens filling the screen", () => window.Frame == Screen);
 

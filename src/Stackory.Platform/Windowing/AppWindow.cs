@@ -23,6 +23,7 @@ public sealed unsafe partial class AppWindow : IDisposable
 
         // Left to itself, SDL answers a missing display by drawing where nobody can see it.
         GlWindow.StartVideo(linuxDrivers: "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        WindowSystemErrors.Tolerate();
 
         canvas = options.Canvas;
         var height = Math.Max(options.Height ?? DefaultHeight(), LeastHeight);

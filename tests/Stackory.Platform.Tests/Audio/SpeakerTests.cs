@@ -11,7 +11,7 @@ public sealed class SpeakerTests
         var recording = Path.Combine(Directory.CreateDirectory(display.DataFolder).FullName, "sound.raw");
         using var program = display.Start(SampleScene.Command, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         program.WaitUntil("its hum is recorded", () => File.Exists(recording) && Recorded().Count(SampleScene.HumLevel) > 10_000);
-        Assert.Equal(0, program.Terminate());
+        program.TerminateCleanly();
 
         ReadOnlySpan<float> Recorded() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording));
     }

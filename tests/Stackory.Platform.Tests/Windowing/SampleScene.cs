@@ -3,15 +3,17 @@ namespace Stackory.Platform.Tests;
 /// <summary>A red canvas with a white button, which turns it green and back. It hums, and prints what happens to it.</summary>
 sealed class SampleScene : Canvas
 {
-    public const string Argument = "--sample-scene";
+    public const string Argument = "--sample-scene", RefusedRequest = "--refused-request";
     public const float HumLevel = 0.125f;
 
     public static readonly Vec2 CanvasSize = new(1000, 2000), ButtonPlace = new(250, 1600);
 
+    readonly bool refusesRequest;
     bool wasSpaceHeld;
 
-    SampleScene()
+    SampleScene(bool refusesRequest)
     {
+        this.refusesRequest = refusesRequest;
         Color red = new(1, 0, 0), green = new(0, 1, 0);
         var camera = Add(new Camera { DrawsToScreen = true, Background = red });
         var button = Add(new Button(Pictures.White).Sized(200).At(Vec2.Zero, ButtonPlace.X, ButtonPlace.Y));
@@ -22,18 +24,25 @@ sealed class SampleScene : Canvas
 
     public static string[] Command => [.. RunningProgram.Built("Stackory.Platform.Tests", "Stackory.Platform.Tests"), Argument];
 
-    public static int Run()
+    /// <param name="refusesRequest">Asks the X server for something that it must refuse, once the frames have begun.</param>
+    public static int Run(bool refusesRequest = false)
     {
         using var window = new AppWindow(new("Sample", CanvasSize) { Margins = new(0, 0, 1) });
         using var speaker = Speaker.TryOpen();
         using var host = new Host(CanvasSize, AssetStore.Locate(), seed: 1) { Device = window.Device, Audio = speaker?.Mixer };
         Console.WriteLine($"locale {window.Device.Language} {window.Device.Country}");
-        World.Root.Add(new SampleScene());
+        World.Root.Add(new SampleScene(refusesRequest));
         window.Run(host);
         return 0;
     }
 
-    protected override void OnFirstFrame() => Add(new AudioSource { Clip = Sounds.Of(1000, _ => HumLevel), Loops = true }).Play();
+    protected override void OnFirstFrame()
+    {
+        Add(new AudioSource { Clip = Sounds.Of(1000, _ => HumLevel), Loops = true }).Play();
+        if (!refusesRequest) return;
+        RefusingServer.MapMissingWindow();
+        Console.WriteLine("refused and running");
+    }
 
     protected override void Update()
     {

@@ -80,6 +80,14 @@ public sealed class WindowTests : IDisposable
         program.WaitForLine("released");
     }
 
+    [Fact]
+    public void A_request_that_the_window_system_refuses_is_no_reason_to_end()
+    {
+        using var refusing = display.Start([.. SampleScene.Command, SampleScene.RefusedRequest]);
+        refusing.WaitForLine("refused and running");
+        refusing.TerminateCleanly();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -90,7 +98,7 @@ public sealed class WindowTests : IDisposable
             window.Minimise();
             program.WaitForLine("paused");
         }
-        Assert.Equal(0, program.Terminate());
+        program.TerminateCleanly();
         Assert.Equal("quit", program.Lines[^1]);
     }
 }
