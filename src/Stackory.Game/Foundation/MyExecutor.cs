@@ -1,20 +1,59 @@
 namespace Stackory.Game.Foundation;
 
 /// <summary>Runs actions one at a time, in order, on the host's workers. A failure silently ends only its own action.</summary>
-public sealed class MyExecutor
+// Walkers and saves queue work all the time, so the actions wait in a kept queue, and one run of the workers takes all
+// that have come by its end. The thread pool runs the executor itself; another scheduler gets one task for each run.
+public sealed class MyExecutor : IThreadPoolWorkItem
 {
-    Task current = Task.CompletedTask;
+    readonly Queue<Action> queued = [];
+    readonly object gate = new();
+    readonly Action runQueued;
+    bool isRunning;
+
+    public MyExecutor() => runQueued = RunQueued;
 
     /// <summary>Queues an action and returns at once. Main thread only.</summary>
-    // The action goes as the continuation's state, so that no closure is made for it: walkers and saves queue work all the time.
-    public void Execute(Action action) => current = current.ContinueWith(
-        static (_, action) => Run((Action)action!), action, CancellationToken.None, TaskContinuationOptions.None, Host.Current.Workers);
+    public void Execute(Action action)
+    {
+        lock (gate)
+        {
+            queued.Enqueue(action);
+            if (isRunning) return;
+            isRunning = true;
+        }
+        var workers = Host.Current.Workers;
+        if (workers == TaskScheduler.Default) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        else Task.Factory.StartNew(runQueued, CancellationToken.None, TaskCreationOptions.None, workers);
+    }
 
     /// <summary>Blocks until everything queued so far has run, as closing the game must.</summary>
     public void Drain()
     {
         (Host.Current.Workers as SteppedWorkers)?.RunAll();
-        current.Wait();
+        lock (gate)
+        {
+            while (isRunning) Monitor.Wait(gate);
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute() => RunQueued();
+
+    void RunQueued()
+    {
+        while (true)
+        {
+            Action? next;
+            lock (gate)
+            {
+                if (!queued.TryDequeue(out next))
+                {
+                    isRunning = false;
+                    Monitor.PulseAll(gate);
+                    return;
+                }
+            }
+            Run(next);
+        }
     }
 
     static void Run(Action action)
