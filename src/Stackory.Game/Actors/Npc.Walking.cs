@@ -9,7 +9,7 @@ public sealed partial class Npc
     const float LongestStride = 0.25f;
 
     WalkArea? area;
-    PathRequest? request;
+    readonly PathRequest request = new();
     int current;
     bool isWalk;
     float idleTime;
@@ -17,7 +17,7 @@ public sealed partial class Npc
     Vec2 Place => new(Node.Position.X, Node.Position.Z);
 
     /// <summary>The walker has settled after its drop.</summary>
-    public void OnTheGround() => SetWalk(request?.Path is { Length: > 0 });
+    public void OnTheGround() => SetWalk(request.Path.Length > 0);
 
     void SetWalk(bool isWalk)
     {
@@ -34,18 +34,21 @@ public sealed partial class Npc
     void CreateNewPath(Vec2 start, float rest)
     {
         StandFor(rest);
-        (request, current) = (area is null ? null : controller.RequestPath(area, start), 0);
+        current = 0;
+        if (area is null) request.Ask();
+        else controller.RequestPath(request, area, start);
     }
 
     void Rest()
     {
         idleTime -= Clock.Delta;
-        if (idleTime < 0 && request?.Path is not null) SetWalk(true);
+        if (idleTime < 0 && request.IsAnswered) SetWalk(true);
     }
 
     void Walk()
     {
-        if (request?.Path is not { } path) return;
+        if (!request.IsAnswered) return;
+        var path = request.Path;
 
         if (current >= path.Length)
             CreateNewPath(path is [.., var end] ? end : Vec2.Round(Place), Rng.Range(ShortestRest, LongestRest));

@@ -13,14 +13,21 @@ public sealed class NpcController : Component
     readonly Dictionary<string, Npc> impostersPool = [];
     readonly MyExecutor executor = new();
 
+    // The questions wait here in the order in which the executor runs the searches for them, one for each.
+    readonly Queue<PathQuestion> questions = [];
+    readonly Action answerNext;
+
     // The maps of earlier floors, which a later one fills again: by then that floor's walkers have gone with it.
     readonly Queue<WalkMap> spareMaps = [];
 
     WalkMap map = new(new());
     string[] skins = [];
 
-    public NpcController() =>
+    public NpcController()
+    {
         (humanPool, catPool, cowPool) = (PoolOf(Npc.NpcType.HUMAN, 20), PoolOf(Npc.NpcType.CAT, 1), PoolOf(Npc.NpcType.COW, 3));
+        answerNext = AnswerNext;
+    }
 
     /// <summary>Every walker, on a floor or waiting for one.</summary>
     public IEnumerable<Npc> Walkers =>
@@ -59,20 +66,24 @@ public sealed class NpcController : Component
         return npc;
     }
 
-    /// <summary>Starts the search for a way to a random goal of an area.</summary>
-    public PathRequest RequestPath(WalkArea area, Vec2 start)
+    /// <summary>Starts the search for a way to a random goal of an area, or leaves the request unanswered when there is none.</summary>
+    public void RequestPath(PathRequest request, WalkArea area, Vec2 start)
     {
-        var request = new PathRequest();
-        if (area.Goals.Count == 0) return request;
+        var ticket = request.Ask();
+        if (area.Goals.Count == 0) return;
 
-        var goal = Rng.Pick(area.Goals);
+        var question = new PathQuestion(request, ticket, area, start, Rng.Pick(area.Goals));
         area.BeginSearch();
-        executor.Execute(() =>
-        {
-            request.Answer(area.FindPath(start, goal));
-            area.EndSearch();
-        });
-        return request;
+        lock (questions) questions.Enqueue(question);
+        executor.Execute(answerNext);
+    }
+
+    void AnswerNext()
+    {
+        PathQuestion question;
+        lock (questions) question = questions.Dequeue();
+        question.Request.Answer(question.Ticket, question.Area, question.Start, question.Goal);
+        question.Area.EndSearch();
     }
 
     /// <summary>The tower has moved down: hides the walkers of a finished floor, while those of the next follow it.</summary>
@@ -110,3 +121,6 @@ public sealed class NpcController : Component
         return puppet.Add(new Npc(puppet, this));
     }
 }
+
+/// <summary>What a walker has asked the worker to search for.</summary>
+readonly record struct PathQuestion(PathRequest Request, int Ticket, WalkArea Area, Vec2 Start, Vec2 Goal);

@@ -11,12 +11,27 @@ public sealed class PathTests
     {
         var rows = plan.Split('/');
         var area = new WalkArea(new((x, z) => z < rows.Length && x < rows[z].Length && rows[z][x] != '#'), []);
-        var path = area.FindPath(Find('S'), Find('G'));
+        var path = PathOf(area, Find('S'), Find('G'));
         Assert.Equal(length, path.Zip(path.Skip(1), Vec2.Distance).Sum(), 0.01f);
-        Assert.Empty(area.FindPath(Find('S'), Find('S')));
-        Assert.Empty(area.FindPath(new(-5, 40), Find('G')));
+        Assert.Empty(PathOf(area, Find('S'), Find('S')));
+        Assert.Empty(PathOf(area, new(-5, 40), Find('G')));
 
         Vec2 Find(char mark) => new(plan.IndexOf(mark) % (rows[0].Length + 1), plan.IndexOf(mark) / (rows[0].Length + 1));
+    }
+
+    [Fact]
+    public void A_walker_who_asks_again_never_takes_the_answer_to_the_question_before()
+    {
+        var area = new WalkArea(new((x, z) => x < 4 && z < 4), []);
+        var request = new PathRequest();
+        var (earlier, last) = (request.Ask(), request.Ask());
+
+        request.Answer(earlier, area, new(0, 0), new(3, 3));
+        Assert.False(request.IsAnswered);
+        Assert.True(request.Path.IsEmpty);
+
+        request.Answer(last, area, new(0, 0), new(0, 2));
+        Assert.Equal([new(0, 0), new(0, 2)], request.Path.ToArray());
     }
 
     [Theory]
@@ -57,7 +72,7 @@ public sealed class PathTests
         refilled.Refill(open);
         Assert.Equal(made.Floor.Goals, refilled.Floor.Goals);
         Assert.Equal(made.RoomAround(0, 0).Goals, refilled.RoomAround(0, 0).Goals);
-        Assert.Equal(made.Floor.FindPath(new(0, 0), new(3, 3)), refilled.Floor.FindPath(new(0, 0), new(3, 3)));
+        Assert.Equal(PathOf(made.Floor, new(0, 0), new(3, 3)), PathOf(refilled.Floor, new(0, 0), new(3, 3)));
     }
 
     // Two rooms of three by three cells, and a wall between them with a door in its middle.
@@ -69,6 +84,13 @@ public sealed class PathTests
         floor.innerWalls.Set(2, 1, 2, Block(2, 2, new()));
         floor.doors.Set(2, 1, 1, Block(2, 1, new() { type = BlockModelType.DOOR, group = BlockGroup.DOOR }));
         return floor;
+    }
+
+    static List<Vec2> PathOf(WalkArea area, Vec2 start, Vec2 goal)
+    {
+        List<Vec2> turns = [];
+        area.FindPath(start, goal, turns);
+        return turns;
     }
 
     static BlockInfo Block(int x, int z, MeshBlock block) => new(block, new() { x = x, y = 1, z = z }, "block", yUp: false);

@@ -9,16 +9,15 @@ public sealed class Algorithm(Grid2D grid)
     readonly HashSet<Cell> openList = [], closedList = [];
     readonly List<Cell> neighbours = [], way = [], turns = [];
 
-    /// <summary>The turning points of the shortest way, both ends included; none when there is no way.</summary>
-    public Vec2[] FindTurns(Vec2 start, Vec2 goal)
+    /// <summary>Writes the turning points of the shortest way, both ends included; none when there is no way.</summary>
+    public void FindTurns(Vec2 start, Vec2 goal, List<Vec2> found)
     {
-        if (grid.FindCellByPosition(start) is not { } first || grid.FindCellByPosition(goal) is not { } last) return [];
+        found.Clear();
+        if (grid.FindCellByPosition(start) is not { } first || grid.FindCellByPosition(goal) is not { } last) return;
 
         // The way from cell to cell is searched again along itself, for the cells at which a walker must turn.
-        if (!Search(first, last, alongWay: false, way) || !Search(way[0], way[^1], alongWay: true, turns)) return [];
-        var found = new Vec2[turns.Count];
-        for (var i = 0; i < found.Length; i++) found[i] = turns[i].position;
-        return found;
+        if (!Search(first, last, alongWay: false, way) || !Search(way[0], way[^1], alongWay: true, turns)) return;
+        foreach (var turn in turns) found.Add(turn.position);
     }
 
     /// <summary>Writes the cells from start to goal, edge to edge, and tells whether there is a way.</summary>

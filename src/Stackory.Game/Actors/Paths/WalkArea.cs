@@ -18,8 +18,8 @@ public sealed class WalkArea(Grid2D grid, List<Vec2> goals)
 
     public bool Contains(Vec2 point) => grid.FindCellByPosition(Vec2.Round(point)) is not null;
 
-    /// <summary>The turning points of the shortest way, both ends included. For one thread at a time.</summary>
-    public Vec2[] FindPath(Vec2 start, Vec2 goal) => algorithm.FindTurns(start, goal);
+    /// <summary>Writes the turning points of the shortest way, both ends included. For one thread at a time.</summary>
+    public void FindPath(Vec2 start, Vec2 goal, List<Vec2> turns) => algorithm.FindTurns(start, goal, turns);
 
     public void BeginSearch() => Interlocked.Increment(ref searches);
 
