@@ -12,7 +12,7 @@ public sealed class MyExecutor : IThreadPoolWorkItem
 
     public MyExecutor() => runQueued = RunQueued;
 
-    /// <summary>Queues an action and returns at once. Main thread only.</summary>
+    /// <summary>Queues an action and returns at once. Any thread may queue.</summary>
     public void Execute(Action action)
     {
         lock (gate)

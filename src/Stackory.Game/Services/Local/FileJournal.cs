@@ -7,25 +7,43 @@ namespace Stackory.Game.Services;
 
 /// <summary>
 /// A file of JSON lines, written on the host's workers. A full file takes the place of its one older copy, so the journal never
-/// holds much more than twice <paramref name="limit"/> bytes.
+/// holds much more than twice its limit in bytes.
 /// </summary>
-public sealed class FileJournal(string path, TimeProvider time, int limit = 512 * 1024) : Journal
+public sealed class FileJournal : Journal
 {
     readonly ConcurrentQueue<JsonObject> waiting = [];
     readonly Lock writing = new();
     readonly ArrayBufferWriter<byte> line = new();
     readonly Utf8JsonWriter json = new(Stream.Null);
+    readonly MyExecutor executor = new();
+    readonly Action flush;
+    readonly string path;
+    readonly TimeProvider time;
+    readonly int limit;
     int isFlushQueued;
+
+    // Kept open from one entry to the next; it has no buffer, so each entry is in the file once it is written.
+    FileStream? stream;
+
+    public FileJournal(string path, TimeProvider time, int limit = 512 * 1024) =>
+        (this.path, this.time, this.limit, flush) = (path, time, limit, Flush);
 
     public override void Write(JsonObject entry)
     {
         entry.Insert(0, "time", time.GetUtcNow().UtcDateTime);
         waiting.Enqueue(entry);
-        if (Interlocked.Exchange(ref isFlushQueued, 1) == 0)
-            Task.Factory.StartNew(Flush, CancellationToken.None, TaskCreationOptions.None, Host.Current.Workers);
+        if (Interlocked.Exchange(ref isFlushQueued, 1) == 0) executor.Execute(flush);
     }
 
-    public override void Dispose() => Flush();
+    public override void Dispose()
+    {
+        Flush();
+        lock (writing)
+        {
+            stream?.Dispose();
+            stream = null;
+        }
+    }
 
     void Flush()
     {
@@ -40,6 +58,8 @@ public sealed class FileJournal(string path, TimeProvider time, int limit = 512 
             {
                 // Logging this would only bring it back here.
                 waiting.Clear();
+                stream?.Dispose();
+                stream = null;
             }
         }
     }
@@ -47,7 +67,7 @@ public sealed class FileJournal(string path, TimeProvider time, int limit = 512 
     // Each entry is written whole from a buffer kept for the next, so that the stream needs none of its own.
     void FillFile()
     {
-        using var stream = Open();
+        var stream = Open();
         while (stream.Position < limit && waiting.TryDequeue(out var entry))
         {
             line.Clear();
@@ -61,12 +81,12 @@ public sealed class FileJournal(string path, TimeProvider time, int limit = 512 
 
     FileStream Open()
     {
-        var stream = OpenToAppend();
+        stream ??= OpenToAppend();
         if (stream.Length < limit) return stream;
 
         stream.Dispose();
         File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
-        return OpenToAppend();
+        return stream = OpenToAppend();
     }
 
     FileStream OpenToAppend()
