@@ -21,11 +21,15 @@ public sealed class TournamentButton : SlidingButton
     protected override void OnActivate()
     {
         base.OnActivate();
-        ShowTime(Tournament.GetShortTimeString());
+        ShowTime(Tournament.ShortTime);
         Tournament.OnShortTime += ShowTime;
     }
 
     protected override void OnDeactivate() => Tournament.OnShortTime -= ShowTime;
 
-    void ShowTime(string time) => (timer.Text, timerPlate.Active) = (time, time != "");
+    void ShowTime(ReadOnlySpan<char> time)
+    {
+        timer.SetText(time);
+        timerPlate.Active = !time.IsEmpty;
+    }
 }

@@ -30,6 +30,22 @@ public class TimeFeature
     }
 
     /// <summary>Like "05:00", or "1:01:01" when there are hours.</summary>
-    protected static string ClockText(int hours, TimeSpan left) =>
-        hours > 0 ? $"{hours}:{left.Minutes:00}:{left.Seconds:00}" : $"{left.Minutes:00}:{left.Seconds:00}";
+    protected static string ClockText(int hours, TimeSpan left)
+    {
+        Span<char> clock = stackalloc char[ClockLength];
+        return new(clock[..WriteClock(clock, hours, left)]);
+    }
+
+    /// <summary>Room for the clock of any time that a countdown can hold.</summary>
+    protected const int ClockLength = 24;
+
+    /// <summary>Writes <see cref="ClockText"/> into a buffer, for a clock that changes every second.</summary>
+    /// <returns>How many characters it wrote.</returns>
+    protected static int WriteClock(Span<char> clock, int hours, TimeSpan left)
+    {
+        _ = hours > 0
+            ? clock.TryWrite($"{hours}:{left.Minutes:00}:{left.Seconds:00}", out var written)
+            : clock.TryWrite($"{left.Minutes:00}:{left.Seconds:00}", out written);
+        return written;
+    }
 }

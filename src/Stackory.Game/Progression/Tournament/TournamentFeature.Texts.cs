@@ -5,17 +5,22 @@ public sealed partial class TournamentFeature
     /// <summary>None while the words for <see cref="shown"/> have not been needed yet.</summary>
     string? lastTimeString = "";
 
-    string lastShortTimeString = "";
+    // The clock on the button is written over in place every second, and empty while the texts say something else.
+    readonly char[] shortTime = new char[ClockLength];
+    int shortTimeLength;
 
     /// <summary>The time that the texts show, or none while they say something else.</summary>
     TimeSpan? shown;
 
-    /// <summary>The time left in words, and as a clock.</summary>
-    public event Action<string>? OnTime, OnShortTime;
+    /// <summary>The time left in words.</summary>
+    public event Action<string>? OnTime;
+
+    /// <summary>The time left as a clock, which is valid only while the handler runs.</summary>
+    public event Action<ReadOnlySpan<char>>? OnShortTime;
 
     public string GetTimeString() => lastTimeString ??= InWords(shown.GetValueOrDefault());
 
-    public string GetShortTimeString() => lastShortTimeString;
+    public ReadOnlySpan<char> ShortTime => shortTime.AsSpan(0, shortTimeLength);
 
     // The clock on the button changes every second; the words only when the popup that shows them is open.
     void UpdateTime()
@@ -23,7 +28,8 @@ public sealed partial class TournamentFeature
         var left = WholeTimeLeft;
         if (left == shown) return;
 
-        Publish(OnTime is null ? null : InWords(left), ClockText((int)left.TotalHours, left));
+        shortTimeLength = WriteClock(shortTime, (int)left.TotalHours, left);
+        Publish(OnTime is null ? null : InWords(left));
         shown = left;
     }
 
@@ -38,10 +44,18 @@ public sealed partial class TournamentFeature
         return text;
     }
 
-    void Publish(string? text, string shortText)
+    /// <summary>Tells the words, and the clock as it was last written.</summary>
+    void Publish(string? text)
     {
-        (lastTimeString, lastShortTimeString, shown) = (text, shortText, null);
+        (lastTimeString, shown) = (text, null);
         if (text is not null) OnTime?.Invoke(text);
-        OnShortTime?.Invoke(shortText);
+        OnShortTime?.Invoke(ShortTime);
+    }
+
+    /// <summary>Tells a text in place of the time, with no clock.</summary>
+    void PublishInstead(string text)
+    {
+        shortTimeLength = 0;
+        Publish(text);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class TournamentFeature : TimeFeature
     {
         if (tournament is null) return;
         isOffline = true;
-        Publish(Controller.localization["ends_in"] + " --", "");
+        PublishInstead(Controller.localization["ends_in"] + " --");
         Controller.ui.ShowTournamentButton();
         Controller.ui.SetTournamentOffline(true);
     }
@@ -127,7 +127,7 @@ public sealed partial class TournamentFeature : TimeFeature
     void End()
     {
         (isEnabled, time) = (false, 0);
-        Publish(Controller.localization["ended"], "");
+        PublishInstead(Controller.localization["ended"]);
         if (!HasUnviewedResults) return;
 
         // The floors of the last seconds have not been written yet.
