@@ -33,7 +33,16 @@ public sealed partial class LevelsController
     public double GetBonusReward() => GetBonusBlockMoney() * TypeFloor.BlocksPerFloor * levelsMultiplier;
 
     /// <summary>The mean block money of the open types, without the multiplier.</summary>
-    public double GetBonusBlockMoney() => types.Where(type => type.isOpen).Select(type => type.moneyPerBlock).DefaultIfEmpty().Average();
+    public double GetBonusBlockMoney()
+    {
+        var (sum, open) = (0.0, 0);
+        foreach (var type in types)
+        {
+            if (!type.isOpen) continue;
+            (sum, open) = (sum + type.moneyPerBlock, open + 1);
+        }
+        return open == 0 ? 0 : sum / open;
+    }
 
     public bool IsBonusChest() => Rng.Range(0, 20) == 0;
 
@@ -45,8 +54,17 @@ public sealed partial class LevelsController
         Ui.UpdateTypes(types, resources, levelsMultiplier);
     }
 
-    int BoostPercent(CharacterBoost boost, int perLevel, int global) => characters.Where(owned => BelongsOnCurrentType(owned.info)).Sum(owned =>
-        owned.info.bonus == CharacterBoost.GLOBAL_SPEED_BOOST ? global : owned.info.bonus == boost ? perLevel * owned.level : 0);
+    // Summed in a loop: every floor asks for it.
+    int BoostPercent(CharacterBoost boost, int perLevel, int global)
+    {
+        var percent = 0;
+        foreach (var owned in characters)
+        {
+            if (!BelongsOnCurrentType(owned.info)) continue;
+            percent += owned.info.bonus == CharacterBoost.GLOBAL_SPEED_BOOST ? global : owned.info.bonus == boost ? perLevel * owned.level : 0;
+        }
+        return percent;
+    }
 
     bool BelongsOnCurrentType(CharacterInfo character) => character.floor == AnyFloor || character.floor == current.index;
 }

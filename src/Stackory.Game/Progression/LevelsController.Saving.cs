@@ -23,7 +23,7 @@ public sealed partial class LevelsController
     TournamentFeature.Tournament? queuedTournament;
 
     // Made once: a save every two seconds would otherwise leave a few delegates behind each time.
-    Action? save, writeQueued, periodicSaveWritten, onPeriodicSaveWritten;
+    Action? save, writeQueued, periodicSaveWritten;
 
     public void ScheduleSavingProgress()
     {
@@ -51,8 +51,7 @@ public sealed partial class LevelsController
         {
             savingProcess = true;
             QueueWrite();
-            var host = Host.Current;
-            saveExecutor.Execute(periodicSaveWritten ??= () => host.Post(onPeriodicSaveWritten ??= OnPeriodicSaveWritten));
+            saveExecutor.Execute(periodicSaveWritten ??= PostedToThisHost(OnPeriodicSaveWritten));
         }
     }
 
@@ -62,6 +61,13 @@ public sealed partial class LevelsController
         if (!isSaving) return;
         PickupMoneyAndResources();
         SaveAll(force: true);
+    }
+
+    /// <summary>An action that has another run on the main thread of the host that runs now.</summary>
+    static Action PostedToThisHost(Action action)
+    {
+        var host = Host.Current;
+        return () => host.Post(action);
     }
 
     void OnPeriodicSaveWritten()

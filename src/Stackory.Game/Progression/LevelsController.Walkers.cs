@@ -16,8 +16,14 @@ public sealed partial class LevelsController
         MakeCurrent(index);
         current.UpdateProfit();
 
+        // Cast in loops that stop as soon as the slots are full: each owned character asked to join draws a random number.
         allNpcs.Clear();
-        allNpcs.AddRange(Guests().Concat(characters.Where(Joins)).Take(npcCount));
+        AddGuests(npcCount);
+        foreach (var owned in characters)
+        {
+            if (allNpcs.Count >= npcCount) break;
+            if (Joins(owned)) allNpcs.Add(owned);
+        }
         while (allNpcs.Count < npcCount) allNpcs.Add(null);
         allNpcs.Shuffle();
 
@@ -46,8 +52,15 @@ public sealed partial class LevelsController
     }
 
     /// <summary>The characters that can be won on the impostors' floor also walk it.</summary>
-    static IEnumerable<Character> Guests() => Controller.map.cur.settings.layoutName != ImposterLayout ? [] :
-        Catalogue.bonusFloorCharacters.Where(guest => guest.layout.layout == ImposterLayout).Select(guest => new Character { info = guest.info });
+    void AddGuests(int slots)
+    {
+        if (Controller.map.cur.settings.layoutName != ImposterLayout) return;
+        foreach (var guest in Catalogue.bonusFloorCharacters)
+        {
+            if (allNpcs.Count >= slots) return;
+            if (guest.layout.layout == ImposterLayout) allNpcs.Add(new() { info = guest.info });
+        }
+    }
 
     bool Joins(Character owned)
     {
