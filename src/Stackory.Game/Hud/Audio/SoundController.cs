@@ -9,6 +9,9 @@ public sealed class SoundController(AudioSource drone) : Component
     /// <summary>The variants of each block sound.</summary>
     Dictionary<string, AudioClip?[]> sounds = [];
 
+    // Kept by name once played, so that a door or a coin makes no path to look its clip up by.
+    readonly Dictionary<string, AudioClip> effects = [];
+
     bool muted;
 
     static float RandomPitch => 1 + Rng.Range(-0.5f, 0.2f);
@@ -61,7 +64,11 @@ public sealed class SoundController(AudioSource drone) : Component
             .ToDictionary(variants => variants.Key, variants => variants.ToArray());
     }
 
-    static AudioClip Effect(string name) => Assets.Clip("Sounds/Effects/" + name);
+    AudioClip Effect(string name)
+    {
+        if (!effects.TryGetValue(name, out var clip)) effects[name] = clip = Assets.Clip("Sounds/Effects/" + name);
+        return clip;
+    }
 
     void Play(AudioClip? clip, float pitch = 1, float volume = 1, AudioGroup? group = null)
     {
