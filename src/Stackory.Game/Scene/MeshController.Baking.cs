@@ -114,19 +114,38 @@ public sealed partial class MeshController
     }
 
     /// <summary>
-    /// Adds the cells of the grid's lowest rows that lie under a ceiling and hold no cube: the stair hole of the lowest floor
-    /// in the grid, and whatever of its floor is still to come. The baked floor below is hollow, and leaves out its faces
-    /// toward the hollows, so a ray through one of them can pass down through the insides of every floor.
+    /// Adds the cells of the grid's lowest rows that lie under a ceiling, hold no opaque cube, and open onto a cell that is
+    /// neither: the stair hole of the lowest floor in the grid, and the edges of whatever of its floor is still to come. The
+    /// baked floor below is hollow, and leaves out its faces toward the hollows, so a ray can pass down through the insides of
+    /// every floor; but first it passes through one of these, for the cubes around the others are drawn whole.
     /// </summary>
     void AddOpenCells(List<Bounds> openings)
     {
+        const int Lines = Footprint.Side + 2;
         var (grid, toWorld) = (sequence.grid, Node.ToWorld);
+
+        // By row and z, bit x + 1 for cell x, with a rim of lines and bits beyond the grid: the cells under a ceiling that hold
+        // no opaque cube, and the cells that a ray crosses on its way to them.
+        Span<uint> hollow = stackalloc uint[LowestRowsOpen * Lines], free = stackalloc uint[(LowestRowsOpen + 1) * Lines];
+        free.Fill(~0u);
+        for (var row = 0; row <= LowestRowsOpen; row++)
+            for (var z = 0; z < Footprint.Side; z++)
+            {
+                var clear = ~0u;
+                for (var x = 0; x < Footprint.Side; x++)
+                    if (grid.cubes[x, row, z] is { block.type: BlockModelType.BLOCK }) clear &= ~(2u << x);
+                var under = row < LowestRowsOpen ? (uint)grid.inner[row, z] << 1 & clear : 0;
+                if (row < LowestRowsOpen) hollow[row * Lines + z + 1] = under;
+                free[row * Lines + z + 1] = clear & ~under;
+            }
+
         for (var row = 0; row < LowestRowsOpen; row++)
             for (var z = 0; z < Footprint.Side; z++)
             {
-                var open = (uint)grid.inner[row, z];
-                for (var x = 0; x < Footprint.Side; x++)
-                    if (grid.cubes[x, row, z].Exists) open &= ~(1u << x);
+                // Toward the sides and up; down lies the hollow floor, which a ray reaches only through these cells.
+                var at = row * Lines + z + 1;
+                var (line, around) = (free[at], free[at - 1] | free[at + 1] | free[at + Lines]);
+                var open = (hollow[at] & (line << 1 | line >> 1 | around)) >> 1;
 
                 // A run of open cells along a line is one box.
                 while (open != 0)

@@ -45,6 +45,33 @@ public sealed class HiddenFloorsTests
         }
     }
 
+    [Fact]
+    public void A_hollow_under_the_floor_being_built_opens_only_where_a_ray_can_reach_it()
+    {
+        using var game = TestGame.WithTower(60).Run(1).Hold(6);
+        var (grid, toWorld) = (Controller.sequence.grid, Controller.mesh.Node.ToWorld);
+        var hollows = Enumerable.Range(0, Footprint.Side * Footprint.Side)
+            .Select(cell => (X: cell % Footprint.Side, Z: cell / Footprint.Side))
+            .Where(cell => IsHollow(cell.X, cell.Z)).ToHashSet();
+        var (x, z) = hollows.First(cell => hollows.Contains((cell.X + 1, cell.Z)) && !IsOpen(cell.X, cell.Z));
+
+        // No ceiling covers the cell beside it any more: a ray may come in over the floor below and turn into the hollow.
+        grid.inner[0, z] &= ~(1 << x + 1);
+
+        Assert.True(IsOpen(x, z), "A hollow beside an empty cell outside the rooms was left closed");
+        Assert.True(hollows.Count(cell => IsOpen(cell.X, cell.Z)) < hollows.Count / 2, "Most hollows closed in by cubes were opened");
+
+        bool IsHollow(int x, int z) => grid.IsEnclosed(x, 0, z) && !grid.cubes[x, 0, z].Exists;
+
+        bool IsOpen(int x, int z)
+        {
+            List<Bounds> openings = [];
+            Controller.mesh.oldLevels.AddOpenings(openings);
+            var middle = Vec3.Transform(new Vec3(x, 0.5f, z), toWorld);
+            return openings.Any(box => Vec3.Clamp(middle, box.Min, box.Max) == middle);
+        }
+    }
+
     [Theory]
     [InlineData(5, false, false)]
     [InlineData(100, false, true)]
