@@ -15,7 +15,11 @@ uniform sampler2D _MainTex;
 
 vec4 fragment()
 {
+#ifdef IN_PLACE
+    vec4 picture = picturePixel();
+#else
     vec4 picture = sampleTexture(_MainTex, vUv);
+#endif
     vec3 color = mix(picture.rgb, picture.rgb * picture.rgb * (3.0 - 2.0 * picture.rgb), 0.18);
     float brightness = dot(color, vec3(0.3, 0.59, 0.11));
     float richness = max(color.r, max(color.g, color.b)) - min(color.r, min(color.g, color.b));

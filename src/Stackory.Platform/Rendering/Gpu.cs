@@ -5,7 +5,7 @@ sealed class Gpu
 {
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    readonly bool isSoftware, hasClipControl;
+    readonly bool isSoftware, hasClipControl, readsTarget;
 
     public Gpu(GL gl, bool forceFine)
     {
@@ -15,6 +15,7 @@ sealed class Gpu
         IsFine = forceFine || !isSoftware;
         Samples = isSoftware ? 0 : Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
 
+        readsTarget = SDL_GL_ExtensionSupported("GL_EXT_shader_framebuffer_fetch");
         hasClipControl = SDL_GL_ExtensionSupported("GL_ARB_clip_control");
         if (hasClipControl) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
     }
@@ -28,6 +29,12 @@ sealed class Gpu
 
     /// <summary>Samples a pixel for smooth edges; none in software.</summary>
     public int Samples { get; }
+
+    /// <summary>
+    /// A fragment shader can read the colour already under it, in a target that is not multisampled: a pass over a whole
+    /// picture can then be drawn onto the picture itself, with no wait for the picture to be finished first.
+    /// </summary>
+    public bool ReadsTarget => readsTarget && Samples == 0;
 
     /// <summary>The clip-space depth, over w, of something just short of the far plane.</summary>
     public string FarthestDepth => hasClipControl ? "1e-12" : "-0.9999998";

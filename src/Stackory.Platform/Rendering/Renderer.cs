@@ -88,12 +88,14 @@ sealed class Renderer : IRenderer
 
     void Film(World world, Camera camera, Viewport target)
     {
-        // A picture that is neither graded nor averaged is drawn straight into its texture: a copy from the stage would wait
-        // for the driver to finish it, once for each camera.
-        if (gpu.Samples == 0 && !scene.Grades(camera.PostEffect))
+        // A picture that is not averaged, and not graded or graded where it lies, is drawn straight into its texture: a copy
+        // from the stage would wait for the driver to finish it, once for each camera.
+        var effect = camera.PostEffect;
+        if (gpu.Samples == 0 && (!scene.Grades(effect) || scene.GradesInPlace(effect)))
         {
             Stage.Clear(gl, target, camera.Background);
             scene.DrawMeshes(world, camera, target.Area.Size, shadows: false);
+            scene.GradeInPlace(target, effect);
             return;
         }
 
@@ -102,14 +104,14 @@ sealed class Renderer : IRenderer
     }
 
     /// <summary>
-    /// Films the world around the canvas and puts the interface over it. Unless the picture is graded, which must not touch the
-    /// interface, the interface goes onto the camera's own picture and the whole is copied once, at the end: a copy of the world
-    /// alone would wait for the driver to finish drawing it, in the middle of the frame, with nothing for this thread to do.
+    /// Films the world around the canvas and puts the interface over it. Unless the picture is graded from a copy, the
+    /// interface goes onto the camera's own picture, after its grade, and the whole is copied once, at the end: a copy of the
+    /// world alone would wait for the driver to finish drawing it, in the middle of the frame, with nothing for this thread to do.
     /// </summary>
     void FilmScreen(World world, Camera camera, Viewport whole, DrawList overlay)
     {
         var picture = Shoot(world, camera, whole.Area, World.Lighting.Shadows, Target.Area, covered);
-        if (scene.Grade(picture, camera.PostEffect, whole))
+        if (!scene.GradeInPlace(picture.Viewport, camera.PostEffect) && scene.Grade(picture, camera.PostEffect, whole))
         {
             DrawInterface(overlay, Target, whole);
             return;

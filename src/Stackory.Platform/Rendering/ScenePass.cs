@@ -71,18 +71,15 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
 
     public bool Grades(Material? effect) => effect is not null && shaders.Find(effect, Blend.Alpha) is not null;
 
+    /// <summary>Whether <see cref="GradeInPlace"/> can grade a picture through this effect.</summary>
+    public bool GradesInPlace(Material? effect) => InPlace(effect) is not null;
+
     /// <summary>Draws a camera's finished picture through its effect to where it is wanted, if it has an effect that works.</summary>
     public bool Grade(Surface picture, Material? effect, Viewport target)
     {
         if (effect is null || shaders.Find(effect, Blend.Alpha) is not { } program) return false;
 
-        target.Bind(gl);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-        inputs.ViewProjection = Matrix.Identity;
-        program.Use(effect, inputs, textures);
-        program.SetModel(Matrix.Identity);
+        DrawOver(target, effect, program);
         if (program.UnitOf("_MainTex") is >= 0 and var unit)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -90,6 +87,32 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         }
         meshes[ScreenTriangle].Draw();
         return true;
+    }
+
+    /// <summary>
+    /// Grades a picture where it lies, if the driver and the effect allow it. Reading it as a texture instead would wait for
+    /// the driver to finish drawing it, with nothing for this thread to do meanwhile.
+    /// </summary>
+    public bool GradeInPlace(Viewport picture, Material? effect)
+    {
+        if (InPlace(effect) is not { } program) return false;
+
+        DrawOver(picture, effect!, program);
+        meshes[ScreenTriangle].Draw();
+        return true;
+    }
+
+    ShaderProgram? InPlace(Material? effect) => effect is not null && gpu.ReadsTarget ? shaders.Find(effect, Blend.Alpha, inPlace: true) : null;
+
+    void DrawOver(Viewport target, Material effect, ShaderProgram program)
+    {
+        target.Bind(gl);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        inputs.ViewProjection = Matrix.Identity;
+        program.Use(effect, inputs, textures);
+        program.SetModel(Matrix.Identity);
     }
 
     static Mesh CoverScreen()

@@ -5,7 +5,7 @@ sealed class ShaderLibrary(Gpu gpu)
 {
     static readonly string Prelude = BuiltIn("prelude").Source;
 
-    readonly Dictionary<(Shader Shader, UInt128 Keywords, Blend Blend, bool Shadows), ShaderProgram?> programs = [];
+    readonly Dictionary<(Shader Shader, UInt128 Keywords, Blend Blend, bool Shadows, bool InPlace), ShaderProgram?> programs = [];
     readonly Dictionary<string, int> keywordBits = [];
 
     public static Shader BuiltIn(string name)
@@ -16,10 +16,11 @@ sealed class ShaderLibrary(Gpu gpu)
     }
 
     /// <summary>A shader that does not compile is reported once, and after that draws nothing.</summary>
-    public ShaderProgram? Find(Material material, Blend blend, bool shadows = false)
+    /// <param name="inPlace">For a pass that is drawn onto the picture that it reads, which the driver must be able to do.</param>
+    public ShaderProgram? Find(Material material, Blend blend, bool shadows = false, bool inPlace = false)
     {
-        var key = (material.Shader, MaskOf(material.Keywords), blend, shadows);
-        return programs.TryGetValue(key, out var program) ? program : programs[key] = Compile(material, blend, shadows);
+        var key = (material.Shader, MaskOf(material.Keywords), blend, shadows, inPlace);
+        return programs.TryGetValue(key, out var program) ? program : programs[key] = Compile(material, blend, shadows, inPlace);
     }
 
     UInt128 MaskOf(HashSet<string> keywords)
@@ -33,10 +34,11 @@ sealed class ShaderLibrary(Gpu gpu)
         return mask;
     }
 
-    ShaderProgram? Compile(Material material, Blend blend, bool shadows)
+    ShaderProgram? Compile(Material material, Blend blend, bool shadows, bool inPlace)
     {
         List<string> names = [.. material.Keywords, $"BLEND_{blend.ToString().ToUpperInvariant()}", $"FARTHEST_DEPTH {gpu.FarthestDepth}"];
         if (shadows) names.Add("SHADOW_MAP");
+        if (inPlace) names.Add("IN_PLACE");
         if (gpu.IsFine) names.Add("FINE");
         var defines = "#version 330 core\n" + string.Concat(names.Select(name => $"#define {name}\n"));
         try

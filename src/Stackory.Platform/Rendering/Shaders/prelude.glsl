@@ -1,6 +1,10 @@
 // Put before every shader, in both stages. The shader itself defines `void vertex()` under `#ifdef VERTEX`
 // and `vec4 fragment()`, a colour with straight alpha, under `#ifdef FRAGMENT`.
 
+#if defined(IN_PLACE) && defined(FRAGMENT)
+#extension GL_EXT_shader_framebuffer_fetch : require
+#endif
+
 uniform mat4 _Model;
 uniform mat4 _ViewProjection;
 uniform vec3 _CameraPosition;
@@ -88,7 +92,14 @@ vec4 sampleTile(sampler2D atlas, vec2 uv, float tiles)
 #endif
 }
 
+#ifdef IN_PLACE
+// A pass drawn onto the picture that it reads finds each pixel's colour so far already in its output.
+inout vec4 outColor;
+
+vec4 picturePixel() { return straight(outColor); }
+#else
 out vec4 outColor;
+#endif
 
 vec4 fragment();
 
