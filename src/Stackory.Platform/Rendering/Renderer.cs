@@ -91,7 +91,7 @@ sealed class Renderer : IRenderer
         // A picture that is not averaged, and not graded or graded where it lies, is drawn straight into its texture: a copy
         // from the stage would wait for the driver to finish it, once for each camera.
         var effect = camera.PostEffect;
-        if (gpu.Samples == 0 && (!scene.Grades(effect) || scene.GradesInPlace(effect)))
+        if (gpu.Samples == 0 && (scene.GradesInPlace(effect) || !scene.Grades(effect)))
         {
             Stage.Clear(gl, target, camera.Background);
             scene.DrawMeshes(world, camera, target.Area.Size, shadows: false);

@@ -102,7 +102,10 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         return true;
     }
 
-    ShaderProgram? InPlace(Material? effect) => effect is not null && gpu.ReadsTarget ? shaders.Find(effect, Blend.Alpha, inPlace: true) : null;
+    /// <summary>The effect's program for grading in place, unless it still samples the picture as a texture.</summary>
+    ShaderProgram? InPlace(Material? effect) =>
+        gpu.ReadsTarget && Grades(effect) && shaders.Find(effect!, Blend.Alpha, inPlace: true) is { } program
+        && program.UnitOf("_MainTex") < 0 ? program : null;
 
     void DrawOver(Viewport target, Material effect, ShaderProgram program)
     {
