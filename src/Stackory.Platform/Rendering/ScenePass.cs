@@ -33,9 +33,9 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         {
             var casters = queue.ShadowCasters(world, camera, sun);
             var depth = stillCasters.Watch(casters, sun.ToClip);
-            if (depth == StillDepth.Stale)
+            if (depth is StillDepth.Stale or StillDepth.Grown)
             {
-                shadowMap.BeginStill();
+                shadowMap.BeginStill(afresh: depth == StillDepth.Stale);
                 DrawCasters(casters, still: true, program, sun);
             }
             shadowMap.BeginMoving(overStill: depth != StillDepth.None);
@@ -131,7 +131,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
     {
         for (var i = 0; i < casters.Length; i++)
         {
-            if (stillCasters.IsStill(i) != still) continue;
+            if (stillCasters.IsStill(i) != still || stillCasters.IsKept(i)) continue;
             Draw(casters[i], program, sun);
         }
     }

@@ -56,8 +56,12 @@ sealed class ShadowMap
         return new(toClip, new(-lighting.SunDirection, 0));
     }
 
-    /// <summary>Clears the depth of the still casters for drawing them again.</summary>
-    public void BeginStill() => Clear(still);
+    /// <summary>Sets up drawing into the depth of the still casters: over what it holds, or afresh.</summary>
+    public void BeginStill(bool afresh)
+    {
+        if (afresh) Clear(still);
+        else still.Bind(gl);
+    }
 
     /// <summary>Starts the map from the depth of the still casters, or from nothing, for drawing what moves.</summary>
     public void BeginMoving(bool overStill)

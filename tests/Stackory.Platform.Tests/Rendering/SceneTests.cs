@@ -87,12 +87,7 @@ public sealed class SceneTests : PictureTest
     [Fact]
     public void The_shadows_of_casters_that_stand_still_follow_them_when_they_move_or_go()
     {
-        var (lighting, lit, shaded) = (World.Lighting, new Color(0.8f, 0.8f, 0.8f), new Color(0.5f, 0.5f, 0.5f));
-        (lighting.SunDirection, lighting.SunColor) = (new(0.8f, 0, 0.6f), new(0.5f, 0.5f, 0.5f));
-        (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(0, 0, 10), new(20, 20, 2)));
-        var wall = Square(Color.White, new(0, 0, 10), 20, "lit");
-        wall.Material?.Keywords.Add("HAS_SHADOWS");
-        wall.CastsShadows = false;
+        var (lit, shaded) = ShadowedWall();
         var (still, moving) = (Square(Red, new(5 - 80, 4, 10 - 60)), Square(Red, new(-5 - 80, 4, 10 - 60)));
         void Settle()
         {
@@ -111,6 +106,35 @@ public sealed class SceneTests : PictureTest
         AssertShows((150, 140, lit), (150, 60, shaded));
         still.Active = false;
         AssertShows((150, 60, lit), (50, 140, shaded));
+    }
+
+    [Fact]
+    public void A_caster_that_comes_to_rest_after_others_casts_its_shadow_beside_theirs()
+    {
+        var (lit, shaded) = ShadowedWall();
+        Square(Red, new(5 - 80, 4, 10 - 60));
+        void Settle()
+        {
+            for (var frame = 0; frame < 60; frame++) Film.Draw(Host);
+        }
+
+        Settle();
+        AssertShows((150, 140, shaded), (150, 60, lit));
+        Square(Red, new(5 - 80, -4, 10 - 60));
+        Settle();
+        AssertShows((150, 140, shaded), (150, 60, shaded), (50, 60, lit));
+    }
+
+    /// <summary>A wall that only receives shadows, under a sun that throws those of casters far off to its left onto it.</summary>
+    static (Color Lit, Color Shaded) ShadowedWall()
+    {
+        var lighting = World.Lighting;
+        (lighting.SunDirection, lighting.SunColor) = (new(0.8f, 0, 0.6f), new(0.5f, 0.5f, 0.5f));
+        (lighting.Shadows, lighting.ShadowArea) = (true, Bounds.Around(new(0, 0, 10), new(20, 20, 2)));
+        var wall = Square(Color.White, new(0, 0, 10), 20, "lit");
+        wall.Material?.Keywords.Add("HAS_SHADOWS");
+        wall.CastsShadows = false;
+        return (new(0.8f, 0.8f, 0.8f), new(0.5f, 0.5f, 0.5f));
     }
 
     [Fact]
