@@ -53,6 +53,27 @@ public sealed class OverlayTests : PictureTest
         AssertShows((150, 160, new(0.5f, 0, 0)), (50, 50, Color.White));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_effect_that_reads_the_pixel_under_it_grades_the_world_alone(bool intoTexture)
+    {
+        var reading = "\n#ifdef IN_PLACE\npicturePixel()\n#else\nsampleTexture(_MainTex, vUv)\n#endif\n";
+        var source = Assets.Shader("unlit").Source.Replace("sampleTexture(_MainTex, vUv)", reading);
+        var effect = new Material(new("grade", source)) { Color = new(0.5f, 0.5f, 0.5f) };
+        if (intoTexture)
+        {
+            var texture = new RenderTexture(50, 50);
+            World.Root.Add(new Camera { FieldOfView = 90, Target = texture, Background = Sky, PostEffect = effect });
+            Camera.LayerMask = 0;
+            canvas.Add(new TextureView(texture).Stretched());
+        }
+        else Camera.PostEffect = effect;
+        Square(Red, new(5, 6, 10));
+        canvas.Add(new Image(Pictures.White).Sized(40).At(-50, -50));
+        AssertShows((150, 160, new(0.5f, 0, 0)), (150, 40, new(0.1f, 0.1f, 0.1f)), (50, 50, Color.White));
+    }
+
     [Fact]
     public void Letters_that_are_first_used_later_are_drawn_too()
     {

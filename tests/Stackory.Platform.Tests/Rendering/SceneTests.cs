@@ -174,18 +174,6 @@ public sealed class SceneTests : PictureTest
         AssertShows((150, 160, new(0.5f, 0, 0)), (150, 40, new(0.1f, 0.1f, 0.1f)));
     }
 
-    [Theory]
-    [InlineData("sampleTexture(_MainTex, vUv)")]
-    [InlineData("\n#ifdef IN_PLACE\npicturePixel()\n#else\nsampleTexture(_MainTex, vUv)\n#endif\n")]
-    public void The_post_effect_grades_the_world_and_leaves_the_interface_alone(string picture)
-    {
-        Square(Red, new(5, 6, 10));
-        World.Root.Add(new Canvas()).Add(new Image(Pictures.White).Sized(40).At(-50, -50));
-        var source = Assets.Shader("unlit").Source.Replace("sampleTexture(_MainTex, vUv)", picture);
-        Camera.PostEffect = new(new("grade", source)) { Color = new(0.5f, 0.5f, 0.5f) };
-        AssertShows((150, 160, new(0.5f, 0, 0)), (150, 40, new(0.1f, 0.1f, 0.1f)), (50, 50, Color.White));
-    }
-
     [Fact]
     public void A_changed_mesh_is_drawn_anew_and_a_forgotten_one_is_freed()
     {
