@@ -12,6 +12,7 @@ sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits tex
     readonly Material[] paints = [.. Enum.GetNames<Paint>().Select(MaterialFor)];
     readonly Material plain = MaterialFor("Plain");
     readonly PassInputs inputs = new();
+    readonly OverlayRuns runs = new();
 
     /// <param name="target">Where the canvas goes.</param>
     /// <param name="whole">What is drawn on, the canvas and around it, where only what fills the window reaches.</param>
@@ -29,9 +30,10 @@ sealed unsafe class OverlayPass(Gpu gpu, ShaderLibrary shaders, TextureUnits tex
         inputs.ViewProjection =
             Matrix.CreateScale(new Vec3(area.Size * 2 / (Screen.Size * around.Size), 1)) * Matrix.CreateTranslation(shift.X, shift.Y, 0.5f);
         inputs.Values["_PixelsPerUnit"] = new(target.Area.Width / Screen.Width);
+        runs.Gather(list);
         buffers.Bind();
-        buffers.Upload<OverlayVertex>(CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices));
-        foreach (var batch in list.Batches)
+        buffers.Upload<OverlayVertex>(CollectionsMarshal.AsSpan(list.Vertices), runs.Indices);
+        foreach (ref readonly var batch in runs.Runs)
         {
             var material = batch.Texture is null ? plain : paints[(int)batch.Paint];
             material.MainTexture = batch.Texture;
