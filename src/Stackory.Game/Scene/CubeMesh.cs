@@ -6,6 +6,9 @@ public class CubeMesh : MeshNode
     static readonly CubeSide[] AllSides =
         [CubeSide.Back, CubeSide.Top, CubeSide.Left, CubeSide.Front, CubeSide.Right, CubeSide.Bottom];
 
+    /// <summary>The most faces that a batch has needed, which every pooled mesh may come to hold.</summary>
+    static int mostBatchFaces;
+
     /// <summary>The mesh that this node builds for itself, unlike a model, which is shared.</summary>
     protected readonly Mesh mesh = new();
 
@@ -25,6 +28,7 @@ public class CubeMesh : MeshNode
     {
         Mesh = mesh;
         mesh.Clear();
+        MakeRoomForBatch(blocks);
         foreach (var block in blocks)
         {
             if (block.block.texture is not { } tiles) continue;
@@ -33,6 +37,19 @@ public class CubeMesh : MeshNode
             for (var side = CubeSide.Back; side < CubeSide.Bottom; side++)
                 faces.Add(side, new(block.parameters.x, block.Row, block.parameters.z), TileOf(side, tiles));
         }
+    }
+
+    // Batches differ in size from one use of a pooled node to the next. A mesh that is short of room takes it for the
+    // largest batch yet, at once, rather than growing by half again with each larger batch that it happens to get.
+    void MakeRoomForBatch(List<BlockInfo> blocks)
+    {
+        var cubes = 0;
+        foreach (var block in blocks)
+            if (block.block.texture is not null) cubes++;
+
+        var faces = cubes * (int)CubeSide.Bottom;
+        mostBatchFaces = Math.Max(mostBatchFaces, faces);
+        if (mesh.Room < 4 * faces) mesh.EnsureRoom(4 * mostBatchFaces, 6 * mostBatchFaces);
     }
 
     static TextureCoordinates TileOf(CubeSide side, TextureParam tiles) =>

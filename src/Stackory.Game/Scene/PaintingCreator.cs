@@ -6,6 +6,7 @@ public sealed class PaintingCreator(Material material, int paintingsCount)
     public const int TilesPerSide = 8;
 
     const int FrameTile = TilesPerSide * TilesPerSide - 1;
+    const int Sides = 5;
     const float Face = 0.40625f, Back = 0.5f, Margin = 0.002f;
 
     public readonly Material material = material;
@@ -15,6 +16,7 @@ public sealed class PaintingCreator(Material material, int paintingsCount)
     {
         var depth = Vec3.Right * (Back - Face);
         mesh.Clear();
+        mesh.EnsureRoom(4 * Sides, 6 * Sides);
         AddSide(mesh, new(Face, 0, -0.5f), depth, Vec3.Up, FrameTile);
         AddSide(mesh, new(Face, 0, 0.5f), -Vec3.Forward, Vec3.Up, Rng.Range(0, paintingsCount));
         AddSide(mesh, new(Face, 1, -0.5f), depth, Vec3.Forward, FrameTile);
