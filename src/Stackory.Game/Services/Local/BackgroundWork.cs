@@ -30,5 +30,25 @@ sealed class BackgroundWork : IDisposable
         });
     }
 
+    /// <summary>
+    /// Wraps work that is queued again and again once, and gives what queues it: queuing it then makes no objects. Its
+    /// file errors are logged, as with <see cref="Run(Action)"/>.
+    /// </summary>
+    public Action Keep(Action work)
+    {
+        Action guarded = () =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.Warning(error.Message);
+            }
+        };
+        return () => executor.Execute(guarded);
+    }
+
     public void Dispose() => executor.Drain();
 }

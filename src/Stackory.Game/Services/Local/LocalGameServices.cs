@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -13,7 +14,18 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
     readonly string scoresFolder = Path.Combine(cloudFolder, "scores");
     readonly Dictionary<string, int> best = [];
     List<Profile> others = [];
-    string ownFile = "";
+    string ownFile = "", ownName = "";
+
+    // A best score comes with every floor. The worker writes the newest scores once for all that came while it was busy,
+    // from a buffer that only it touches; the lock keeps the main thread's changes to the scores out of its reading.
+    readonly Lock scoresGate = new();
+    readonly ArrayBufferWriter<byte> scoresJson = new();
+    Utf8JsonWriter? jsonWriter;
+    byte[] readBack = [];
+    Profile? ownProfile;
+    DiskFiles? scoreFiles;
+    Action? writeScoresLater;
+    bool isWritePending;
 
     public string UserName => playerName;
 
@@ -22,7 +34,7 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
         if (file is null) answered(false);
         else
         {
-            ownFile = file;
+            (ownFile, ownName) = (file, Path.GetFileName(file));
             Refresh(() => answered(true));
         }
     });
@@ -30,15 +42,26 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
     public void ReportScore(string board, int score)
     {
         if (score <= best.GetValueOrDefault(board)) return;
-        best[board] = score;
-        var json = JsonSerializer.SerializeToUtf8Bytes(new(playerName, best), ProfileJson.Default.Profile);
-        work.Run(() => new DiskFiles(scoresFolder).Replace(Path.GetFileName(ownFile), json));
+        lock (scoresGate)
+        {
+            best[board] = score;
+            if (isWritePending) return;
+            isWritePending = true;
+        }
+        (writeScoresLater ??= work.Keep(WriteScores))();
     }
 
+    /// <summary>The player's place in the table that the leaderboard shows, where a tie goes to the player.</summary>
     public void LoadRank(string board, Action<int, int> loaded)
     {
-        var table = Table(board);
-        if (table.FindIndex(row => row.IsPlayer) is >= 0 and var index) loaded(index + 1, table.Count);
+        var own = best.GetValueOrDefault(board);
+        if (own <= 0) return;
+
+        var (above, count) = (0, 1);
+        foreach (var other in others)
+            if (other.Best.GetValueOrDefault(board) is > 0 and var floors)
+                (above, count) = (floors > own ? above + 1 : above, count + 1);
+        loaded(above + 1, count);
     }
 
     public void ShowLeaderboard(string board) => Refresh(() =>
@@ -60,6 +83,19 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
         }
     }
 
+    void WriteScores()
+    {
+        lock (scoresGate)
+        {
+            isWritePending = false;
+            scoresJson.ResetWrittenCount();
+            (jsonWriter ??= new(scoresJson)).Reset(scoresJson);
+            JsonSerializer.Serialize(jsonWriter, ownProfile ??= new(playerName, best), ProfileJson.Default.Profile);
+        }
+        if (readBack.Length <= scoresJson.WrittenCount) readBack = new byte[scoresJson.WrittenCount * 2];
+        (scoreFiles ??= new(scoresFolder)).Replace(ownName, scoresJson.WrittenSpan, readBack);
+    }
+
     string ScoresFileOfThisProfile()
     {
         var file = Path.Combine(dataFolder, "profile");
@@ -76,7 +112,10 @@ public sealed partial class LocalGameServices(string dataFolder, string cloudFol
     {
         // A score reported while the files were being read is newer than they are.
         if (read.Remove(ownFile, out var own) && own is not null)
-            foreach (var (board, score) in own.Best) best[board] = Math.Max(score, best.GetValueOrDefault(board));
+            lock (scoresGate)
+            {
+                foreach (var (board, score) in own.Best) best[board] = Math.Max(score, best.GetValueOrDefault(board));
+            }
         others = [.. read.Values.OfType<Profile>()];
         refreshed();
     });
