@@ -9,8 +9,9 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     // Splitting pays only for a mesh that is large and has stopped changing.
     const int LeastIndicesToSplit = 1200, DrawsBeforeSplit = 4;
 
-    // A draw costs the driver about as much as a few dozen triangles, which it sends on if they lie between two that are drawn.
-    const int MostIndicesBridged = 72;
+    // One more draw costs the software driver about as much as half a dozen triangles: no more than that are sent on where
+    // they lie between two sections that are drawn.
+    const int MostIndicesBridged = 18;
 
     readonly VertexArray buffers = new(gl, sizeof(Vertex), [new(0, 3), new(1, 3), new(2, 2), VertexField.Color]);
     readonly List<Section> sections = [];
