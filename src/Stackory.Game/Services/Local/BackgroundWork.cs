@@ -17,15 +17,7 @@ sealed class BackgroundWork : IDisposable
         var host = Host.Current;
         executor.Execute(() =>
         {
-            var result = failure;
-            try
-            {
-                result = work();
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                Log.Warning(error.Message);
-            }
+            var result = Attempt(work, failure);
             if (answered is not null) host.Post(() => answered(result));
         });
     }
@@ -36,19 +28,28 @@ sealed class BackgroundWork : IDisposable
     /// </summary>
     public Action Keep(Action work)
     {
-        Action guarded = () =>
+        Func<bool> succeeds = () =>
         {
-            try
-            {
-                work();
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                Log.Warning(error.Message);
-            }
+            work();
+            return true;
         };
+        Action guarded = () => Attempt(succeeds, failure: false);
         return () => executor.Execute(guarded);
     }
 
     public void Dispose() => executor.Drain();
+
+    // A file that cannot be read or written ends only this piece of work.
+    static T Attempt<T>(Func<T> work, T failure)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning(error.Message);
+            return failure;
+        }
+    }
 }
