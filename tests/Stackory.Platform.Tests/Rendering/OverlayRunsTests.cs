@@ -3,7 +3,7 @@ namespace Stackory.Platform.Tests;
 public sealed class OverlayRunsTests
 {
     static readonly Texture[] Textures = [new RenderTexture(1, 1), new RenderTexture(1, 1), new RenderTexture(1, 1)];
-    static readonly Rect Whole = new(Vec2.Zero, Screen.Size), Corner = new(Vec2.Zero, new(100, 100));
+    static readonly Rect Whole = new(Vec2.Zero, new(540, 960)), Corner = new(Vec2.Zero, new(100, 100));
 
     /// <param name="pieces">Squares of 50 units drawn in turn: a texture's letter and the left edge, and a c if clipped.</param>
     /// <param name="expected">The pieces that each draw takes, in the order that they are drawn.</param>
