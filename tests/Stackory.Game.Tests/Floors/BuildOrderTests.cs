@@ -66,7 +66,7 @@ public sealed class BuildOrderTests : FloorFixture
     {
         var (floor, settings) = (Box(24, 24, height: 6, (12, 12)), Undrawn());
         var (below, target) = (Place(floor), Place(floor));
-        Map.RegenerateSequence(target, below);
+        Map.RegenerateSequence(Map.Create(target, floor, Palette, settings, below), below);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Map.RegenerateSequence(Map.Create(target, floor, Palette, settings, below), below);
