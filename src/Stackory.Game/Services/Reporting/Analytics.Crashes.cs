@@ -8,6 +8,10 @@ public static partial class Analytics
 {
     static readonly PerRun<HashSet<string>> uploadedPoints = new(() => []);
 
+    // Any thread may log: each line is put together here, in room that grows to the longest line yet.
+    static readonly Lock composing = new();
+    static char[] logLine = new char[512];
+
     /// <summary>Copies every line of the run's log to the crash reporter.</summary>
     public static void InitCrashReporterHandler()
     {
@@ -59,14 +63,23 @@ public static partial class Analytics
 
     static void LogHandler(ICrashReporter crashes, LogEntry entry)
     {
-        var (condition, type) = entry switch
+        var type = entry switch
         {
-            { Error: { } error } => ($"{error.GetType().Name}: {entry.Message}", "Exception"),
-            { Level: >= LogLevel.Error } => (entry.Message, "Error"),
-            { Level: LogLevel.Warning } => (entry.Message, "Warning"),
-            _ => (entry.Message, "Log"),
+            { Error: not null } => "Exception",
+            { Level: >= LogLevel.Error } => "Error",
+            { Level: LogLevel.Warning } => "Warning",
+            _ => "Log",
         };
-        crashes.Log($"Log\n condition: {condition}\n stack trace: {entry.Error?.StackTrace}\n type: {type}");
+        var (errorName, separator) = entry.Error is { } error ? (error.GetType().Name, ": ") : ("", "");
+        var stackTrace = entry.Error?.StackTrace;
+        lock (composing)
+        {
+            int length;
+            while (!logLine.AsSpan().TryWrite(
+                $"Log\n condition: {errorName}{separator}{entry.Message}\n stack trace: {stackTrace}\n type: {type}", out length))
+                logLine = new char[logLine.Length * 2];
+            crashes.Log(logLine.AsSpan(0, length));
+        }
     }
 
     static string Escape(string text) => OutsideUriCharacters().Replace(text, run => Uri.EscapeDataString(run.Value));

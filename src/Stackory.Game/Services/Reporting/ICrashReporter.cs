@@ -6,7 +6,7 @@ public interface ICrashReporter
     /// <summary>Answers, on any thread, with null when all is there or else with the name of the trouble.</summary>
     void CheckDependencies(Action<string?> answered);
 
-    void Log(string message);
+    void Log(ReadOnlySpan<char> message);
 
     void Record(Exception error);
 
