@@ -165,24 +165,32 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_journal_that_cannot_be_written_costs_the_player_nothing()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, "logs"), "in the way");
+        Assert.Empty(game.Open().Run(1).Close().Errors);
+    }
+
+    [Fact]
     public void Building_a_floor_and_logging_make_no_garbage_on_the_way_to_the_journals()
     {
         using var game = new TestGame().WithSave(() => Towers.Saved(1));
         game.Step();
         Analytics.InitCrashReporterHandler();
-        Analytics.SendCurrentFloorNumber("4");
+        var (longer, shorter) = (new FloorSettings("homes_3", "timber_2", 270, true, true, -1, 2, false), new FloorSettings());
         for (var round = 0; round < 3; round++)
         {
-            SendAFloor();
-            SendAFloor();
+            SendAFloor(12345, longer);
+            SendAFloor(12345, longer);
             game.Step();
         }
 
         // Stepped workers make a task for each run of a journal's writer, as the real game's thread pool does not: the
         // runs are queued first.
-        SendAFloor();
+        SendAFloor(12345, longer);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        SendAFloor();
+        SendAFloor(4, shorter);
         game.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(["floor_was_built {'level':4,'location':'earth'}", "level_start {'level':5,'location':'earth'}",
@@ -190,10 +198,12 @@ public sealed class AnalyticsTests
             game.Journal("events")[^4..]);
         var logged = game.Journal("crashes")[^1];
         Assert.StartsWith(@"log {'message':'Log\n condition: Cloud Save Written\n stack trace: \n type: Log','keys'", logged);
-        Assert.Contains("'current_floor_number':'4'", logged);
+        Assert.Contains($"'current_floor_number':'4','current_floor':'{shorter}'", logged);
 
-        static void SendAFloor()
+        static void SendAFloor(int number, FloorSettings floor)
         {
+            Analytics.SendCurrentFloorNumber(number);
+            Analytics.SendCurrentFloor(floor);
             Analytics.EndOfTheLevel(4, "earth");
             Analytics.SendLevelStart(5, "earth");
             Analytics.SendLevelFinish(5, 30, "earth");
@@ -205,13 +215,5 @@ public sealed class AnalyticsTests
     readonly record struct Numbered(int Number) : IJournalEntry
     {
         public void WriteTo(Utf8JsonWriter json) => json.WriteNumber("event", Number);
-    }
-
-    [Fact]
-    public void A_journal_that_cannot_be_written_costs_the_player_nothing()
-    {
-        using var game = new TestGame();
-        File.WriteAllText(Path.Combine(game.DataFolder, "logs"), "in the way");
-        Assert.Empty(game.Open().Run(1).Close().Errors);
     }
 }

@@ -6,31 +6,50 @@ namespace Stackory.Game.Services;
 /// <summary>Notes log lines and errors, each with the keys as they stood.</summary>
 public sealed class LocalCrashReporter(Journal journal) : LocalReporter(journal), ICrashReporter
 {
-    readonly ConcurrentDictionary<string, string> keys = [];
-    readonly Lock adding = new();
-
-    // The keys go out in the order that the dictionary lists them. Listing makes an object, so the order is taken again
-    // only when a key is new: a value that changes keeps its place.
+    // The dictionary gives the order that the keys are noted in. Listing them makes an object, so the order is taken again
+    // only when a key is new; a value that changes keeps its place, and its room.
+    readonly ConcurrentDictionary<string, KeyValue> keys = [];
+    readonly Lock keeping = new();
     string[] names = [];
 
     public void CheckDependencies(Action<string?> answered) => answered(null);
 
-    public void Log(ReadOnlySpan<char> message) => Note("log", new WithKeys(message, this));
-
-    public void Record(Exception error) => Note("exception", new WithKeys(error.ToString(), this));
-
-    public void SetKey(string name, string value)
+    public void Log(ReadOnlySpan<char> message)
     {
-        if (keys.ContainsKey(name))
-        {
-            keys[name] = value;
-            return;
-        }
+        lock (keeping) Note("log", new WithKeys(message, this));
+    }
 
-        lock (adding)
+    public void Record(Exception error)
+    {
+        var message = error.ToString();
+        lock (keeping) Note("exception", new WithKeys(message, this));
+    }
+
+    public void SetKey(string name, ReadOnlySpan<char> value)
+    {
+        lock (keeping)
         {
-            keys[name] = value;
-            names = [.. keys.Keys];
+            if (!keys.TryGetValue(name, out var kept))
+            {
+                keys[name] = kept = new();
+                names = [.. keys.Keys];
+            }
+            kept.Set(value);
+        }
+    }
+
+    sealed class KeyValue
+    {
+        char[] text = [];
+        int length;
+
+        public ReadOnlySpan<char> Text => text.AsSpan(0, length);
+
+        public void Set(ReadOnlySpan<char> value)
+        {
+            if (value.Length > text.Length) text = new char[value.Length * 2];
+            value.CopyTo(text);
+            length = value.Length;
         }
     }
 
@@ -43,8 +62,7 @@ public sealed class LocalCrashReporter(Journal journal) : LocalReporter(journal)
             json.WriteStartObject();
             json.WriteString("message", message);
             json.WriteStartObject("keys");
-            foreach (var name in reporter.names)
-                if (reporter.keys.TryGetValue(name, out var value)) json.WriteString(name, value);
+            foreach (var name in reporter.names) json.WriteString(name, reporter.keys[name].Text);
             json.WriteEndObject();
             json.WriteEndObject();
         }

@@ -22,11 +22,11 @@ public static partial class Analytics
 
     public static void LogCrashReporter(string message) => Reporters.Crashes.Log(message);
 
-    public static void SendCrashReporterEvent(string name, string value) => Reporters.Crashes.SetKey(name, value);
+    public static void SendCrashReporterEvent(string name, ReadOnlySpan<char> value) => Reporters.Crashes.SetKey(name, value);
 
-    public static void SendCurrentFloor(string floor) => SendCrashReporterEvent("current_floor", floor);
+    public static void SendCurrentFloor(FloorSettings floor) => SendCrashReporterEvent("current_floor", floor);
 
-    public static void SendCurrentFloorNumber(string number) => SendCrashReporterEvent("current_floor_number", number);
+    public static void SendCurrentFloorNumber(int number) => SendCrashReporterEvent("current_floor_number", number);
 
     public static void SendCurrentBonusFloorInfo(string info) => SendCrashReporterEvent("current_bonus_floor_info", info);
 
@@ -60,6 +60,17 @@ public static partial class Analytics
             ("exception", Escape(exception)),
             ("stacktrace", Escape(Environment.StackTrace)),
         ];
+
+    // The keys that change with every floor are written as texts in the room of the log's lines, never made into strings.
+    static void SendCrashReporterEvent<T>(string name, T value) where T : ISpanFormattable
+    {
+        lock (composing)
+        {
+            int length;
+            while (!value.TryFormat(logLine, out length, default, null)) logLine = new char[logLine.Length * 2];
+            SendCrashReporterEvent(name, logLine.AsSpan(0, length));
+        }
+    }
 
     static void LogHandler(ICrashReporter crashes, LogEntry entry)
     {

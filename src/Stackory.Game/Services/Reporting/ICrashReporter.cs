@@ -10,5 +10,6 @@ public interface ICrashReporter
 
     void Record(Exception error);
 
-    void SetKey(string name, string value);
+    /// <summary>Keeps a copy of the value.</summary>
+    void SetKey(string name, ReadOnlySpan<char> value);
 }
