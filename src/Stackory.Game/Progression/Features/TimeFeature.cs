@@ -49,7 +49,7 @@ public class TimeFeature
         return written + WritePart(clock[written..], left.Seconds, "00", separated: false);
     }
 
-    // Written number by number, as a formatted text would box them.
+    // Number by number: the allocations of a held game showed the clock's numbers boxed when it was a formatted text.
     static int WritePart(Span<char> clock, int part, ReadOnlySpan<char> format, bool separated = true)
     {
         part.TryFormat(clock, out var written, format);

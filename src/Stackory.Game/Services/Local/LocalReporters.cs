@@ -12,7 +12,7 @@ public abstract class LocalReporter(Journal journal) : IDisposable
     protected void Note<T>(string name, in T parameters) where T : IParameters, allows ref struct =>
         journal.Write(new WithParameters<T>(name, parameters));
 
-    /// <summary>What an entry carries besides its name: one JSON value, an object as a rule.</summary>
+    /// <summary>What an entry carries besides its name, which writes itself as one JSON object.</summary>
     protected interface IParameters
     {
         void WriteTo(Utf8JsonWriter json);

@@ -8,9 +8,10 @@ public static partial class Analytics
 {
     static readonly PerRun<HashSet<string>> uploadedPoints = new(() => []);
 
-    // Any thread may log: each line is put together here, in room that grows to the longest line yet.
+    // Each log line, and each key that changes with the floor, is put together here first, in room that grows to the longest
+    // yet. Any thread may log.
     static readonly Lock composing = new();
-    static char[] logLine = new char[512];
+    static char[] composed = new char[512];
 
     /// <summary>Copies every line of the run's log to the crash reporter.</summary>
     public static void InitCrashReporterHandler()
@@ -61,14 +62,13 @@ public static partial class Analytics
             ("stacktrace", Escape(Environment.StackTrace)),
         ];
 
-    // The keys that change with every floor are written as texts in the room of the log's lines, never made into strings.
     static void SendCrashReporterEvent<T>(string name, T value) where T : ISpanFormattable
     {
         lock (composing)
         {
             int length;
-            while (!value.TryFormat(logLine, out length, default, null)) logLine = new char[logLine.Length * 2];
-            SendCrashReporterEvent(name, logLine.AsSpan(0, length));
+            while (!value.TryFormat(composed, out length, default, null)) composed = new char[composed.Length * 2];
+            SendCrashReporterEvent(name, composed.AsSpan(0, length));
         }
     }
 
@@ -86,10 +86,10 @@ public static partial class Analytics
         lock (composing)
         {
             int length;
-            while (!logLine.AsSpan().TryWrite(
+            while (!composed.AsSpan().TryWrite(
                 $"Log\n condition: {errorName}{separator}{entry.Message}\n stack trace: {stackTrace}\n type: {type}", out length))
-                logLine = new char[logLine.Length * 2];
-            crashes.Log(logLine.AsSpan(0, length));
+                composed = new char[composed.Length * 2];
+            crashes.Log(composed.AsSpan(0, length));
         }
     }
 

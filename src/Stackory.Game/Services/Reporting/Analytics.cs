@@ -48,6 +48,7 @@ public static partial class Analytics
         }
     }
 
+    /// <summary>Room on the stack for an event's parameters, on their way to the first service.</summary>
     [InlineArray(MostParameters)]
     struct Typed
     {
