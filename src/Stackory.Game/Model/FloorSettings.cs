@@ -40,6 +40,14 @@ public sealed class FloorSettings : ISpanFormattable
 
     public FloorSettings Copy() => (FloorSettings)MemberwiseClone();
 
+    /// <summary>Makes another floor this one's copy, and returns it.</summary>
+    public FloorSettings CopyTo(FloorSettings into)
+    {
+        (into.layoutName, into.paletteName, into.deg, into.flipX, into.flipZ) = (layoutName, paletteName, deg, flipX, flipZ);
+        (into.deltaX, into.deltaZ, into.isRandDelta, into.isFixedRotation) = (deltaX, deltaZ, isRandDelta, isFixedRotation);
+        return into;
+    }
+
     /// <summary>Takes the offset that was drawn. From then on the floor never changes.</summary>
     public void Settle(int deltaX, int deltaZ)
     {

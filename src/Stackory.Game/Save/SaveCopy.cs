@@ -60,7 +60,8 @@ public sealed class SaveCopy
 
     /// <summary>
     /// One location's history as the worker sees it. A floor is shared with the game once its offset is drawn, since it never
-    /// changes after that; until then the worker has a copy of its own, taken again when the floor settles.
+    /// changes after that; until then the worker has a copy of its own, taken again when the floor settles. The copy that a
+    /// settled floor leaves serves the next floor to be built: nothing holds it once the worker is done with the last save.
     /// </summary>
     sealed class HistoryCopy
     {
@@ -71,6 +72,7 @@ public sealed class SaveCopy
 
         // Places of a floor that stands in the history more than once while it is unsettled; hardly ever any.
         readonly List<int> repeats = [];
+        readonly Stack<FloorSettings> spare = [];
         List<FloorSettings>? source;
 
         public List<FloorSettings> Update(List<FloorSettings> history)
@@ -99,14 +101,20 @@ public sealed class SaveCopy
         {
             foreach (var floor in FloorSettings.Settled)
             {
-                if (unsettled.Remove(floor, out var place)) floors[place] = floor;
+                if (unsettled.Remove(floor, out var place)) Share(place, floor);
             }
             for (var i = repeats.Count - 1; i >= 0; i--)
             {
                 if (history[repeats[i]] is not { isRandDelta: false } settled) continue;
-                floors[repeats[i]] = settled;
+                Share(repeats[i], settled);
                 repeats.RemoveAt(i);
             }
+        }
+
+        void Share(int place, FloorSettings settled)
+        {
+            spare.Push(floors[place]);
+            floors[place] = settled;
         }
 
         void Append(FloorSettings floor, int place)
@@ -114,7 +122,7 @@ public sealed class SaveCopy
             if (!floor.isRandDelta) floors.Add(floor);
             else
             {
-                floors.Add(floor.Copy());
+                floors.Add(spare.TryPop(out var kept) ? floor.CopyTo(kept) : floor.Copy());
                 if (!unsettled.TryAdd(floor, place)) repeats.Add(place);
             }
         }
