@@ -77,15 +77,9 @@ public sealed class SaveCopy
 
         public List<FloorSettings> Update(List<FloorSettings> history)
         {
-            var restarts = history != source || history.Count < floors.Count;
-            if (restarts) Restart(history);
+            if (history != source || history.Count < floors.Count) Restart(history);
             if (FloorSettings.Settled.Count > 0) TakeSettled(history);
             for (var i = floors.Count; i < history.Count; i++) Append(history[i], i);
-
-            // Room for the floors of a long game to come and settle, so that the lists do not grow again while it is played.
-            if (!restarts) return floors;
-            floors.Capacity = Math.Max(floors.Capacity, floors.Count + Headroom);
-            unsettled.EnsureCapacity(unsettled.Count + Headroom);
             return floors;
         }
 
@@ -95,6 +89,13 @@ public sealed class SaveCopy
             floors.Clear();
             unsettled.Clear();
             repeats.Clear();
+
+            // Room for the whole history and for the floors of a long game to come and settle, made before the history is
+            // taken: grown on the way, the lists of a tall tower would leave a trail of smaller ones behind.
+            var undrawn = 0;
+            foreach (var floor in history) undrawn += floor.isRandDelta ? 1 : 0;
+            floors.Capacity = Math.Max(floors.Capacity, history.Count + Headroom);
+            unsettled.EnsureCapacity(undrawn + Headroom);
         }
 
         void TakeSettled(List<FloorSettings> history)
