@@ -14,6 +14,12 @@ public sealed class WalkMap
 
     readonly Func<int, int, bool> isFloor, isFree;
 
+    /// <summary>
+    /// The cells of the floor and of all its rooms, which share them: the walkers' one worker searches them one at a time.
+    /// A room found on a later floor then makes no cells that the map has had before.
+    /// </summary>
+    readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
+
     /// <summary>The cows' rooms, each shared by the cows in it; those of an earlier floor are filled again for the next.</summary>
     readonly List<Room> rooms = [];
     int roomsInUse;
@@ -21,7 +27,7 @@ public sealed class WalkMap
     public WalkMap(FloorType level)
     {
         (isFloor, isFree) = ((x, z) => map[x, z] != Ground.Blocked, (x, z) => map[x, z] == Ground.Free);
-        Floor = AreaOf(isFloor);
+        Floor = AreaOf(cells, isFloor);
         Refill(level);
     }
 
@@ -62,7 +68,7 @@ public sealed class WalkMap
         for (var i = 0; i < roomsInUse; i++)
             if (rooms[i].Cells.Contains(x, z)) return rooms[i].Area;
 
-        if (roomsInUse == rooms.Count) rooms.Add(new());
+        if (roomsInUse == rooms.Count) rooms.Add(new(cells));
         var room = rooms[roomsInUse++];
         room.Cells.Clear();
         BoundaryFill4(x, z, room.Cells);
@@ -70,7 +76,7 @@ public sealed class WalkMap
         return room.Area;
     }
 
-    static WalkArea AreaOf(Func<int, int, bool> contains) => new(new(contains), []);
+    static WalkArea AreaOf(Cell?[,] cells, Func<int, int, bool> contains) => new(new(cells, contains), []);
 
     void FillMap(Dict group)
     {
@@ -115,6 +121,6 @@ public sealed class WalkMap
         public readonly Func<int, int, bool> Contains;
         public readonly WalkArea Area;
 
-        public Room() => (Contains, Area) = (Cells.Contains, AreaOf(Cells.Contains));
+        public Room(Cell?[,] cells) => (Contains, Area) = (Cells.Contains, AreaOf(cells, Cells.Contains));
     }
 }
