@@ -24,6 +24,13 @@ public sealed class Chest : Figure
         if (name == Golden) Add(new Clickable(Reach)).Clicked += AskAgain;
     }
 
+    /// <summary>Reads what a chest of this name is made of, unless it has been read already.</summary>
+    public static void Preload(string name)
+    {
+        Rig.Load(Folder);
+        OutfitOf(name);
+    }
+
     static Outfit OutfitOf(string name)
     {
         if (!Outfits.Value.TryGetValue(name, out var outfit)) Outfits.Value[name] = outfit = Outfit.Load($"{Folder}/{name}");

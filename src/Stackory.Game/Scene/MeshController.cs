@@ -59,6 +59,7 @@ public sealed partial class MeshController : Component
     {
         var catalogue = Controller.resources.blocks;
         map.SetBlocks(catalogue);
+        LoadChests(catalogue);
         baker.InteriorTile = catalogue.GetValue(InteriorBlock)?.texture?.side ?? default;
         blocksPerClick = blocksPerClickPermanent;
     }
