@@ -20,7 +20,7 @@ public sealed class AssetStore(string folder)
         throw new DirectoryNotFoundException($"There is no content folder at or above {programFolder}");
     }
 
-    public bool Exists(string file) => Exists(file, "");
+    public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
 
     public bool Exists(string path, string extension) =>
         loaded.ContainsKey((path, extension)) || File.Exists(Path.Combine(folder, path + extension));
@@ -28,8 +28,6 @@ public sealed class AssetStore(string folder)
     public byte[] Read(string file) => File.ReadAllBytes(Path.Combine(folder, file));
 
     /// <summary>Reads and parses a file once.</summary>
-    public T Load<T>(string file, Func<byte[], T> parse) where T : notnull => Load(file, "", parse);
-
     public T Load<T>(string path, string extension, Func<byte[], T> parse) where T : notnull =>
         Load(path, extension, parse, static (bytes, parse) => parse(bytes));
 
