@@ -30,7 +30,6 @@ public sealed class BlockObject : CubeMesh
         if (Door is null) return;
 
         Door.Enabled = false;
-        Door.StopRoutines();
         Door.Destroy();
         Door = null;
     }
