@@ -3,11 +3,13 @@ namespace Stackory.Engine;
 /// <summary>A script that runs over several frames; see <see cref="Behaviour.Start"/>.</summary>
 public sealed class Routine
 {
-    readonly Stack<IEnumerator<Wait>> calls = [];
+    // Most scripts nest no others, so the callers of the running one are only made room for when one does.
+    Stack<IEnumerator<Wait>>? callers;
+    IEnumerator<Wait>? running;
     Wait wait;
     long waitingSince;
 
-    internal Routine(IEnumerator<Wait> steps) => calls.Push(steps);
+    internal Routine(IEnumerator<Wait> steps) => running = steps;
 
     public bool IsRunning { get; private set; } = true;
 
@@ -35,10 +37,14 @@ public sealed class Routine
 
     bool RunToNextWait()
     {
-        while (IsRunning && calls.TryPeek(out var steps))
+        while (IsRunning && running is { } steps)
         {
-            if (!steps.MoveNext()) calls.Pop();
-            else if (steps.Current.Nested is { } nested) calls.Push(nested);
+            if (!steps.MoveNext()) running = callers is { Count: > 0 } ? callers.Pop() : null;
+            else if (steps.Current.Nested is { } nested)
+            {
+                (callers ??= []).Push(steps);
+                running = nested;
+            }
             else if (steps.Current.IsTimed || !steps.Current.IsOver)
             {
                 (wait, waitingSince) = (steps.Current, Clock.Frame);
