@@ -37,7 +37,7 @@ public sealed class Door : Component
 
     protected override void OnActivate() => Close(isSound: false, isAnimated: false);
 
-    // A door that is hidden mid-swing stays where it is, in the state it was in.
+    // A door hidden mid-swing stops where it is, still opening or closing.
     protected override void OnDeactivate() => swinging = false;
 
     // After every walker's step, and never twice in the frame that the swing began.
@@ -46,8 +46,10 @@ public sealed class Door : Component
         if (swinging && swingFrame < Clock.Frame) StepSwing();
     }
 
+    // A door out of the world does not move, and is left in the state it was given.
     void Swing(float angle, State end)
     {
+        if (!IsLive) return;
         (swingFrom, swingAngle, swingEnd, swingWay, swingFrame, swinging) = (Node.LocalRotation, angle, end, 0, Clock.Frame, true);
         StepSwing();
     }
