@@ -48,4 +48,27 @@ public sealed class TweenTests : EngineTest
         Assert.Equal([hidden], completed);
         Assert.Equal(Vec3.Zero, hidden.Position);
     }
+
+    [Fact]
+    public void Each_value_that_a_tween_names_is_the_one_it_moves_and_no_other()
+    {
+        var (node, widget, camera) = (World.Root.Add(new Node()), World.Root.Add(new Widget()), World.Root.Add(new Camera()));
+        var sound = node.Add(new AudioSource());
+        node.TweenPosition(new(1, 2, 3), 0.1f);
+        node.TweenLocalX(4, 0.2f).Delayed(0.2f);
+        node.TweenLocalY(5, 0.2f).Delayed(0.2f);
+        node.TweenScale(new Vec3(2, 3, 4), 0.1f);
+        camera.TweenLocalPosition(new(6, 7, 8), 0.1f);
+        widget.TweenAnchored(new(1, 2), 0.1f);
+        widget.TweenAnchoredX(3, 0.2f).Delayed(0.2f);
+        widget.TweenAnchoredY(4, 0.2f).Delayed(0.4f);
+        widget.TweenAlpha(0.5f, 0.1f);
+        camera.TweenFieldOfView(30, 0.1f);
+        sound.TweenVolume(0.25f, 0.1f);
+
+        Step(60);
+        Assert.Equal((new Vec3(4, 5, 3), new Vec3(2, 3, 4), Vec3.One), (node.LocalPosition, node.LocalScale, widget.LocalScale));
+        Assert.Equal((new Vec2(3, 4), 0.5f), (widget.AnchoredPosition, widget.Alpha));
+        Assert.Equal((new Vec3(6, 7, 8), 30, 0.25f), (camera.LocalPosition, camera.FieldOfView, sound.Volume));
+    }
 }
