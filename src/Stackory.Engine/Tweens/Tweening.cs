@@ -8,21 +8,21 @@ public static class Tweening
     extension(Behaviour target)
     {
         /// <summary>A delayed call. Unlike a routine, it also comes when the target has been deactivated.</summary>
-        public Tween After(float seconds, Action action) => new ValueTween(target, Tweened.Nothing, default, seconds).OnComplete(action);
+        public Tween After(float seconds, Action action) => ValueTween.Play(target, Tweened.Nothing, default, seconds).OnComplete(action);
 
         public Tween TweenValue(float from, float to, float duration, Action<float> write) =>
-            new ValueTween(target, Tweened.Number, new(to), duration, start: new(from), write: write);
+            ValueTween.Play(target, Tweened.Number, new(to), duration, start: new(from), write: write);
 
         public Tween TweenValue(Func<float> read, Action<float> write, float to, float duration) =>
-            new ValueTween(target, Tweened.Number, new(to), duration, read: read, write: write);
+            ValueTween.Play(target, Tweened.Number, new(to), duration, read: read, write: write);
 
         public Tween TweenValue(Func<Vec2> read, Action<Vec2> write, Vec2 to, float duration) =>
-            new ValueTween(target, Tweened.Pair, to.AsVector4(), duration, read: read, write: write);
+            ValueTween.Play(target, Tweened.Pair, to.AsVector4(), duration, read: read, write: write);
 
         public Tween TweenValue(Func<Vec3> read, Action<Vec3> write, Vec3 to, float duration) =>
-            new ValueTween(target, Tweened.Triple, to.AsVector4(), duration, read: read, write: write);
+            ValueTween.Play(target, Tweened.Triple, to.AsVector4(), duration, read: read, write: write);
 
-        internal Tween TweenTo(Tweened value, Vec4 to, float duration) => new ValueTween(target, value, to, duration);
+        internal Tween TweenTo(Tweened value, Vec4 to, float duration) => ValueTween.Play(target, value, to, duration);
 
         public void KillTweens() => Host.Current.World.Tweens.KillAll(target);
     }

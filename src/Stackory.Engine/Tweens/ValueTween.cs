@@ -26,12 +26,30 @@ enum Tweened
 /// Moves up to four numbers from where they are to an end value. The usual values of a target are named, so
 /// that the many short tweens of a game step need no callbacks of their own to reach them.
 /// </summary>
-sealed class ValueTween(Behaviour target, Tweened value, Vec4 end, float duration, Vec4 start = default, Delegate? read = null,
-    Delegate? write = null) : Tween(target)
+sealed class ValueTween : Playback
 {
-    Vec4 from, to;
+    Tweened value;
+    Vec4 start, end, from, to;
+    float duration;
+    Delegate? read, write;
 
     private protected override float Duration => duration;
+
+    /// <summary>Plays a tween of what <paramref name="value"/> names, or of what the callbacks read and write.</summary>
+    internal static Tween Play(Behaviour target, Tweened value, Vec4 end, float duration, Vec4 start = default, Delegate? read = null,
+        Delegate? write = null)
+    {
+        var tween = Host.Current.World.Tweens.RentValue();
+        (tween.value, tween.end, tween.duration, tween.start, tween.read, tween.write) = (value, end, duration, start, read, write);
+        tween.Play(target);
+        return new(tween);
+    }
+
+    internal override void Forget()
+    {
+        base.Forget();
+        (read, write) = (null, null);
+    }
 
     private protected override void Begin()
     {

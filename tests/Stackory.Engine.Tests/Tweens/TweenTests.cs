@@ -71,4 +71,43 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((new Vec2(3, 4), 0.5f), (widget.AnchoredPosition, widget.Alpha));
         Assert.Equal((new Vec3(6, 7, 8), 30, 0.25f), (camera.LocalPosition, camera.FieldOfView, sound.Volume));
     }
+
+    [Fact]
+    public void A_tween_kept_after_it_ended_never_drives_the_ones_played_next_in_its_place()
+    {
+        var (node, doomed) = (World.Root.Add(new Node()), World.Root.Add(new Node()));
+        var finished = node.TweenLocalX(1, 0.1f);
+        var killed = node.TweenLocalY(1, 1);
+        var orphaned = doomed.TweenScale(2, 1);
+        var timeline = new Timeline(node).Then(node.TweenScale(3, 1)).With(node.TweenLocalX(3, 1));
+        Tween stopped = new Timeline(node).Then(node.TweenScale(4, 1));
+        killed.Kill();
+        stopped.Kill();
+        doomed.Destroy();
+        Step(10);
+        timeline.Looping(1).Kill();
+        Step();
+
+        var (values, wrong, wentOnAtOnce) = (new float[12], 0, false);
+        for (var i = 0; i < values.Length; i++)
+        {
+            var number = i;
+            node.TweenValue(0, number + 1, 0.5f, value => values[number] = value);
+        }
+        foreach (var tween in (Tween[])[finished, killed, orphaned, timeline, stopped])
+        {
+            Assert.False(tween.IsActive);
+            tween.Delayed(60).Looping(Tween.Forever).OnComplete(() => wrong++).Kill();
+        }
+        node.Start(WaitFor(finished));
+        Step(60);
+        Assert.Equal(Enumerable.Range(1, 12).Select(number => (float)number), values);
+        Assert.Equal((0, true), (wrong, wentOnAtOnce));
+
+        IEnumerator<Wait> WaitFor(Tween tween)
+        {
+            yield return Wait.For(tween);
+            wentOnAtOnce = Clock.Frame == 11;
+        }
+    }
 }

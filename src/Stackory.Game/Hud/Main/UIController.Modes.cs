@@ -85,7 +85,7 @@ public sealed partial class UIController
 
         Tween Slide(Widget control, Tween slide)
         {
-            slides.GetValueOrDefault(control).Stop();
+            slides.GetValueOrDefault(control).Kill();
 
             // A control on its way out must not open a menu over the mode that sent it away.
             control.IgnoresPointer = isOut;
