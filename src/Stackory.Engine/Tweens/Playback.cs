@@ -7,10 +7,10 @@ namespace Stackory.Engine;
 abstract class Playback
 {
     Action? onComplete;
+    (Action<Delegate, object> Call, Delegate Action, object State)? onCompleteWith;
     double elapsed;
-    float delay;
     int loops;
-    bool begun, realTime, active;
+    bool begun, active;
 
     /// <summary>Counts the uses; a tween that holds another number than this one is over.</summary>
     internal int Use { get; private set; }
@@ -20,7 +20,7 @@ abstract class Playback
     internal bool IsActive => active && !Target.IsDestroyed;
 
     internal float Progress => Duration <= 0 ? 1
-        : Maths.Clamp01((float)(loops == Tween.Forever ? (elapsed - delay) / Duration % 1 : (elapsed - delay) / (Duration * loops)));
+        : Maths.Clamp01((float)(loops == Tween.Forever ? (elapsed - Delay) / Duration % 1 : (elapsed - Delay) / (Duration * loops)));
 
     internal Behaviour Target { get; private set; } = null!;
 
@@ -29,7 +29,7 @@ abstract class Playback
 
     internal bool IsInRunner { get; set; }
 
-    internal float Length => delay + Duration * Math.Max(loops, 1);
+    internal float Length => Delay + Duration * Math.Max(loops, 1);
 
     internal Ease Curve { get; set; }
 
@@ -37,15 +37,23 @@ abstract class Playback
 
     internal bool IsRelative { get; set; }
 
-    internal bool IsInRealTime { set => realTime = value; }
+    internal bool IsInRealTime { get; set; }
+
+    internal float Delay { get; set; }
 
     private protected abstract float Duration { get; }
-
-    internal float Delay { set => delay = value; }
 
     internal void SetLoops(int count, Loop kind) => (loops, LoopKind) = (count, kind);
 
     internal void OnComplete(Action action) => onComplete += action;
+
+    /// <summary>A callback on some state: with a static one, no closure is made for each tween.</summary>
+    internal void OnComplete<T>(T state, Action<T> action) where T : class
+    {
+        // The first that is added, before any other, has a place of its own; the rest keep their order behind it.
+        if (onComplete is null && onCompleteWith is null) onCompleteWith = (Calls<T>.Call, action, state);
+        else onComplete += () => action(state);
+    }
 
     internal void Kill() => active = false;
 
@@ -68,30 +76,32 @@ abstract class Playback
     internal virtual void Forget()
     {
         Use++;
-        (onComplete, Target, elapsed, delay, loops, begun, realTime, active) = (null, null!, 0, 0, 1, false, false, false);
+        (onComplete, onCompleteWith, Target, elapsed, Delay, loops, begun, IsInRealTime) = (null, null, null!, 0, 0, 1, false, false);
+        active = false;
         (IsNested, Curve, LoopKind, IsRelative, IsSpare) = (false, default, default, false, true);
     }
 
     internal void Step()
     {
-        var delta = realTime ? Clock.RealDelta : Clock.Delta;
+        var delta = IsInRealTime ? Clock.RealDelta : Clock.Delta;
         if (delta > 0) Seek(elapsed + delta);
     }
 
     internal void Seek(double time)
     {
         elapsed = time;
-        if (time < delay) return;
+        if (time < Delay) return;
         if (!begun) Begin();
         begun = true;
 
         var ended = Duration <= 0 || (loops != Tween.Forever && time >= Length);
-        var cycles = (time - delay) / Duration;
+        var cycles = (time - Delay) / Duration;
         if (ended) Apply(1, Math.Max(loops, 1) - 1);
         else Apply((float)(cycles % 1), (int)cycles);
         if (!ended || !IsActive) return;
 
         active = false;
+        if (onCompleteWith is var (call, action, state)) call(action, state);
         onComplete?.Invoke();
     }
 
@@ -101,4 +111,10 @@ abstract class Playback
 
     /// <summary>Shows a share of one loop.</summary>
     private protected abstract void Apply(float share, int cycle);
+}
+
+/// <summary>Calls a callback of a known kind on its state, once for every kind rather than once for every tween.</summary>
+static class Calls<T> where T : class
+{
+    public static readonly Action<Delegate, object> Call = static (action, state) => ((Action<T>)action)((T)state);
 }

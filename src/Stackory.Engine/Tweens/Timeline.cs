@@ -23,6 +23,9 @@ public readonly struct Timeline
 
     public Timeline Then(Action action) => Then(Playing is { } playing ? playing.Target.After(0, action) : default);
 
+    public Timeline Then<T>(T state, Action<T> action) where T : class =>
+        Then(Playing is { } playing ? playing.Target.After(0, state, action) : default);
+
     /// <summary>Adds a tween that starts together with the one that <see cref="Then(Tween)"/> added last.</summary>
     public Timeline With(Tween next) => At(Playing?.LastStart ?? 0, next);
 
@@ -45,6 +48,8 @@ public readonly struct Timeline
     public Tween Looping(int count, Loop kind = Loop.Restart) => tween.Looping(count, kind);
 
     public Tween OnComplete(Action action) => tween.OnComplete(action);
+
+    public Tween OnComplete<T>(T state, Action<T> action) where T : class => tween.OnComplete(state, action);
 
     public static implicit operator Tween(Timeline timeline) => timeline.tween;
 }

@@ -67,6 +67,13 @@ public readonly struct Tween
         return this;
     }
 
+    /// <summary>Calls back with <paramref name="state"/>, so that a static callback will do.</summary>
+    public Tween OnComplete<T>(T state, Action<T> action) where T : class
+    {
+        Playing?.OnComplete(state, action);
+        return this;
+    }
+
     /// <summary>Stops where it is, without the completion callback.</summary>
     public void Kill() => Playing?.Kill();
 }

@@ -10,6 +10,10 @@ public static class Tweening
         /// <summary>A delayed call. Unlike a routine, it also comes when the target has been deactivated.</summary>
         public Tween After(float seconds, Action action) => ValueTween.Play(target, Tweened.Nothing, default, seconds).OnComplete(action);
 
+        /// <inheritdoc cref="After(Behaviour, float, Action)"/>
+        public Tween After<T>(float seconds, T state, Action<T> action) where T : class =>
+            ValueTween.Play(target, Tweened.Nothing, default, seconds).OnComplete(state, action);
+
         public Tween TweenValue(float from, float to, float duration, Action<float> write) =>
             ValueTween.Play(target, Tweened.Number, new(to), duration, start: new(from), write: write);
 

@@ -97,7 +97,7 @@ public sealed class TweenTests : EngineTest
         foreach (var tween in (Tween[])[finished, killed, orphaned, timeline, stopped])
         {
             Assert.False(tween.IsActive);
-            tween.Delayed(60).Looping(Tween.Forever).OnComplete(() => wrong++).Kill();
+            tween.Delayed(60).Looping(Tween.Forever).OnComplete(() => wrong++).OnComplete(values, static values => values[0] = -1).Kill();
         }
         node.Start(WaitFor(finished));
         Step(60);
@@ -109,5 +109,17 @@ public sealed class TweenTests : EngineTest
             yield return Wait.For(tween);
             wentOnAtOnce = Clock.Frame == 11;
         }
+    }
+
+    [Fact]
+    public void Completion_callbacks_come_in_the_order_they_were_added_with_their_state_or_without()
+    {
+        List<string> calls = [];
+        World.Root.After(0.1f, calls, static calls => calls.Add("first")).OnComplete(() => calls.Add("second"))
+            .OnComplete(calls, static calls => calls.Add("third"));
+        World.Root.After(0.1f, () => calls.Add("fourth")).OnComplete(calls, static calls => calls.Add("fifth"));
+
+        Step(10);
+        Assert.Equal(["first", "second", "third", "fourth", "fifth"], calls);
     }
 }
