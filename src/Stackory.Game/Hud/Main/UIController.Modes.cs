@@ -55,7 +55,7 @@ public sealed partial class UIController
     public void ShowTapHint(float delay)
     {
         HideTapHint();
-        lastTapHintTween = this.After(delay, () => tapHand.Active = true).InRealTime();
+        lastTapHintTween = this.After(delay, tapHand, static hand => hand.Active = true).InRealTime();
     }
 
     public void HideTapHint()
