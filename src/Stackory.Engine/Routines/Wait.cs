@@ -7,12 +7,15 @@ public readonly struct Wait
     readonly double deadline;
     readonly bool realTime;
     readonly Tween tween;
+    readonly Routine routine;
 
     Wait(object? subject, double deadline = 0, bool realTime = false) =>
         (this.subject, this.deadline, this.realTime) = (subject, deadline, realTime);
 
-    // A tween that has ended already is waited for no longer than one that ends now.
+    // A tween or routine that has ended already is waited for no longer than one that ends now.
     Wait(Tween tween) => (subject, this.tween) = (tween.Playing ?? Ended, tween);
+
+    Wait(Routine routine) => (subject, this.routine) = (routine.Running ?? Ended, routine);
 
     static readonly object Ended = new();
 
@@ -27,7 +30,7 @@ public readonly struct Wait
     internal bool IsOver => subject switch
     {
         Playback => !tween.IsActive,
-        Routine routine => !routine.IsRunning,
+        Script => !routine.IsRunning,
         Func<bool> condition => condition(),
         null => (realTime ? Clock.RealNow : Clock.Now) >= deadline,
         _ => true,
