@@ -5,7 +5,8 @@ public sealed class BlockObject : CubeMesh
 {
     public readonly Bounce bounce = new();
 
-    public BlockObject() => Add(bounce);
+    /// <param name="faces">The faces that its own mesh has room for from the start.</param>
+    public BlockObject(int faces = 0) : base(faces) => Add(bounce);
 
     public Door? Door { get; private set; }
 

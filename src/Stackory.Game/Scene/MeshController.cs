@@ -29,9 +29,12 @@ public sealed partial class MeshController : Component
         chunks = new(map, sequence);
         paintingCreator = new(materials.painting, BlockMaterials.PaintingsCount);
         var dust = Props.Dust();
-        pool = new(() => new(), pooled, count: 40);
-        customPool = new(() => new(), pooled, count: 40);
-        paintingsPool = new(() => new(), pooled, count: 10);
+
+        // Held building keeps about a hundred cubes in the air and a few hundred models in the working grid. The pools are that
+        // large from the start, so that a busy floor never has to make more of them.
+        pool = new(() => new(faces: CubeMesh.SidesOfACube), pooled, count: 128);
+        customPool = new(() => new(), pooled, count: 512);
+        paintingsPool = new(() => new(faces: PaintingCreator.Sides), pooled, count: 16);
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
         smokePool = new(() => new(dust), pooled, count: 40);
