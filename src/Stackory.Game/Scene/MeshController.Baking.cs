@@ -16,6 +16,16 @@ public sealed partial class MeshController
     /// <summary>The rooms below the current floor's stair hole.</summary>
     readonly BlockGroupNode stairsMesh = new() { Name = "Stairs", CastsShadows = false };
 
+    /// <summary>
+    /// Gives the rooms below the stair hole, which are baked anew with each floor, the room that the busiest floors need from the
+    /// start: some 2,800 opaque and 1,400 see-through corners, rounded up to the powers of two that a mesh grows to.
+    /// </summary>
+    void MakeRoomForStairs()
+    {
+        stairsMesh.solid.EnsureRoom(4096, 8192);
+        stairsMesh.translucent.EnsureRoom(2048, 4096);
+    }
+
     /// <summary>The baked floors are those from this number up to <see cref="HighestBakedLevel"/>, with none missing.</summary>
     public int LowestBakedLevel => HighestBakedLevel - oldLevels.Count + 1;
 

@@ -38,6 +38,7 @@ public sealed partial class MeshController : Component
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
         smokePool = new(() => new(dust), pooled, count: 40);
+        MakeRoomForStairs();
     }
 
     public CameraForwardSmooth cameraSmooth => CameraForwardSmooth.Rig;
