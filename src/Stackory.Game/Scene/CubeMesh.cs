@@ -9,7 +9,7 @@ public class CubeMesh : MeshNode
     static readonly CubeSide[] AllSides =
         [CubeSide.Back, CubeSide.Top, CubeSide.Left, CubeSide.Front, CubeSide.Right, CubeSide.Bottom];
 
-    /// <summary>The most faces that a batch has needed, which every pooled mesh may come to hold.</summary>
+    /// <summary>The most faces that a batch has needed, which every mesh of the batches' pool may come to hold.</summary>
     static int mostBatchFaces;
 
     /// <summary>The mesh that this node builds for itself, unlike a model, which is shared.</summary>

@@ -62,7 +62,7 @@ public sealed partial class MeshController
     public void EndOfTheLevel(int offset, int level)
     {
         RemoveDoors();
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, batchPool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.Active && !block.bounce.Sink(offset)) block.Active = false;
         for (var i = chests.Count - 1; i >= 0; i--)
@@ -84,6 +84,7 @@ public sealed partial class MeshController
     public void Clear()
     {
         pool.HideAll();
+        batchPool.HideAll();
         customPool.HideAll();
         paintingsPool.HideAll();
         smokePool.HideAll();
@@ -103,7 +104,7 @@ public sealed partial class MeshController
     public void DisableFallingBlocks()
     {
         RecordFallingBlocks();
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, batchPool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.bounce.Enabled) block.Active = false;
     }
@@ -111,7 +112,7 @@ public sealed partial class MeshController
     /// <summary>Puts the blocks in the air into the grid already, so that a floor baked before they settle has no holes.</summary>
     public void RecordFallingBlocks()
     {
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, batchPool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.bounce.IsLanding)
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);

@@ -18,7 +18,7 @@ public sealed partial class MeshController : Component
     readonly Sequence sequence;
     readonly PaintingCreator paintingCreator;
     readonly Node pooled = new("Pool");
-    readonly Pool<BlockObject> pool, customPool, paintingsPool;
+    readonly Pool<BlockObject> pool, batchPool, customPool, paintingsPool;
     internal readonly Pool<Coin> coinPool;
     readonly Pool<Pickup> resourcePool;
     readonly Pool<Smoke> smokePool;
@@ -30,9 +30,11 @@ public sealed partial class MeshController : Component
         paintingCreator = new(materials.painting, BlockMaterials.PaintingsCount);
         var dust = Props.Dust();
 
-        // Held building keeps about a hundred cubes in the air and a few hundred models in the working grid. The pools are that
-        // large from the start, so that a busy floor never has to make more of them.
+        // Held building keeps about a hundred cubes in the air and a few hundred models in the working grid, and tapping a score
+        // of batches. The pools are that large from the start, so that a busy floor never has to make more of them. Batches
+        // have a pool of their own, so that only its few meshes come to hold the room of the largest batch.
         pool = new(() => new(faces: CubeMesh.SidesOfACube), pooled, count: 128);
+        batchPool = new(() => new(), pooled, count: 32);
         customPool = new(() => new(), pooled, count: 512);
         paintingsPool = new(() => new(faces: PaintingCreator.Sides), pooled, count: 16);
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
