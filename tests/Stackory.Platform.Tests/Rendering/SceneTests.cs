@@ -125,6 +125,27 @@ public sealed class SceneTests : PictureTest
         AssertShows((150, 140, shaded), (150, 60, shaded), (50, 60, lit));
     }
 
+    [Fact]
+    public void A_caster_that_moves_over_the_shadows_of_still_ones_takes_its_own_shadow_along()
+    {
+        var (lit, shaded) = ShadowedWall();
+        Square(Red, new(5 - 80, 4, 10 - 60));
+        var moving = Square(Red, new(-5 - 80, 4, 10 - 60));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _ = moving.Mesh!.Edit();
+            Film.Draw(Host);
+        }
+
+        AssertShows((50, 140, shaded), (150, 140, shaded), (50, 60, lit));
+        for (var step = 0; step < 4; step++)
+        {
+            moving.LocalPosition += new Vec3(0, -2, 0);
+            Film.Draw(Host);
+        }
+        AssertShows((50, 140, lit), (50, 60, shaded), (150, 140, shaded), (150, 60, lit));
+    }
+
     /// <summary>A wall that only receives shadows, under a sun that throws those of casters far off to its left onto it.</summary>
     static (Color Lit, Color Shaded) ShadowedWall()
     {
