@@ -4,8 +4,11 @@ using System.Runtime.InteropServices;
 namespace Stackory.Platform;
 
 /// <summary>A mesh's buffers, which follow its changes.</summary>
-sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
+sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
 {
+    // What an emptied copy follows, so that it keeps no forgotten mesh alive.
+    static readonly Mesh Nothing = new();
+
     // Splitting pays only for a mesh that is large and has stopped changing.
     const int LeastIndicesToSplit = 1200, DrawsBeforeSplit = 4;
 
@@ -15,6 +18,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
 
     readonly VertexArray buffers = new(gl, sizeof(Vertex), [new(0, 3), new(1, 3), new(2, 2), VertexField.Color]);
     readonly List<Section> sections = [];
+    Mesh mesh = mesh;
     int version = -1, drawsUnchanged;
     bool sectionsKeepOrder;
 
@@ -44,6 +48,17 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     }
 
     public void Dispose() => buffers.Dispose();
+
+    /// <summary>Gives back the driver's memory; the sections keep their room for the next mesh.</summary>
+    public void Empty()
+    {
+        (mesh, version, drawsUnchanged) = (Nothing, -1, 0);
+        sections.Clear();
+        buffers.Bind();
+        buffers.Empty();
+    }
+
+    public void Refill(Mesh key) => mesh = key;
 
     void Bind()
     {
