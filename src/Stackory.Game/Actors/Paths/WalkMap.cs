@@ -16,7 +16,7 @@ public sealed class WalkMap
 
     /// <summary>
     /// The cells of the floor and of all its rooms, which share them: the walkers' one worker searches them one at a time.
-    /// A room found on a later floor then makes no cells that the map has had before.
+    /// All are made with the map, so that no later floor or room makes one.
     /// </summary>
     readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
 
@@ -27,7 +27,11 @@ public sealed class WalkMap
     public WalkMap(FloorType level)
     {
         (isFloor, isFree) = ((x, z) => map[x, z] != Ground.Blocked, (x, z) => map[x, z] == Ground.Free);
-        Floor = AreaOf(cells, isFloor);
+        for (var x = 0; x < Footprint.Side; x++)
+            for (var z = 0; z < Footprint.Side; z++)
+                cells[x, z] = new(new(x, z));
+        // Room for a goal in every cell: filling the floor again for another never grows its list.
+        Floor = new(new(cells, isFloor), new(Footprint.Side * Footprint.Side));
         Refill(level);
     }
 
