@@ -16,6 +16,9 @@ public sealed class Door : Component
 
     public State state { get; private set; }
 
+    /// <summary>Open again, as a door is placed, for a block that shows this door once more; the caller enables it.</summary>
+    public void PlaceOpen() => state = State.OPENED;
+
     public void Open()
     {
         if (state != State.CLOSED) return;

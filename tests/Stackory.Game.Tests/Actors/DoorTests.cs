@@ -11,7 +11,7 @@ public sealed class DoorTests
         foreach (var walker in Controller.mesh.npcController.Walkers) walker.Node.Active = false;
         game.FrameTime = 1 / 20f;
         game.Step();
-        var door = World.Root.FindAll<Door>().Find(door => door.state == Door.State.CLOSED)!;
+        var door = World.Root.FindAll<Door>().Find(door => door is { IsLive: true, state: Door.State.CLOSED })!;
         var shut = door.Node.LocalRotation;
 
         // Opened in the middle of a frame, as a walker opens it.
