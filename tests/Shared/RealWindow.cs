@@ -10,16 +10,15 @@ public sealed class RealWindow
     readonly VirtualDisplay display;
     readonly RunningProgram program;
     readonly Vec2 canvas;
-    readonly string id;
+    readonly string title;
+    string id;
 
     /// <summary>Waits until the program shows a window of that title.</summary>
     public RealWindow(VirtualDisplay display, RunningProgram program, string title, Vec2 canvas)
     {
-        (this.display, this.program, this.canvas) = (display, program, canvas);
+        (this.display, this.program, this.canvas, this.title) = (display, program, canvas, title);
         program.WaitUntil("its window opens", () => Find() is not null);
         id = Find() ?? throw new InvalidOperationException("The window closed at once");
-
-        string? Find() => display.Do($"search --onlyvisible --name ^{title}$").FirstOrDefault(line => long.TryParse(line, out _));
     }
 
     /// <summary>Its place on the screen, from the top left.</summary>
@@ -27,10 +26,24 @@ public sealed class RealWindow
     {
         get
         {
-            var facts = display.Do($"getwindowgeometry --shell {id}").Select(line => line.Split('='))
-                .ToDictionary(fact => fact[0], fact => int.Parse(fact[1]));
-            return SKRectI.Create(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+            if (FrameOf(id) is { } frame) return frame;
+
+            // The window system may have put a new window of the same title in the place of the one first found.
+            id = Find() ?? throw new InvalidOperationException("The window has closed");
+            return FrameOf(id) ?? throw new InvalidOperationException($"The window {id} tells no place");
         }
+    }
+
+    string? Find() => display.Do($"search --onlyvisible --name ^{title}$").FirstOrDefault(line => long.TryParse(line, out _));
+
+    // Only the lines of name and number count: the tool also writes what the server answered a request it refused.
+    SKRectI? FrameOf(string window)
+    {
+        var facts = new Dictionary<string, int>();
+        foreach (var line in display.Do($"getwindowgeometry --shell {window}"))
+            if (line.Split('=') is [var name, var value] && int.TryParse(value, out var number)) facts[name] = number;
+        return facts.TryGetValue("X", out var x) && facts.TryGetValue("Y", out var y) && facts.TryGetValue("WIDTH", out var width)
+            && facts.TryGetValue("HEIGHT", out var height) ? SKRectI.Create(x, y, width, height) : null;
     }
 
     /// <summary>Press and release follow each other at once, well within one frame.</summary>

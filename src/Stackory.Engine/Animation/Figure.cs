@@ -5,20 +5,15 @@ public class Figure : Node
 {
     readonly Rig rig;
     readonly MeshNode[] parts;
-    readonly List<ClipPlayer> layers = [];
+    readonly ClipPlayer[] layers;
 
-    // Walkers and chests are made while the tower grows, so this spends nothing on queries.
     public Figure(Rig rig)
     {
         this.rig = rig;
         parts = new MeshNode[rig.Parts.Length];
-        for (var i = 0; i < parts.Length; i++)
-        {
-            var (name, parent, offset) = rig.Parts[i];
+        foreach (var (i, (name, parent, offset)) in rig.Parts.Index())
             parts[i] = (parent < 0 ? this : (Node)parts[parent]).Add(new MeshNode { Name = name, LocalPosition = offset });
-        }
-        foreach (var clip in rig.Clips)
-            if (!HasLayer(clip.Layer)) layers.Add(new(clip, parts.Length));
+        layers = [.. rig.Clips.DistinctBy(clip => clip.Layer).Select(clip => new ClipPlayer(clip, parts.Length))];
     }
 
     /// <summary>A clip with a signal has begun.</summary>
@@ -60,13 +55,6 @@ public class Figure : Node
     }
 
     protected internal override void Update() => Advance(Clock.Delta * Speed);
-
-    bool HasLayer(int layer)
-    {
-        foreach (var player in layers)
-            if (player.Clip.Layer == layer) return true;
-        return false;
-    }
 
     void Pose()
     {

@@ -6,18 +6,9 @@ public readonly struct Wait
     readonly object? subject;
     readonly double deadline;
     readonly bool realTime;
-    readonly Tween tween;
-    readonly Routine routine;
 
     Wait(object? subject, double deadline = 0, bool realTime = false) =>
         (this.subject, this.deadline, this.realTime) = (subject, deadline, realTime);
-
-    // A tween or routine that has ended already is waited for no longer than one that ends now.
-    Wait(Tween tween) => (subject, this.tween) = (tween.Playing ?? Ended, tween);
-
-    Wait(Routine routine) => (subject, this.routine) = (routine.Running ?? Ended, routine);
-
-    static readonly object Ended = new();
 
     /// <summary>Until the next frame, even while game time stands still.</summary>
     public static Wait Frame => default;
@@ -29,11 +20,10 @@ public readonly struct Wait
 
     internal bool IsOver => subject switch
     {
-        Playback => !tween.IsActive,
-        Script => !routine.IsRunning,
+        Tween tween => !tween.IsActive,
+        Routine routine => !routine.IsRunning,
         Func<bool> condition => condition(),
-        null => (realTime ? Clock.RealNow : Clock.Now) >= deadline,
-        _ => true,
+        _ => (realTime ? Clock.RealNow : Clock.Now) >= deadline,
     };
 
     public static Wait Seconds(float seconds) => new(null, Clock.Now + seconds);

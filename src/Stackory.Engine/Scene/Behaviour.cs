@@ -33,11 +33,15 @@ public abstract class Behaviour
     /// <summary>Runs the first step inside this call. A routine lives only while the node is active.</summary>
     public Routine Start(IEnumerator<Wait> steps)
     {
-        if (!IsInActiveWorld || IsDestroyed) return default;
+        var routine = new Routine(steps);
+        if (!IsInActiveWorld || IsDestroyed)
+        {
+            routine.Stop();
+            return routine;
+        }
 
         routines ??= [];
         routines.RemoveAll(static earlier => !earlier.IsRunning);
-        var routine = Host.Current.World.Script(steps);
         routines.Add(routine);
         Host.Current.World.Run(routine);
         return routine;

@@ -7,73 +7,122 @@ public enum Loop { Restart, Yoyo, Incremental }
 /// A change over time. It plays from the moment it is made, reads its start value when its delay is over,
 /// goes on while its target is inactive and dies with it. See <see cref="Tweening"/> for the ways to make one.
 /// </summary>
-/// <remarks>
-/// Games make tweens all the time, so what plays one is used again once it has ended. A tween kept after that
-/// is only a handle to a use that is over: it reads as ended, and changing or killing it does nothing.
-/// </remarks>
-public readonly struct Tween
+public abstract class Tween
 {
     public const int Forever = -1;
 
-    readonly Playback? playback;
-    readonly int use;
+    Action? onComplete;
+    double elapsed;
+    float delay;
+    int loops = 1;
+    bool begun, realTime;
 
-    internal Tween(Playback playback) => (this.playback, use) = (playback, playback.Use);
+    private protected Tween(Behaviour target)
+    {
+        Target = target;
+        Host.Current.World.Tweens.Add(this);
+    }
 
     /// <summary>Neither completed nor killed.</summary>
-    public bool IsActive => Playing?.IsActive ?? false;
+    public bool IsActive { get => field && !Target.IsDestroyed; private set; } = true;
 
     /// <summary>The share of the whole tween that has been played; of the current loop when it is endless.</summary>
-    public float Progress => Playing?.Progress ?? 1;
+    public float Progress => Duration <= 0 ? 1
+        : Maths.Clamp01((float)(loops == Forever ? (elapsed - delay) / Duration % 1 : (elapsed - delay) / (Duration * loops)));
 
-    /// <summary>What plays this tween, as long as it is this tween that it plays.</summary>
-    internal Playback? Playing => playback is { } playing && playing.Use == use ? playing : null;
+    internal Behaviour Target { get; }
+
+    /// <summary>A timeline plays this tween, not the runner.</summary>
+    internal bool IsNested { get; set; }
+
+    internal bool IsInRunner { get; set; }
+
+    internal float Length => delay + Duration * Math.Max(loops, 1);
+
+    private protected Ease Curve { get; private set; }
+
+    private protected Loop LoopKind { get; private set; }
+
+    private protected bool IsRelative { get; private set; }
+
+    private protected abstract float Duration { get; }
 
     public Tween Eased(Ease ease)
     {
-        Playing?.Curve = ease;
+        Curve = ease;
         return this;
     }
 
     public Tween Delayed(float seconds)
     {
-        Playing?.Delay = seconds;
+        delay = seconds;
         return this;
     }
 
     /// <summary>Plays <paramref name="count"/> times, or <see cref="Forever"/>; with yoyo each way counts once.</summary>
     public Tween Looping(int count, Loop kind = Loop.Restart)
     {
-        Playing?.SetLoops(count, kind);
+        (loops, LoopKind) = (count, kind);
         return this;
     }
 
     /// <summary>The end value is added to the start value.</summary>
     public Tween Relative()
     {
-        Playing?.IsRelative = true;
+        IsRelative = true;
         return this;
     }
 
     public Tween InRealTime()
     {
-        Playing?.IsInRealTime = true;
+        realTime = true;
         return this;
     }
 
     public Tween OnComplete(Action action)
     {
-        Playing?.OnComplete(action);
-        return this;
-    }
-
-    /// <summary>Calls back with <paramref name="state"/>, so that a static callback will do.</summary>
-    public Tween OnComplete<T>(T state, Action<T> action) where T : class
-    {
-        Playing?.OnComplete(state, action);
+        onComplete += action;
         return this;
     }
 
     /// <summary>Stops where it is, without the completion callback.</summary>
-    public void Kill() => Playing?.Kill();
+    public void Kill() => IsActive = false;
+
+    /// <summary>Plays again from the start value it first had, also after it has ended.</summary>
+    public void Restart()
+    {
+        (elapsed, IsActive) = (0, true);
+        Rewind();
+        Host.Current.World.Tweens.Add(this);
+    }
+
+    internal void Step()
+    {
+        var delta = realTime ? Clock.RealDelta : Clock.Delta;
+        if (delta > 0) Seek(elapsed + delta);
+    }
+
+    internal void Seek(double time)
+    {
+        elapsed = time;
+        if (time < delay) return;
+        if (!begun) Begin();
+        begun = true;
+
+        var ended = Duration <= 0 || (loops != Forever && time >= Length);
+        var cycles = (time - delay) / Duration;
+        if (ended) Apply(1, Math.Max(loops, 1) - 1);
+        else Apply((float)(cycles % 1), (int)cycles);
+        if (!ended || !IsActive) return;
+
+        IsActive = false;
+        onComplete?.Invoke();
+    }
+
+    private protected virtual void Begin() { }
+
+    private protected virtual void Rewind() { }
+
+    /// <summary>Shows a share of one loop.</summary>
+    private protected abstract void Apply(float share, int cycle);
 }

@@ -37,8 +37,7 @@ public sealed class Puppet(Npc.NpcType type) : Figure(Rig.Load(FolderOf(type)))
         Wear(Controller.skins.GetOutfit(name, type), Controller.skins.GetSkin(name, type));
         if (type != Npc.NpcType.IMPOSTER) return;
 
-        for (var i = 0; i < Parts.Count; i++)
-            if (IsJelly(Parts[i])) Parts[i].Material = Controller.skins.GetImposterSkin(name);
+        foreach (var part in Parts.Where(IsJelly)) part.Material = Controller.skins.GetImposterSkin(name);
     }
 
     public static string FolderOf(Npc.NpcType type) => type switch

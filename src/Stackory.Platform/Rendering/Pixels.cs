@@ -7,18 +7,14 @@ static class Pixels
     public static void FlipRows(Span<byte> pixels, int height)
     {
         var stride = pixels.Length / height;
-        Span<byte> spare = stackalloc byte[1024];
+        var spare = new byte[stride];
         for (var y = 0; y < height / 2; y++)
         {
             var upper = pixels.Slice(y * stride, stride);
             var lower = pixels.Slice((height - 1 - y) * stride, stride);
-            for (var x = 0; x < stride; x += spare.Length)
-            {
-                var length = Math.Min(spare.Length, stride - x);
-                upper.Slice(x, length).CopyTo(spare);
-                lower.Slice(x, length).CopyTo(upper[x..]);
-                spare[..length].CopyTo(lower[x..]);
-            }
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
         }
     }
 

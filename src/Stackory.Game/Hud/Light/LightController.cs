@@ -35,7 +35,8 @@ public sealed class LightController : Component
     public void LightOn()
     {
         floorFlash?.Stop();
-        floorFlash = Start(Flash(Scaled(currentAmbientColor, 2)));
+        var bright = Scaled(currentAmbientColor, 2);
+        floorFlash = Start(Flash(faded => Ambient = Color.Lerp(bright, currentAmbientColor, faded)));
     }
 
     public void StartTapChallenge()
@@ -45,7 +46,11 @@ public sealed class LightController : Component
     }
 
     /// <summary>The flash of a floor type that reaches its next tier.</summary>
-    public void EvolveLight() => Start(Flash(bright: null));
+    public void EvolveLight() => Start(Flash(faded =>
+    {
+        light = Color.Lerp(evolveLightColor, currentLightColor, faded);
+        Ambient = Color.Lerp(evolveAmbientColor, defaultAmbientColor, faded);
+    }));
 
     protected override void OnCreate()
     {
@@ -82,28 +87,15 @@ public sealed class LightController : Component
     }
 
     /// <summary>Lets the sun flare and die down in a second, while the colours fade from 0 to 1.</summary>
-    /// <param name="bright">The ambient light that a finished floor's flash fades from; none for a new tier's.</param>
-    IEnumerator<Wait> Flash(Color? bright)
+    IEnumerator<Wait> Flash(Action<float> fade)
     {
         for (var elapsed = 0f; elapsed < 1; elapsed += Clock.Delta)
         {
             intensity = MathF.Cos(elapsed * MathF.PI) + 2;
-            Fade(bright, MathF.Sin(elapsed * MathF.PI / 2));
+            fade(MathF.Sin(elapsed * MathF.PI / 2));
             yield return Wait.Frame;
         }
         intensity = 1;
-        Fade(bright, 1);
-    }
-
-    // The colours are given as a state rather than a callback, so that a flash makes no closure.
-    void Fade(Color? bright, float faded)
-    {
-        if (bright is { } floor)
-        {
-            Ambient = Color.Lerp(floor, currentAmbientColor, faded);
-            return;
-        }
-        light = Color.Lerp(evolveLightColor, currentLightColor, faded);
-        Ambient = Color.Lerp(evolveAmbientColor, defaultAmbientColor, faded);
+        fade(1);
     }
 }

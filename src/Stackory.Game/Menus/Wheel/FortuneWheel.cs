@@ -51,8 +51,7 @@ public sealed partial class FortuneWheel : Widget
     Tween Turn(float degrees)
     {
         turnTween.Stop();
-        turnTween = wheel.TweenRotateBy(new(0, 0, degrees), SpinTime).Eased(Ease.OutCubic);
-        return turnTween.Value;
+        return turnTween = wheel.TweenRotateBy(new(0, 0, degrees), SpinTime).Eased(Ease.OutCubic);
     }
 
     void LightsOn()

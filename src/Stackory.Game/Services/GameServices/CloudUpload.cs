@@ -6,9 +6,6 @@ namespace Stackory.Game.Services;
 /// </summary>
 sealed class CloudUpload
 {
-    // The store answers every half minute, so the log's line for each answer is made once.
-    static readonly string[] writtenLines = [.. Enum.GetValues<CloudStatus>().Select(status => $"Cloud Save Written: {status}")];
-
     readonly Stack<CloudUpload> answered;
     byte[] buffer = [];
 
@@ -28,7 +25,7 @@ sealed class CloudUpload
 
     void OnWritten(CloudStatus status)
     {
-        Log.Info(writtenLines[(int)status]);
+        Log.Info($"Cloud Save Written: {status}");
         answered.Push(this);
     }
 }

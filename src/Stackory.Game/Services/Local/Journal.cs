@@ -1,20 +1,13 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Stackory.Game.Services;
-
-/// <summary>One entry of a journal, which writes its fields after the time that the journal puts first.</summary>
-public interface IJournalEntry
-{
-    void WriteTo(Utf8JsonWriter json);
-}
 
 /// <summary>Where a local service notes what it is told, one entry at a time. Any thread may write.</summary>
 public abstract class Journal : IDisposable
 {
     public static readonly Journal None = new Discarding();
 
-    /// <summary>Notes an entry. Its fields are written before this returns, so it may hold what its caller reuses.</summary>
-    public abstract void Write<T>(in T entry) where T : IJournalEntry, allows ref struct;
+    public abstract void Write(JsonObject entry);
 
     /// <summary>Finishes writing.</summary>
     public virtual void Dispose() { }
@@ -24,7 +17,7 @@ public abstract class Journal : IDisposable
 
     sealed class Conditional(Journal journal, Func<bool> isAllowed) : Journal
     {
-        public override void Write<T>(in T entry)
+        public override void Write(JsonObject entry)
         {
             if (isAllowed()) journal.Write(entry);
         }
@@ -34,6 +27,6 @@ public abstract class Journal : IDisposable
 
     sealed class Discarding : Journal
     {
-        public override void Write<T>(in T entry) { }
+        public override void Write(JsonObject entry) { }
     }
 }
