@@ -5,15 +5,20 @@ public class Figure : Node
 {
     readonly Rig rig;
     readonly MeshNode[] parts;
-    readonly ClipPlayer[] layers;
+    readonly List<ClipPlayer> layers = [];
 
+    // Walkers and chests are made while the tower grows, so this spends nothing on queries.
     public Figure(Rig rig)
     {
         this.rig = rig;
         parts = new MeshNode[rig.Parts.Length];
-        foreach (var (i, (name, parent, offset)) in rig.Parts.Index())
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var (name, parent, offset) = rig.Parts[i];
             parts[i] = (parent < 0 ? this : (Node)parts[parent]).Add(new MeshNode { Name = name, LocalPosition = offset });
-        layers = [.. rig.Clips.DistinctBy(clip => clip.Layer).Select(clip => new ClipPlayer(clip, parts.Length))];
+        }
+        foreach (var clip in rig.Clips)
+            if (!HasLayer(clip.Layer)) layers.Add(new(clip, parts.Length));
     }
 
     /// <summary>A clip with a signal has begun.</summary>
@@ -55,6 +60,13 @@ public class Figure : Node
     }
 
     protected internal override void Update() => Advance(Clock.Delta * Speed);
+
+    bool HasLayer(int layer)
+    {
+        foreach (var player in layers)
+            if (player.Clip.Layer == layer) return true;
+        return false;
+    }
 
     void Pose()
     {

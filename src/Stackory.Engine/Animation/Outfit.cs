@@ -5,7 +5,7 @@ public sealed record Outfit(Mesh?[] Meshes)
 {
     public const string Extension = ".outfit";
 
-    public static Outfit Load(string path) => Host.Current.Assets.Load(path + Extension, Read);
+    public static Outfit Load(string path) => Host.Current.Assets.Load(path, Extension, Read);
 
     public byte[] ToBytes() =>
         [.. Meshes.Select(mesh => mesh?.ToBytes() ?? []).SelectMany(bytes => BitConverter.GetBytes(bytes.Length).Concat(bytes))];

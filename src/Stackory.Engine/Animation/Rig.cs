@@ -6,7 +6,7 @@ namespace Stackory.Engine;
 /// <summary>A figure's parts, parents first, and their motions. The first clip of each layer plays from the start.</summary>
 public sealed record Rig(RigPart[] Parts, Clip[] Clips)
 {
-    public static Rig Load(string path) => Host.Current.Assets.Load(path + ".json", file =>
+    public static Rig Load(string path) => Host.Current.Assets.Load(path, ".json", path, static (file, path) =>
         JsonSerializer.Deserialize(file, RigJson.Default.Rig) ?? throw new InvalidDataException($"{path} holds no rig"));
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, RigJson.Default.Rig);

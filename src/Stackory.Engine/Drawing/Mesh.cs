@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Stackory.Engine;
@@ -11,6 +12,11 @@ public sealed class Mesh
     Vertex[] vertices = [];
     int[] indices = [];
     int vertexCount, indexCount, boundsVersion = -1;
+
+    public Mesh() { }
+
+    /// <summary>An empty mesh that has room for so many vertices and indices.</summary>
+    public Mesh(int vertexRoom, int indexRoom) => EnsureRoom(vertexRoom, indexRoom);
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
@@ -31,7 +37,7 @@ public sealed class Mesh
     public static Mesh Read(ReadOnlySpan<byte> file)
     {
         var counts = MemoryMarshal.Cast<byte, int>(file[..8]);
-        var mesh = new Mesh();
+        var mesh = new Mesh(counts[0], counts[1]);
         mesh.Grow(counts[0], counts[1], out var vertices, out var indices);
         var vertexBytes = MemoryMarshal.AsBytes(vertices);
         file.Slice(8, vertexBytes.Length).CopyTo(vertexBytes);
@@ -125,9 +131,10 @@ public sealed class Mesh
         if (transform.GetDeterminant() < 0) newIndices.Reverse();
     }
 
+    // A mesh that is drawn anew again and again soon has all the room it will ever need when room comes in powers of two.
     static Span<T> Extend<T>(ref T[] items, ref int count, int more)
     {
-        if (count + more > items.Length) Array.Resize(ref items, Math.Max(count + more, items.Length * 3 / 2));
+        if (count + more > items.Length) Array.Resize(ref items, (int)BitOperations.RoundUpToPowerOf2((uint)(count + more)));
         count += more;
         return items.AsSpan(count - more, more);
     }

@@ -9,7 +9,7 @@ namespace Stackory.Engine;
 public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vec2 Size, Vec4 Border = default)
 {
     public static Sprite Named(string name) =>
-        Host.Current.Assets.Load("Sprites/sprites.json", ReadIndex).TryGetValue(name, out var sprite)
+        Host.Current.Assets.Load("Sprites/sprites", ".json", ReadIndex).TryGetValue(name, out var sprite)
             ? sprite
             : throw new KeyNotFoundException($"There is no sprite '{name}'");
 

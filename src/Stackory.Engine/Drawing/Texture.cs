@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stackory.Engine;
@@ -24,9 +25,29 @@ public sealed class ImageTexture(byte[] png)
     /// <summary>RGBA bytes, top row first.</summary>
     public byte[] Decode(bool premultiplied = false)
     {
+        var pixels = new byte[Width * Height * 4];
+        Decode(pixels, premultiplied);
+        return pixels;
+    }
+
+    /// <summary>Writes the RGBA bytes, top row first, into the start of an array of at least four bytes a pixel.</summary>
+    public void Decode(byte[] pixels, bool premultiplied = false)
+    {
         var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Rgba8888, alpha));
-        return bitmap.Bytes;
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, alpha);
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, info.BytesSize);
+        using var stream = new SKMemoryStream(png);
+        using var codec = SKCodec.Create(stream);
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            if (codec.GetPixels(info, pinned.AddrOfPinnedObject()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+                throw new InvalidDataException("The picture cannot be decoded");
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 }
 

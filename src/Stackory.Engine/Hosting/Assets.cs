@@ -16,24 +16,25 @@ public static class Assets
 
     public static string Text(string path) => Encoding.UTF8.GetString(Store.Read(path + ".txt"));
 
-    public static Mesh Mesh(string path) => Store.Load(path + ".mesh", file => Engine.Mesh.Read(file));
+    public static Mesh Mesh(string path) => Store.Load(path, ".mesh", static file => Engine.Mesh.Read(file));
 
+    /// <summary>The filter is that of the first call for the path.</summary>
     public static Texture Texture(string path, Filter filter = Filter.Crisp) =>
-        Store.Load(path + ".png", file => new ImageTexture(file) { Filter = filter });
+        Store.Load(path, ".png", filter, static (file, filter) => new ImageTexture(file) { Filter = filter });
 
     /// <summary>Kept once loaded, and decoded the first time that it plays.</summary>
-    public static AudioClip Clip(string path) => Store.Load(path + ".clip", file => new AudioClip(path, file));
+    public static AudioClip Clip(string path) => Store.Load(path, ".clip", path, static (file, path) => new AudioClip(path, file));
 
     /// <summary>Read anew at each call and not kept: for music, which is large and changes seldom.</summary>
     public static AudioClip LongClip(string path) => new(path, Store.Read(path + ".clip"));
 
     public static Shader Shader(string name) =>
-        Store.Load($"Shaders/{name}.glsl", file => new Shader(name, Encoding.UTF8.GetString(file)));
+        Store.Load($"Shaders/{name}", ".glsl", name, static (file, name) => new Shader(name, Encoding.UTF8.GetString(file)));
 
-    public static Mesh? FindMesh(string path) => Exists(path + ".mesh") ? Mesh(path) : null;
+    public static Mesh? FindMesh(string path) => Store.Exists(path, ".mesh") ? Mesh(path) : null;
 
     public static Texture? FindTexture(string path, Filter filter = Filter.Crisp) =>
-        Exists(path + ".png") ? Texture(path, filter) : null;
+        Store.Exists(path, ".png") ? Texture(path, filter) : null;
 
-    public static AudioClip? FindClip(string path) => Exists(path + ".clip") ? Clip(path) : null;
+    public static AudioClip? FindClip(string path) => Store.Exists(path, ".clip") ? Clip(path) : null;
 }

@@ -95,7 +95,8 @@ public sealed class Host : IDisposable
 
     internal void Write(LogEntry entry)
     {
-        Logger.Log(entry.Level, entry.Error, "{Message}", entry.Message);
+        // Asked first, as the call would make an array for the message even for a logger that drops it.
+        if (Logger.IsEnabled(entry.Level)) Logger.Log(entry.Level, entry.Error, "{Message}", entry.Message);
         Logged?.Invoke(entry);
     }
 

@@ -6,9 +6,18 @@ public readonly struct Wait
     readonly object? subject;
     readonly double deadline;
     readonly bool realTime;
+    readonly Tween tween;
+    readonly Routine routine;
 
     Wait(object? subject, double deadline = 0, bool realTime = false) =>
         (this.subject, this.deadline, this.realTime) = (subject, deadline, realTime);
+
+    // A tween or routine that has ended already is waited for no longer than one that ends now.
+    Wait(Tween tween) => (subject, this.tween) = (tween.Playing ?? Ended, tween);
+
+    Wait(Routine routine) => (subject, this.routine) = (routine.Running ?? Ended, routine);
+
+    static readonly object Ended = new();
 
     /// <summary>Until the next frame, even while game time stands still.</summary>
     public static Wait Frame => default;
@@ -20,10 +29,11 @@ public readonly struct Wait
 
     internal bool IsOver => subject switch
     {
-        Tween tween => !tween.IsActive,
-        Routine routine => !routine.IsRunning,
+        Playback => !tween.IsActive,
+        Script => !routine.IsRunning,
         Func<bool> condition => condition(),
-        _ => (realTime ? Clock.RealNow : Clock.Now) >= deadline,
+        null => (realTime ? Clock.RealNow : Clock.Now) >= deadline,
+        _ => true,
     };
 
     public static Wait Seconds(float seconds) => new(null, Clock.Now + seconds);

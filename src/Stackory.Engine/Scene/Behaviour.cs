@@ -33,15 +33,11 @@ public abstract class Behaviour
     /// <summary>Runs the first step inside this call. A routine lives only while the node is active.</summary>
     public Routine Start(IEnumerator<Wait> steps)
     {
-        var routine = new Routine(steps);
-        if (!IsInActiveWorld || IsDestroyed)
-        {
-            routine.Stop();
-            return routine;
-        }
+        if (!IsInActiveWorld || IsDestroyed) return default;
 
         routines ??= [];
         routines.RemoveAll(static earlier => !earlier.IsRunning);
+        var routine = Host.Current.World.Script(steps);
         routines.Add(routine);
         Host.Current.World.Run(routine);
         return routine;

@@ -6,7 +6,8 @@ public sealed class World
     readonly StepList updates = new(nameof(Behaviour.Update), static b => ref b.UpdateSlot, static b => b.Update());
     readonly StepList lateUpdates = new(nameof(Behaviour.LateUpdate), static b => ref b.LateSlot, static b => b.LateUpdate());
     readonly Queue<Behaviour> unstarted = [], doomed = [];
-    readonly List<Routine> routines = [];
+    readonly List<Script> routines = [];
+    readonly Stack<Script> spareScripts = [];
     readonly Node root = new("Root") { IsRoot = true, Active = false };
     Lighting lighting = new();
     Func<Node>? nextScene;
@@ -75,10 +76,26 @@ public sealed class World
         if (behaviour is Canvas canvas) Track(canvas);
     }
 
+    internal Routine Script(IEnumerator<Wait> steps)
+    {
+        var script = spareScripts.TryPop(out var spare) ? spare : new();
+        script.Begin(steps);
+        return new(script);
+    }
+
+    /// <summary>Takes the first steps of a script, and keeps it for the next frames unless it has ended already.</summary>
     internal void Run(Routine routine)
     {
-        routine.Advance();
-        if (routine.IsRunning) routines.Add(routine);
+        if (routine.Running is not { } script) return;
+        script.Advance();
+        if (script.IsRunning) routines.Add(script);
+        else Recycle(script);
+    }
+
+    void Recycle(Script script)
+    {
+        script.Forget();
+        spareScripts.Push(script);
     }
 
     internal void DestroyLater(Behaviour behaviour) => doomed.Enqueue(behaviour);
@@ -108,6 +125,14 @@ public sealed class World
     void StepRoutines()
     {
         for (int i = 0, count = routines.Count; i < count; i++) routines[i].Resume();
-        routines.RemoveAll(static routine => !routine.IsRunning);
+
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var script = routines[i];
+            if (script.IsRunning) routines[kept++] = script;
+            else Recycle(script);
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

@@ -5,11 +5,14 @@ static class DistanceField
 {
     const float Far = 1e9f;
 
-    /// <summary>Distances in pixels, positive inside. Partly covered pixels place the edge more finely than the grid.</summary>
-    public static float[] From(ReadOnlySpan<byte> coverage, int width, int height)
+    /// <summary>
+    /// Writes distances in pixels, positive inside, into the start of <paramref name="toOutside"/>. Partly covered pixels
+    /// place the edge more finely than the grid. <paramref name="toInside"/> is room to work in; both need a float a pixel.
+    /// </summary>
+    public static void From(ReadOnlySpan<byte> coverage, int width, int height, Span<float> toOutside, Span<float> toInside)
     {
-        var toInside = new float[width * height];
-        var toOutside = new float[width * height];
+        toOutside = toOutside[..(width * height)];
+        toInside = toInside[..(width * height)];
         for (var i = 0; i < toInside.Length; i++)
         {
             var depth = coverage[i] / 255f - 0.5f;
@@ -20,13 +23,12 @@ static class DistanceField
         Spread(toInside, width, height);
         Spread(toOutside, width, height);
         for (var i = 0; i < toInside.Length; i++) toOutside[i] = MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
-        return toOutside;
     }
 
-    static void Spread(float[] squares, int width, int height)
+    static void Spread(Span<float> squares, int width, int height)
     {
-        for (var x = 0; x < width; x++) SpreadLine(squares.AsSpan(x), width, height);
-        for (var y = 0; y < height; y++) SpreadLine(squares.AsSpan(y * width), 1, width);
+        for (var x = 0; x < width; x++) SpreadLine(squares[x..], width, height);
+        for (var y = 0; y < height; y++) SpreadLine(squares[(y * width)..], 1, width);
     }
 
     // Felzenszwalb and Huttenlocher: the squared distances along a line are the lower envelope of one parabola a pixel.

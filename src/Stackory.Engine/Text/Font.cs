@@ -29,7 +29,7 @@ sealed class Font
 
     public static Font Named(string name) => Known.Value.TryGetValue(name, out var font)
         ? font
-        : Known.Value[name] = Host.Current.Assets.Load($"Fonts/{name}.ttf", static file => new Font(file));
+        : Known.Value[name] = Host.Current.Assets.Load($"Fonts/{name}", ".ttf", static file => new Font(file));
 
     public bool Has(int code) => shaper.TryGetNominalGlyph(code, out _);
 

@@ -15,6 +15,9 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
 
     readonly Dictionary<(Font, ushort), Cell> cells = [];
     byte[]? texels;
+
+    // Kept from one glyph to the next; the largest glyph so far sets their size.
+    float[] distances = [], spare = [];
     int shelfX, shelfY, shelfHeight;
 
     /// <summary>The rows in use, bottom row first.</summary>
@@ -39,7 +42,7 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
         return new(bounds, new(corner / Side, (corner + new Vec2(box.Width, box.Height)) / Side));
     }
 
-    static float[] Distances(SKPath outline, SKRectI box)
+    float[] Distances(SKPath outline, SKRectI box)
     {
         using var bitmap = new SKBitmap(
             box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
@@ -49,7 +52,9 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
         canvas.Scale(Oversampling, -Oversampling);
         canvas.Translate(-box.Left, -box.Bottom);
         canvas.DrawPath(outline, paint);
-        return DistanceField.From(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        if (distances.Length < bitmap.Width * bitmap.Height) (distances, spare) = (new float[bitmap.Width * bitmap.Height], new float[bitmap.Width * bitmap.Height]);
+        DistanceField.From(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, distances, spare);
+        return distances;
     }
 
     void Store(float[] distances, SKRectI box, int left, int bottom)

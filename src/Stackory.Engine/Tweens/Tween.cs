@@ -7,122 +7,73 @@ public enum Loop { Restart, Yoyo, Incremental }
 /// A change over time. It plays from the moment it is made, reads its start value when its delay is over,
 /// goes on while its target is inactive and dies with it. See <see cref="Tweening"/> for the ways to make one.
 /// </summary>
-public abstract class Tween
+/// <remarks>
+/// Games make tweens all the time, so what plays one is used again once it has ended. A tween kept after that
+/// is only a handle to a use that is over: it reads as ended, and changing or killing it does nothing.
+/// </remarks>
+public readonly struct Tween
 {
     public const int Forever = -1;
 
-    Action? onComplete;
-    double elapsed;
-    float delay;
-    int loops = 1;
-    bool begun, realTime;
+    readonly Playback? playback;
+    readonly int use;
 
-    private protected Tween(Behaviour target)
-    {
-        Target = target;
-        Host.Current.World.Tweens.Add(this);
-    }
+    internal Tween(Playback playback) => (this.playback, use) = (playback, playback.Use);
 
     /// <summary>Neither completed nor killed.</summary>
-    public bool IsActive { get => field && !Target.IsDestroyed; private set; } = true;
+    public bool IsActive => Playing?.IsActive ?? false;
 
     /// <summary>The share of the whole tween that has been played; of the current loop when it is endless.</summary>
-    public float Progress => Duration <= 0 ? 1
-        : Maths.Clamp01((float)(loops == Forever ? (elapsed - delay) / Duration % 1 : (elapsed - delay) / (Duration * loops)));
+    public float Progress => Playing?.Progress ?? 1;
 
-    internal Behaviour Target { get; }
-
-    /// <summary>A timeline plays this tween, not the runner.</summary>
-    internal bool IsNested { get; set; }
-
-    internal bool IsInRunner { get; set; }
-
-    internal float Length => delay + Duration * Math.Max(loops, 1);
-
-    private protected Ease Curve { get; private set; }
-
-    private protected Loop LoopKind { get; private set; }
-
-    private protected bool IsRelative { get; private set; }
-
-    private protected abstract float Duration { get; }
+    /// <summary>What plays this tween, as long as it is this tween that it plays.</summary>
+    internal Playback? Playing => playback is { } playing && playing.Use == use ? playing : null;
 
     public Tween Eased(Ease ease)
     {
-        Curve = ease;
+        Playing?.Curve = ease;
         return this;
     }
 
     public Tween Delayed(float seconds)
     {
-        delay = seconds;
+        Playing?.Delay = seconds;
         return this;
     }
 
     /// <summary>Plays <paramref name="count"/> times, or <see cref="Forever"/>; with yoyo each way counts once.</summary>
     public Tween Looping(int count, Loop kind = Loop.Restart)
     {
-        (loops, LoopKind) = (count, kind);
+        Playing?.SetLoops(count, kind);
         return this;
     }
 
     /// <summary>The end value is added to the start value.</summary>
     public Tween Relative()
     {
-        IsRelative = true;
+        Playing?.IsRelative = true;
         return this;
     }
 
     public Tween InRealTime()
     {
-        realTime = true;
+        Playing?.IsInRealTime = true;
         return this;
     }
 
     public Tween OnComplete(Action action)
     {
-        onComplete += action;
+        Playing?.OnComplete(action);
+        return this;
+    }
+
+    /// <summary>Calls back with <paramref name="state"/>, so that a static callback will do.</summary>
+    public Tween OnComplete<T>(T state, Action<T> action) where T : class
+    {
+        Playing?.OnComplete(state, action);
         return this;
     }
 
     /// <summary>Stops where it is, without the completion callback.</summary>
-    public void Kill() => IsActive = false;
-
-    /// <summary>Plays again from the start value it first had, also after it has ended.</summary>
-    public void Restart()
-    {
-        (elapsed, IsActive) = (0, true);
-        Rewind();
-        Host.Current.World.Tweens.Add(this);
-    }
-
-    internal void Step()
-    {
-        var delta = realTime ? Clock.RealDelta : Clock.Delta;
-        if (delta > 0) Seek(elapsed + delta);
-    }
-
-    internal void Seek(double time)
-    {
-        elapsed = time;
-        if (time < delay) return;
-        if (!begun) Begin();
-        begun = true;
-
-        var ended = Duration <= 0 || (loops != Forever && time >= Length);
-        var cycles = (time - delay) / Duration;
-        if (ended) Apply(1, Math.Max(loops, 1) - 1);
-        else Apply((float)(cycles % 1), (int)cycles);
-        if (!ended || !IsActive) return;
-
-        IsActive = false;
-        onComplete?.Invoke();
-    }
-
-    private protected virtual void Begin() { }
-
-    private protected virtual void Rewind() { }
-
-    /// <summary>Shows a share of one loop.</summary>
-    private protected abstract void Apply(float share, int cycle);
+    public void Kill() => Playing?.Kill();
 }

@@ -3,9 +3,15 @@ namespace Stackory.Engine;
 /// <summary>Steps the tweens in the order they were made, so of two on one value the later wins.</summary>
 sealed class TweenRunner
 {
-    readonly List<Tween> tweens = [];
+    readonly List<Playback> tweens = [];
+    readonly Stack<ValueTween> spareValues = [];
+    readonly Stack<TimelinePlayback> spareTimelines = [];
 
-    public void Add(Tween tween)
+    public ValueTween RentValue() => spareValues.TryPop(out var spare) ? spare : new();
+
+    public TimelinePlayback RentTimeline() => spareTimelines.TryPop(out var spare) ? spare : new();
+
+    public void Add(Playback tween)
     {
         if (tween.IsInRunner || tween.IsNested) return;
         tween.IsInRunner = true;
@@ -33,8 +39,30 @@ sealed class TweenRunner
                 tween.Kill();
             }
         }
-        tweens.RemoveAll(static tween => !(tween.IsInRunner = Plays(tween)));
+        LetEndedGo();
     }
 
-    static bool Plays(Tween tween) => tween is { IsActive: true, IsNested: false };
+    /// <summary>Takes a tween back for later use, with those that its timeline played.</summary>
+    internal void Recycle(Playback tween)
+    {
+        if (tween.IsSpare) return;
+        tween.Forget();
+        if (tween is ValueTween value) spareValues.Push(value);
+        else if (tween is TimelinePlayback timeline) spareTimelines.Push(timeline);
+    }
+
+    // A nested tween leaves the runner as soon as a timeline takes it, and is taken back with the timeline.
+    void LetEndedGo()
+    {
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (tween.IsInRunner = Plays(tween)) tweens[kept++] = tween;
+            else if (!tween.IsNested) Recycle(tween);
+        }
+        tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    static bool Plays(Playback tween) => tween is { IsActive: true, IsNested: false };
 }

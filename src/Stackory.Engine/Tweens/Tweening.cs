@@ -8,36 +8,38 @@ public static class Tweening
     extension(Behaviour target)
     {
         /// <summary>A delayed call. Unlike a routine, it also comes when the target has been deactivated.</summary>
-        public Tween After(float seconds, Action action) => target.TweenValue(0, 1, seconds, static _ => { }).OnComplete(action);
+        public Tween After(float seconds, Action action) => ValueTween.Play(target, Tweened.Nothing, default, seconds).OnComplete(action);
+
+        /// <inheritdoc cref="After(Behaviour, float, Action)"/>
+        public Tween After<T>(float seconds, T state, Action<T> action) where T : class =>
+            ValueTween.Play(target, Tweened.Nothing, default, seconds).OnComplete(state, action);
 
         public Tween TweenValue(float from, float to, float duration, Action<float> write) =>
-            target.TweenValue(() => from, write, to, duration);
+            ValueTween.Play(target, Tweened.Number, new(to), duration, start: new(from), write: write);
 
         public Tween TweenValue(Func<float> read, Action<float> write, float to, float duration) =>
-            new ValueTween(target, () => new(read()), value => write(value.X), new(to), duration);
+            ValueTween.Play(target, Tweened.Number, new(to), duration, read: read, write: write);
 
         public Tween TweenValue(Func<Vec2> read, Action<Vec2> write, Vec2 to, float duration) =>
-            new ValueTween(target, () => read().AsVector4(), value => write(value.AsVector2()), to.AsVector4(), duration);
+            ValueTween.Play(target, Tweened.Pair, to.AsVector4(), duration, read: read, write: write);
 
         public Tween TweenValue(Func<Vec3> read, Action<Vec3> write, Vec3 to, float duration) =>
-            new ValueTween(target, () => read().AsVector4(), value => write(value.AsVector3()), to.AsVector4(), duration);
+            ValueTween.Play(target, Tweened.Triple, to.AsVector4(), duration, read: read, write: write);
+
+        internal Tween TweenTo(Tweened value, Vec4 to, float duration) => ValueTween.Play(target, value, to, duration);
 
         public void KillTweens() => Host.Current.World.Tweens.KillAll(target);
     }
 
     extension(Node node)
     {
-        public Tween TweenPosition(Vec3 to, float duration) =>
-            node.TweenValue(() => node.Position, v => node.Position = v, to, duration);
+        public Tween TweenPosition(Vec3 to, float duration) => node.TweenTo(Tweened.Position, to.AsVector4(), duration);
 
-        public Tween TweenLocalPosition(Vec3 to, float duration) =>
-            node.TweenValue(() => node.LocalPosition, v => node.LocalPosition = v, to, duration);
+        public Tween TweenLocalPosition(Vec3 to, float duration) => node.TweenTo(Tweened.LocalPosition, to.AsVector4(), duration);
 
-        public Tween TweenLocalX(float to, float duration) =>
-            node.TweenValue(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, duration);
+        public Tween TweenLocalX(float to, float duration) => node.TweenTo(Tweened.LocalX, new(to), duration);
 
-        public Tween TweenLocalY(float to, float duration) =>
-            node.TweenValue(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, duration);
+        public Tween TweenLocalY(float to, float duration) => node.TweenTo(Tweened.LocalY, new(to), duration);
 
         /// <summary>A move in the world that adds up with whatever else moves the node meanwhile.</summary>
         public Tween TweenMoveBy(Vec3 offset, float duration)
@@ -46,8 +48,7 @@ public static class Tweening
             return node.TweenValue(0, 1, duration, way => (node.Position, done) = (node.Position + offset * (way - done), way));
         }
 
-        public Tween TweenScale(Vec3 to, float duration) =>
-            node.TweenValue(() => node.LocalScale, v => node.LocalScale = v, to, duration);
+        public Tween TweenScale(Vec3 to, float duration) => node.TweenTo(Tweened.LocalScale, to.AsVector4(), duration);
 
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vec3(to), duration);
 
@@ -86,8 +87,7 @@ public static class Tweening
     }
 
     public static Tween TweenFieldOfView(this Camera camera, float to, float duration) =>
-        camera.TweenValue(() => camera.FieldOfView, degrees => camera.FieldOfView = degrees, to, duration);
+        camera.TweenTo(Tweened.FieldOfView, new(to), duration);
 
-    public static Tween TweenVolume(this AudioSource source, float to, float duration) =>
-        source.TweenValue(() => source.Volume, volume => source.Volume = volume, to, duration);
+    public static Tween TweenVolume(this AudioSource source, float to, float duration) => source.TweenTo(Tweened.Volume, new(to), duration);
 }

@@ -40,7 +40,7 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
     void HideGlowAndCoin()
     {
         isGlowAndCoinShow = false;
-        coin.TweenScale(0, ShrinkSeconds).OnComplete(coin.Destroy);
-        glow.TweenScale(0, ShrinkSeconds).OnComplete(glow.Destroy);
+        coin.TweenScale(0, ShrinkSeconds).OnComplete(coin, static coin => coin.Destroy());
+        glow.TweenScale(0, ShrinkSeconds).OnComplete(glow, static glow => glow.Destroy());
     }
 }

@@ -7,7 +7,17 @@ public sealed class Door : Component
 
     public enum State { OPENED, CLOSED, OPENING, CLOSING }
 
+    // The swing under way, kept on the door: walkers open and shut doors all day long.
+    Quat swingFrom;
+    float swingAngle, swingWay;
+    State swingEnd;
+    long swingFrame;
+    bool swinging;
+
     public State state { get; private set; }
+
+    /// <summary>Open again, as a door is placed, for a block that shows this door once more; the caller enables it.</summary>
+    public void PlaceOpen() => state = State.OPENED;
 
     public void Open()
     {
@@ -15,7 +25,7 @@ public sealed class Door : Component
 
         state = State.OPENING;
         Controller.mesh.PlayDoorClip(Enums.DoorSound.OPEN);
-        Start(rotate(dir, State.OPENED));
+        Swing(dir, State.OPENED);
     }
 
     public void Close(bool isSound, bool isAnimated)
@@ -24,21 +34,38 @@ public sealed class Door : Component
 
         state = State.CLOSING;
         if (isSound) Controller.mesh.PlayDoorClip(Enums.DoorSound.CLOSE);
-        if (isAnimated) Start(rotate(-dir, State.CLOSED));
+        if (isAnimated) Swing(-dir, State.CLOSED);
         else (Node.LocalRotation, state) = (Quat.Euler(0, -dir, 0) * Node.LocalRotation, State.CLOSED);
     }
 
     protected override void OnActivate() => Close(isSound: false, isAnimated: false);
 
-    IEnumerator<Wait> rotate(float grad, State end)
+    // A door hidden mid-swing stops where it is, still opening or closing.
+    protected override void OnDeactivate() => swinging = false;
+
+    // After every walker's step, and never twice in the frame that the swing began.
+    protected override void LateUpdate()
     {
-        var start = Node.LocalRotation;
-        for (var way = 0f; way < 1;)
+        if (swinging && swingFrame < Clock.Frame) StepSwing();
+    }
+
+    // A door out of the world does not move, and is left in the state it was given.
+    void Swing(float angle, State end)
+    {
+        if (!IsLive) return;
+        (swingFrom, swingAngle, swingEnd, swingWay, swingFrame, swinging) = (Node.LocalRotation, angle, end, 0, Clock.Frame, true);
+        StepSwing();
+    }
+
+    // The door reaches its end in one frame and says so in the next.
+    void StepSwing()
+    {
+        if (swingWay >= 1)
         {
-            way = Maths.Clamp01(way + Clock.Delta * SwingsPerSecond);
-            Node.LocalRotation = Quat.Euler(0, grad * way, 0) * start;
-            yield return Wait.Frame;
+            (state, swinging) = (swingEnd, false);
+            return;
         }
-        state = end;
+        swingWay = Maths.Clamp01(swingWay + Clock.Delta * SwingsPerSecond);
+        Node.LocalRotation = Quat.Euler(0, swingAngle * swingWay, 0) * swingFrom;
     }
 }

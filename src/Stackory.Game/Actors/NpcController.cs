@@ -17,8 +17,8 @@ public sealed class NpcController : Component
     readonly Queue<PathQuestion> questions = [];
     readonly Action answerNext;
 
-    // The maps of earlier floors, which a later one fills again: by then that floor's walkers have gone with it.
-    readonly Queue<WalkMap> spareMaps = [];
+    // The maps of earlier floors, oldest first, which a later one fills again: by then that floor's walkers have gone with it.
+    readonly List<WalkMap> spareMaps = [];
 
     WalkMap map = new(new());
     string[] skins = [];
@@ -36,12 +36,22 @@ public sealed class NpcController : Component
     /// <summary>Makes this the floor on which walkers are placed from now on.</summary>
     public void GenerateMapAndFreeCellsByBlockSequence(FloorType level)
     {
-        spareMaps.Enqueue(map);
-        var oldest = spareMaps.Count > FloorsBeforeReuse ? spareMaps.Dequeue() : null;
-
-        // One on which a search still runs is left to the collector.
-        map = oldest is { IsIdle: true } ? oldest.Refill(level) : new(level);
+        spareMaps.Add(map);
+        map = TakeIdleMap()?.Refill(level) ?? new(level);
         skins = Controller.skins.GetForLayout(level.index, level.settings.layoutName);
+    }
+
+    // One on which a search still runs waits for a later floor, rather than a new map being made for each.
+    WalkMap? TakeIdleMap()
+    {
+        for (var i = 0; i < spareMaps.Count - FloorsBeforeReuse; i++)
+        {
+            if (!spareMaps[i].IsIdle) continue;
+            var idle = spareMaps[i];
+            spareMaps.RemoveAt(i);
+            return idle;
+        }
+        return null;
     }
 
     /// <summary>A walker for a block, which the caller activates. All but cows take the floor's next character.</summary>

@@ -37,7 +37,8 @@ public sealed class Puppet(Npc.NpcType type) : Figure(Rig.Load(FolderOf(type)))
         Wear(Controller.skins.GetOutfit(name, type), Controller.skins.GetSkin(name, type));
         if (type != Npc.NpcType.IMPOSTER) return;
 
-        foreach (var part in Parts.Where(IsJelly)) part.Material = Controller.skins.GetImposterSkin(name);
+        for (var i = 0; i < Parts.Count; i++)
+            if (IsJelly(Parts[i])) Parts[i].Material = Controller.skins.GetImposterSkin(name);
     }
 
     public static string FolderOf(Npc.NpcType type) => type switch

@@ -41,7 +41,7 @@ public sealed partial class MapGenerator
     public FloorType PrepareNextLevel(FloorSettings settings)
     {
         PrepareNextLevelSyncNotFast(forNext, settings, Top);
-        Analytics.SendCurrentFloor(settings.ToString());
+        Analytics.SendCurrentFloor(settings);
         return forNext;
     }
 

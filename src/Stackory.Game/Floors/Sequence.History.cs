@@ -39,7 +39,7 @@ public sealed partial class Sequence
     /// <param name="count">How many blocks of the last floor to draw.</param>
     public void Draw(FloorSettings settings, bool isLast, bool nextIsLast, int count, bool isFirst)
     {
-        Analytics.SendCurrentFloor(settings.ToString());
+        Analytics.SendCurrentFloor(settings);
         if (nextIsLast)
         {
             DrawInFull(settings, int.MaxValue);

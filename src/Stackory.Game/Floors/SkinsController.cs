@@ -5,6 +5,8 @@ public sealed class SkinsController : Component
 {
     public const string TV = "tv", FINGERMAN = "fingerman";
 
+    const string Cow = "cow";
+
     readonly Dictionary<Npc.NpcType, Dictionary<string, Material>> skins = [];
     readonly Dictionary<string, Material> jellies = [];
     readonly Dictionary<(Npc.NpcType, string), Outfit> outfits = [];
@@ -12,8 +14,9 @@ public sealed class SkinsController : Component
     int location;
 
     /// <summary>
-    /// Makes the location's human skins and their outfits now, so that a walker who drops in loads nothing. The impostors'
-    /// outfits are the same everywhere, and kept from the first location on: their scene would otherwise read eight figures.
+    /// Makes the location's skins of people, impostors and cows and their outfits now, so that a walker who drops in loads
+    /// nothing. The outfits are the same everywhere, and kept from the first location on: the impostors' scene would
+    /// otherwise read eight figures.
     /// </summary>
     public void LoadLocationSkins(int location)
     {
@@ -25,7 +28,14 @@ public sealed class SkinsController : Component
             GetSkin(name, Npc.NpcType.HUMAN);
             GetOutfit(name, Npc.NpcType.HUMAN);
         }
-        foreach (var name in ResourcesController.imposterColors.Keys) GetOutfit(name, Npc.NpcType.IMPOSTER);
+        foreach (var name in ResourcesController.imposterColors.Keys)
+        {
+            GetSkin(name, Npc.NpcType.IMPOSTER);
+            GetImposterSkin(name);
+            GetOutfit(name, Npc.NpcType.IMPOSTER);
+        }
+        GetSkin(Cow, Npc.NpcType.COW);
+        GetOutfit(Cow, Npc.NpcType.COW);
     }
 
     /// <summary>The skins for a floor of a type and layout. Bonus and special floors have none but their layout's own.</summary>

@@ -19,7 +19,7 @@ public static partial class Extensions
     public static Tween Disappear(this Node node, bool hide = true)
     {
         var shrinking = node.TweenScale(0, PopSeconds).Eased(Ease.InBack);
-        return hide ? shrinking.OnComplete(() => node.Active = false) : shrinking;
+        return hide ? shrinking.OnComplete(node, static node => node.Active = false) : shrinking;
     }
 
     /// <summary>Waits for a time or until the trigger holds, whichever comes first.</summary>

@@ -19,7 +19,7 @@ public static partial class Extensions
 
     /// <summary>Fades a widget out and then hides it.</summary>
     public static Tween FadeAway(this Widget widget, float duration) =>
-        widget.TweenAlpha(0, duration).OnComplete(() => widget.Active = false);
+        widget.TweenAlpha(0, duration).OnComplete(widget, static widget => widget.Active = false);
 
     /// <summary>Insets a widget's left edge from its anchors.</summary>
     public static void SetLeft(this Widget rect, float left) => rect.OffsetMin = rect.OffsetMin with { X = left };

@@ -1,7 +1,7 @@
 namespace Stackory.Game.Model;
 
 /// <summary>One floor as it was built: all that is needed to draw it again.</summary>
-public sealed class FloorSettings
+public sealed class FloorSettings : ISpanFormattable
 {
     public string layoutName = "";
     public string paletteName = "";
@@ -40,6 +40,14 @@ public sealed class FloorSettings
 
     public FloorSettings Copy() => (FloorSettings)MemberwiseClone();
 
+    /// <summary>Makes another floor this one's copy, and returns it.</summary>
+    public FloorSettings CopyTo(FloorSettings into)
+    {
+        (into.layoutName, into.paletteName, into.deg, into.flipX, into.flipZ) = (layoutName, paletteName, deg, flipX, flipZ);
+        (into.deltaX, into.deltaZ, into.isRandDelta, into.isFixedRotation) = (deltaX, deltaZ, isRandDelta, isFixedRotation);
+        return into;
+    }
+
     /// <summary>Takes the offset that was drawn. From then on the floor never changes.</summary>
     public void Settle(int deltaX, int deltaZ)
     {
@@ -49,9 +57,15 @@ public sealed class FloorSettings
         Settled.Add(this);
     }
 
-    public override string ToString() =>
-        $"Floor: layout name: {layoutName}, palette name: {paletteName}, rotation: {deg}, " +
-        $"flip by x: {flipX}, flip by z: {flipZ}, delta for delta: {deltaX}:{deltaZ}";
+    public override string ToString() => $"{this}";
+
+    public string ToString(string? format, IFormatProvider? provider) => ToString();
+
+    /// <summary>Writes the floor as <see cref="ToString()"/> does, for the crash reporter that hears of every floor.</summary>
+    public bool TryFormat(Span<char> destination, out int written, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+        destination.TryWrite(
+            $"Floor: layout name: {layoutName}, palette name: {paletteName}, rotation: {deg}, " +
+            $"flip by x: {flipX}, flip by z: {flipZ}, delta for delta: {deltaX}:{deltaZ}", out written);
 }
 
 /// <summary>The next floor, before its placement is drawn.</summary>

@@ -37,14 +37,29 @@ public sealed partial class LevelsController
     /// <summary>The least advanced character that has not been met lately. Impostors never come twice running, and draw lots.</summary>
     public BonusFloorCharacter? GetNextCharacter(string? layout)
     {
-        var lowest = Catalogue.bonusFloorCharacters
-            .Where(entry => (layout is null || entry.layout.layout == layout) && IsAvailable(entry.info))
-            .Where(entry => !previousBonusCharacters.Contains(entry.info.name) && !(isPreviousImposter && entry.info.mesh == ImposterMesh))
-            .GroupBy(entry => OwnedLevel(entry.info))
-            .MinBy(group => group.Key);
-        if (lowest is null) return null;
-        return lowest.Last().info.mesh == ImposterMesh ? Rng.Pick([.. lowest.Where(entry => entry.info.mesh == ImposterMesh)]) : lowest.Last();
+        // Plain loops, as this is asked on every floor: of the least advanced, the last in the catalogue is offered,
+        // unless it is an impostor, when the impostors among them draw lots.
+        var (lowest, last, impostors) = (0, (BonusFloorCharacter?)null, 0);
+        foreach (var entry in Catalogue.bonusFloorCharacters)
+        {
+            if (!IsOffered(entry, layout)) continue;
+            var level = OwnedLevel(entry.info);
+            if (last is not null && level > lowest) continue;
+            if (last is null || level < lowest) (lowest, impostors) = (level, 0);
+            last = entry;
+            if (entry.info.mesh == ImposterMesh) impostors++;
+        }
+        if (last is null || last.info.mesh != ImposterMesh) return last;
+
+        var drawn = Rng.Range(0, impostors);
+        foreach (var entry in Catalogue.bonusFloorCharacters)
+            if (IsOffered(entry, layout) && entry.info.mesh == ImposterMesh && OwnedLevel(entry.info) == lowest && drawn-- == 0) return entry;
+        return null;
     }
+
+    bool IsOffered(BonusFloorCharacter entry, string? layout) =>
+        (layout is null || entry.layout.layout == layout) && IsAvailable(entry.info)
+        && !previousBonusCharacters.Contains(entry.info.name) && !(isPreviousImposter && entry.info.mesh == ImposterMesh);
 
     BonusFloorCharacter? MeetCharacter(string? layout)
     {
@@ -67,7 +82,12 @@ public sealed partial class LevelsController
 
     bool IsAvailable(CharacterInfo character) => character.floor == AnyFloor || types[character.floor].isOpen;
 
-    public int OwnedLevel(CharacterInfo character) => characters.Find(owned => owned.info.name == character.name)?.level ?? 0;
+    public int OwnedLevel(CharacterInfo character)
+    {
+        foreach (var owned in characters)
+            if (owned.info.name == character.name) return owned.level;
+        return 0;
+    }
 
     void RestoreCharacters(CharacterSettings[] saved)
     {

@@ -35,7 +35,7 @@ public sealed partial class LevelsController
         levelsCount++;
         currentFloor++;
         UpdateLevelsMutliplier();
-        Analytics.SendCurrentFloorNumber(levelsCount.ToString());
+        Analytics.SendCurrentFloorNumber(levelsCount);
     }
 
     /// <summary>Counts old floors that are too far down to be drawn.</summary>

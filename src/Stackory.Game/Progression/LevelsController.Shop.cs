@@ -19,6 +19,9 @@ public sealed partial class LevelsController
         ["stackory_gems_pack_6"] = 10000,
     };
 
+    // The save's lists of running boosters, one for each count, filled again every two seconds.
+    readonly BoosterSettings[][] runningBoosters = [[], new BoosterSettings[1], new BoosterSettings[2]];
+
     /// <summary>As the shop last showed them, so that a purchase gives what was shown.</summary>
     double[] instantCoins = new double[3];
 
@@ -78,12 +81,14 @@ public sealed partial class LevelsController
     /// The boosters that run, with their whole seconds left, for the save. Double money keeps the nearer second: truncated,
     /// a restart could cost a second of it.
     /// </summary>
+    /// <remarks>The next call fills the same array again: it serves only until the save copy has taken its values.</remarks>
     public BoosterSettings[] RunningBoosters()
     {
-        var running = new List<BoosterSettings>(2);
-        if (doubleSpeedFeature.isEnabled) running.Add(new() { index = DoubleSpeedFeature.SaveIndex, value = (long)doubleSpeedFeature.Time });
-        if (doubleMoneyFeature.isEnabled) running.Add(new() { index = DoubleMoneyFeature.SaveIndex, value = (long)Math.Round(doubleMoneyFeature.Time) });
-        return [.. running];
+        var running = runningBoosters[(doubleSpeedFeature.isEnabled ? 1 : 0) + (doubleMoneyFeature.isEnabled ? 1 : 0)];
+        var at = 0;
+        if (doubleSpeedFeature.isEnabled) running[at++] = new() { index = DoubleSpeedFeature.SaveIndex, value = (long)doubleSpeedFeature.Time };
+        if (doubleMoneyFeature.isEnabled) running[at] = new() { index = DoubleMoneyFeature.SaveIndex, value = (long)Math.Round(doubleMoneyFeature.Time) };
+        return running;
     }
 
     public void EnableDoubleBlockPurchase(bool enable)

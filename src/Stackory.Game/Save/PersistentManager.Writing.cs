@@ -20,6 +20,7 @@ public static partial class PersistentManager
         public byte[] ReadBack = [];
         public readonly TournamentBuffer Tournament = new();
         public byte[] TournamentReadBack = [];
+        public int TournamentWritten;
         public (ArraySegment<byte> File, int NamesCount, uint TableSize) Encoded;
 
         public WriteState() => Check = readBack => CheckSaving(Ciphers.Xor(readBack), Encoded.File.Count, Encoded.NamesCount, Encoded.TableSize);

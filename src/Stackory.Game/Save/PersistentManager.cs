@@ -42,8 +42,13 @@ public static partial class PersistentManager
             {
                 var file = Writing.Tournament.Encode(tournament);
                 Ciphers.XorInPlace(file);
+
+                // Most saves find the tournament as the file already holds it: what was read back after the last write.
+                if (Writing.TournamentWritten > 0 && file.SequenceEqual(Writing.TournamentReadBack.AsSpan(0, Writing.TournamentWritten))) return;
+                Writing.TournamentWritten = 0;
                 if (Writing.TournamentReadBack.Length <= file.Length) Writing.TournamentReadBack = new byte[file.Length * 2];
                 Files.Replace(TournamentSaving, file, Writing.TournamentReadBack);
+                Writing.TournamentWritten = file.Length;
             }
             catch (Exception)
             {

@@ -60,7 +60,8 @@ public sealed class SaveCopy
 
     /// <summary>
     /// One location's history as the worker sees it. A floor is shared with the game once its offset is drawn, since it never
-    /// changes after that; until then the worker has a copy of its own, taken again when the floor settles.
+    /// changes after that; until then the worker has a copy of its own, taken again when the floor settles. The copy that a
+    /// settled floor leaves serves the next floor to be built: nothing holds it once the worker is done with the last save.
     /// </summary>
     sealed class HistoryCopy
     {
@@ -71,19 +72,14 @@ public sealed class SaveCopy
 
         // Places of a floor that stands in the history more than once while it is unsettled; hardly ever any.
         readonly List<int> repeats = [];
+        readonly Stack<FloorSettings> spare = [];
         List<FloorSettings>? source;
 
         public List<FloorSettings> Update(List<FloorSettings> history)
         {
-            var restarts = history != source || history.Count < floors.Count;
-            if (restarts) Restart(history);
+            if (history != source || history.Count < floors.Count) Restart(history);
             if (FloorSettings.Settled.Count > 0) TakeSettled(history);
             for (var i = floors.Count; i < history.Count; i++) Append(history[i], i);
-
-            // Room for the floors of a long game to come and settle, so that the lists do not grow again while it is played.
-            if (!restarts) return floors;
-            floors.Capacity = Math.Max(floors.Capacity, floors.Count + Headroom);
-            unsettled.EnsureCapacity(unsettled.Count + Headroom);
             return floors;
         }
 
@@ -93,20 +89,33 @@ public sealed class SaveCopy
             floors.Clear();
             unsettled.Clear();
             repeats.Clear();
+
+            // Room for the whole history and for the floors of a long game to come and settle, made before the history is
+            // taken: grown on the way, the lists of a tall tower would leave a trail of smaller ones behind.
+            var undrawn = 0;
+            foreach (var floor in history) undrawn += floor.isRandDelta ? 1 : 0;
+            floors.Capacity = Math.Max(floors.Capacity, history.Count + Headroom);
+            unsettled.EnsureCapacity(undrawn + Headroom);
         }
 
         void TakeSettled(List<FloorSettings> history)
         {
             foreach (var floor in FloorSettings.Settled)
             {
-                if (unsettled.Remove(floor, out var place)) floors[place] = floor;
+                if (unsettled.Remove(floor, out var place)) Share(place, floor);
             }
             for (var i = repeats.Count - 1; i >= 0; i--)
             {
                 if (history[repeats[i]] is not { isRandDelta: false } settled) continue;
-                floors[repeats[i]] = settled;
+                Share(repeats[i], settled);
                 repeats.RemoveAt(i);
             }
+        }
+
+        void Share(int place, FloorSettings settled)
+        {
+            spare.Push(floors[place]);
+            floors[place] = settled;
         }
 
         void Append(FloorSettings floor, int place)
@@ -114,7 +123,7 @@ public sealed class SaveCopy
             if (!floor.isRandDelta) floors.Add(floor);
             else
             {
-                floors.Add(floor.Copy());
+                floors.Add(spare.TryPop(out var kept) ? floor.CopyTo(kept) : floor.Copy());
                 if (!unsettled.TryAdd(floor, place)) repeats.Add(place);
             }
         }

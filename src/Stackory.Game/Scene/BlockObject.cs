@@ -5,7 +5,11 @@ public sealed class BlockObject : CubeMesh
 {
     public readonly Bounce bounce = new();
 
-    public BlockObject() => Add(bounce);
+    /// <param name="faces">The faces that its own mesh has room for from the start.</param>
+    public BlockObject(int faces = 0) : base(faces) => Add(bounce);
+
+    // Kept from one use to the next while it shows no door: a pooled object shows one door after another.
+    Door? keptDoor;
 
     public Door? Door { get; private set; }
 
@@ -23,15 +27,22 @@ public sealed class BlockObject : CubeMesh
 
     public void ShowPainting(PaintingCreator painter) => (Mesh, Material) = (painter.CreatePainting(mesh), painter.material);
 
-    public void AddDoor() => Door = Add(new Door());
+    public void AddDoor()
+    {
+        if (keptDoor is null) keptDoor = Add(new Door());
+        else
+        {
+            keptDoor.PlaceOpen();
+            keptDoor.Enabled = true;
+        }
+        Door = keptDoor;
+    }
 
     public void RemoveDoor()
     {
         if (Door is null) return;
 
         Door.Enabled = false;
-        Door.StopRoutines();
-        Door.Destroy();
         Door = null;
     }
 }

@@ -3,14 +3,20 @@ namespace Stackory.Game.Scene;
 /// <summary>Shows one block outside the chunks, or a batch of cubes that fall together.</summary>
 public class CubeMesh : MeshNode
 {
+    /// <summary>The faces of one whole cube.</summary>
+    public const int SidesOfACube = 6;
+
     static readonly CubeSide[] AllSides =
         [CubeSide.Back, CubeSide.Top, CubeSide.Left, CubeSide.Front, CubeSide.Right, CubeSide.Bottom];
 
-    /// <summary>The most faces that a batch has needed, which every pooled mesh may come to hold.</summary>
+    /// <summary>The most faces that a batch has needed, which every mesh of the batches' pool may come to hold.</summary>
     static int mostBatchFaces;
 
     /// <summary>The mesh that this node builds for itself, unlike a model, which is shared.</summary>
-    protected readonly Mesh mesh = new();
+    protected readonly Mesh mesh;
+
+    /// <param name="faces">The faces that the node's own mesh has room for from the start.</param>
+    public CubeMesh(int faces = 0) => mesh = new(4 * faces, 6 * faces);
 
     /// <summary>Shows an entry's model, or else a cube with its tiles that stands on the origin.</summary>
     public void SetType(MeshBlock type)

@@ -16,6 +16,16 @@ public sealed partial class MeshController
     /// <summary>The rooms below the current floor's stair hole.</summary>
     readonly BlockGroupNode stairsMesh = new() { Name = "Stairs", CastsShadows = false };
 
+    /// <summary>
+    /// Gives the rooms below the stair hole, which are baked anew with each floor, the room that the busiest floors need from the
+    /// start: some 2,800 opaque and 1,400 see-through corners, rounded up to the powers of two that a mesh grows to.
+    /// </summary>
+    void MakeRoomForStairs()
+    {
+        stairsMesh.solid.EnsureRoom(4096, 8192);
+        stairsMesh.translucent.EnsureRoom(2048, 4096);
+    }
+
     /// <summary>The baked floors are those from this number up to <see cref="HighestBakedLevel"/>, with none missing.</summary>
     public int LowestBakedLevel => HighestBakedLevel - oldLevels.Count + 1;
 
@@ -52,7 +62,7 @@ public sealed partial class MeshController
     public void EndOfTheLevel(int offset, int level)
     {
         RemoveDoors();
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, batchPool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.Active && !block.bounce.Sink(offset)) block.Active = false;
         for (var i = chests.Count - 1; i >= 0; i--)
@@ -74,6 +84,7 @@ public sealed partial class MeshController
     public void Clear()
     {
         pool.HideAll();
+        batchPool.HideAll();
         customPool.HideAll();
         paintingsPool.HideAll();
         smokePool.HideAll();
@@ -93,7 +104,7 @@ public sealed partial class MeshController
     public void DisableFallingBlocks()
     {
         RecordFallingBlocks();
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, batchPool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.bounce.Enabled) block.Active = false;
     }
@@ -101,7 +112,7 @@ public sealed partial class MeshController
     /// <summary>Puts the blocks in the air into the grid already, so that a floor baked before they settle has no holes.</summary>
     public void RecordFallingBlocks()
     {
-        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, customPool, paintingsPool])
+        foreach (var blocks in (ReadOnlySpan<Pool<BlockObject>>)[pool, batchPool, customPool, paintingsPool])
             foreach (var block in blocks)
                 if (block.bounce.IsLanding)
                     foreach (var info in block.bounce.Blocks) sequence.AddToReadySilent(info);

@@ -127,7 +127,7 @@ public sealed partial class MeshController
     {
         if (cubes.Count == 0) return;
 
-        var falling = pool.GetCubeFromPool();
+        var falling = (cubes.Count == 1 ? pool : batchPool).GetCubeFromPool();
         var position = cubes is [var only] ? new Vec3(only.parameters.x, only.Row, only.parameters.z) : Vec3.Zero;
         falling.Reset(cubes[0], new(position, Quat.Identity), lastMaterial ?? main);
         if (cubes.Count == 1) falling.SetType(cubes[0].block);

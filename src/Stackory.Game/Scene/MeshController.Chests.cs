@@ -22,6 +22,19 @@ public sealed partial class MeshController
         model.Active = false;
     }
 
+    /// <summary>Dresses a chest of every kind once, so that a chest that drops in waits for no file.</summary>
+    static void LoadChests(Dictionary<string, MeshBlock> catalogue)
+    {
+        foreach (var (name, block) in catalogue)
+        {
+            if (!block.chest) continue;
+            Chest.Preload(name);
+            Controller.resources.GetUnlitChestMaterial(name);
+        }
+        Chest.Preload(Chest.Golden);
+        Controller.resources.GetChestMaterial(Chest.Golden);
+    }
+
     void DropGoldenChest(in BlockInfo info) => DropChest(info, new(info.name, Controller.resources.GetChestMaterial(info.name)));
 
     void DropSmallChest(BlockInfo info)

@@ -10,6 +10,9 @@ public sealed partial class MeshController
     /// <summary>The floor count for which the walkers' map was last made.</summary>
     int lastGeneratedFloor = -1;
 
+    /// <summary>Made once, for every walker placed asks the same doors.</summary>
+    Func<int, int, int, Door?> DoorAt => field ??= GetAsDoor;
+
     /// <summary>Has the walkers' map made, once for each floor.</summary>
     public void SetupNpcController()
     {
@@ -34,7 +37,7 @@ public sealed partial class MeshController
         SetupNpcController();
         var skin = info.mask.Has(BONUS) ? BonusWalkerSkin : null;
         var walker = npcController.GenerateNpcInRandomPlaceWithTarget(info.parameters.x, y, info.parameters.z, info.name, skin);
-        (walker.level, walker.GetAsDoor) = (Levels.currentFloor + 1, GetAsDoor);
+        (walker.level, walker.GetAsDoor) = (Levels.currentFloor + 1, DoorAt);
         return walker;
     }
 }

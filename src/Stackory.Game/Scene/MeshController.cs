@@ -18,7 +18,7 @@ public sealed partial class MeshController : Component
     readonly Sequence sequence;
     readonly PaintingCreator paintingCreator;
     readonly Node pooled = new("Pool");
-    readonly Pool<BlockObject> pool, customPool, paintingsPool;
+    readonly Pool<BlockObject> pool, batchPool, customPool, paintingsPool;
     internal readonly Pool<Coin> coinPool;
     readonly Pool<Pickup> resourcePool;
     readonly Pool<Smoke> smokePool;
@@ -29,12 +29,18 @@ public sealed partial class MeshController : Component
         chunks = new(map, sequence);
         paintingCreator = new(materials.painting, BlockMaterials.PaintingsCount);
         var dust = Props.Dust();
-        pool = new(() => new(), pooled, count: 40);
-        customPool = new(() => new(), pooled, count: 40);
-        paintingsPool = new(() => new(), pooled, count: 10);
+
+        // Held building keeps about a hundred cubes in the air and a few hundred models in the working grid, and tapping a score
+        // of batches. The pools are that large from the start, so that a busy floor never has to make more of them. Batches
+        // have a pool of their own, so that only its few meshes come to hold the room of the largest batch.
+        pool = new(() => new(faces: CubeMesh.SidesOfACube), pooled, count: 128);
+        batchPool = new(() => new(), pooled, count: 32);
+        customPool = new(() => new(), pooled, count: 512);
+        paintingsPool = new(() => new(faces: PaintingCreator.Sides), pooled, count: 16);
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
         smokePool = new(() => new(dust), pooled, count: 40);
+        MakeRoomForStairs();
     }
 
     public CameraForwardSmooth cameraSmooth => CameraForwardSmooth.Rig;
@@ -59,6 +65,7 @@ public sealed partial class MeshController : Component
     {
         var catalogue = Controller.resources.blocks;
         map.SetBlocks(catalogue);
+        LoadChests(catalogue);
         baker.InteriorTile = catalogue.GetValue(InteriorBlock)?.texture?.side ?? default;
         blocksPerClick = blocksPerClickPermanent;
     }

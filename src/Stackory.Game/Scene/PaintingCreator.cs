@@ -5,8 +5,10 @@ public sealed class PaintingCreator(Material material, int paintingsCount)
 {
     public const int TilesPerSide = 8;
 
+    /// <summary>The faces of a painting.</summary>
+    public const int Sides = 5;
+
     const int FrameTile = TilesPerSide * TilesPerSide - 1;
-    const int Sides = 5;
     const float Face = 0.40625f, Back = 0.5f, Margin = 0.002f;
 
     public readonly Material material = material;

@@ -1,11 +1,13 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 
 namespace Stackory.Platform;
 
 /// <summary>A mesh's buffers, which follow its changes.</summary>
-sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
+sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
 {
+    // What an emptied copy follows, so that it keeps no forgotten mesh alive.
+    static readonly Mesh Nothing = new();
+
     // Splitting pays only for a mesh that is large and has stopped changing.
     const int LeastIndicesToSplit = 1200, DrawsBeforeSplit = 4;
 
@@ -14,7 +16,13 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     const int MostIndicesBridged = 18;
 
     readonly VertexArray buffers = new(gl, sizeof(Vertex), [new(0, 3), new(1, 3), new(2, 2), VertexField.Color]);
-    readonly List<Section> sections = [];
+    // Where the sections are found, kept for the next mesh that is split on the thread. Each mesh then keeps no more room
+    // than its own sections take, borrowed: the meshes of a tower come in every size, and room of its own would grow in each.
+    [ThreadStatic] static List<Section>? found;
+
+    Section[] sections = [];
+    int sectionCount;
+    Mesh mesh = mesh;
     int version = -1, drawsUnchanged;
     bool sectionsKeepOrder;
 
@@ -32,47 +40,71 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     public void DrawVisible(in View view, in Matrix toWorld, InterfaceCover? covered, Cover? hiding, bool keepsOrder)
     {
         Bind();
-        if (sections.Count > 0 && keepsOrder != sectionsKeepOrder)
+        if (sectionCount > 0 && keepsOrder != sectionsKeepOrder)
         {
             version = -1;
             Bind();
         }
-        if (sections.Count == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
-        if (sections.Count > 0 && Matrix.Invert(toWorld, out var toLocal))
+        if (sectionCount == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
+        if (sectionCount > 0 && Matrix.Invert(toWorld, out var toLocal))
             DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)), toWorld, covered, hiding);
         else buffers.Draw(0, mesh.Indices.Length);
     }
 
-    public void Dispose() => buffers.Dispose();
+    public void Dispose()
+    {
+        ForgetSections();
+        buffers.Dispose();
+    }
+
+    /// <summary>Gives back the driver's memory and the room of the sections.</summary>
+    public void Empty()
+    {
+        (mesh, version, drawsUnchanged) = (Nothing, -1, 0);
+        ForgetSections();
+        buffers.Bind();
+        buffers.Empty();
+    }
+
+    public void Refill(Mesh key) => mesh = key;
 
     void Bind()
     {
         buffers.Bind();
         if (version == mesh.Version) return;
         (version, drawsUnchanged) = (mesh.Version, 0);
-        sections.Clear();
+        ForgetSections();
         buffers.Upload(mesh.Vertices, mesh.Indices);
     }
 
     void Split(bool keepsOrder)
     {
         sectionsKeepOrder = keepsOrder;
-        if (keepsOrder)
+        found ??= [];
+        found.Clear();
+        if (keepsOrder) MeshSections.SplitInOrder(mesh, found);
+        else
         {
-            MeshSections.SplitInOrder(mesh, sections);
-            return;
+            var sorted = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+            MeshSections.Split(mesh, sorted, found);
+            buffers.Upload(sorted.AsSpan(0, mesh.Indices.Length));
+            ArrayPool<int>.Shared.Return(sorted);
         }
+        (sections, sectionCount) = (ArrayPool<Section>.Shared.Rent(found.Count), found.Count);
+        found.CopyTo(sections);
+    }
 
-        var sorted = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
-        MeshSections.Split(mesh, sorted, sections);
-        buffers.Upload(sorted.AsSpan(0, mesh.Indices.Length));
-        ArrayPool<int>.Shared.Return(sorted);
+    void ForgetSections()
+    {
+        if (sectionCount == 0) return;
+        ArrayPool<Section>.Shared.Return(sections);
+        (sections, sectionCount) = ([], 0);
     }
 
     void DrawSections(in View localView, in Matrix toWorld, InterfaceCover? covered, Cover? hiding)
     {
         var (frustum, first, end) = (localView.Frustum, 0, 0);
-        foreach (ref readonly var section in CollectionsMarshal.AsSpan(sections))
+        foreach (ref readonly var section in sections.AsSpan(0, sectionCount))
         {
             if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)) continue;
             if (covered is not null && covered.Hides(section.Bounds, localView.ToClip)) continue;

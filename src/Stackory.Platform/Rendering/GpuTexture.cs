@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Stackory.Platform;
 
 /// <summary>A texture's pixels on the GPU: premultiplied, bottom row first.</summary>
@@ -29,10 +31,15 @@ sealed class GpuTexture(Gpu gpu, ImageTexture texture) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(handle);
 
+    // The pixels are done with once the driver has copied them.
     void Upload()
     {
-        var pixels = texture.Decode(premultiplied: true);
+        var length = texture.Width * texture.Height * 4;
+        var room = ArrayPool<byte>.Shared.Rent(length);
+        var pixels = room.AsSpan(0, length);
+        texture.Decode(room, premultiplied: true);
         Pixels.FlipRows(pixels, texture.Height);
         gl.SetImage(texture.Width, texture.Height, pixels);
+        ArrayPool<byte>.Shared.Return(room);
     }
 }

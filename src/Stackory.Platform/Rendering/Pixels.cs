@@ -7,14 +7,18 @@ static class Pixels
     public static void FlipRows(Span<byte> pixels, int height)
     {
         var stride = pixels.Length / height;
-        var spare = new byte[stride];
+        Span<byte> spare = stackalloc byte[1024];
         for (var y = 0; y < height / 2; y++)
         {
             var upper = pixels.Slice(y * stride, stride);
             var lower = pixels.Slice((height - 1 - y) * stride, stride);
-            upper.CopyTo(spare);
-            lower.CopyTo(upper);
-            spare.CopyTo(lower);
+            for (var x = 0; x < stride; x += spare.Length)
+            {
+                var length = Math.Min(spare.Length, stride - x);
+                upper.Slice(x, length).CopyTo(spare);
+                lower.Slice(x, length).CopyTo(upper[x..]);
+                spare[..length].CopyTo(lower[x..]);
+            }
         }
     }
 

@@ -132,6 +132,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         for (var i = 0; i < casters.Length; i++)
         {
             if (stillCasters.IsStill(i) != still || stillCasters.IsKept(i)) continue;
+            if (!still) shadowMap!.Spoil(casters[i].Node.WorldBounds);
             Draw(casters[i], program, sun);
         }
     }

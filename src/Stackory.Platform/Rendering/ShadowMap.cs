@@ -11,6 +11,10 @@ sealed class ShadowMap
     readonly GL gl;
     readonly Viewport viewport, still;
     readonly int size;
+    Matrix toClip;
+
+    // Where the map may hold more than the still depth, that is, where what moves was drawn; none for the whole of it.
+    PixelRect? spoiled;
 
     public ShadowMap(Gpu gpu)
     {
@@ -42,7 +46,7 @@ sealed class ShadowMap
         // Moving by whole texels keeps the edges of shadows from crawling as the area follows the camera.
         var texel = extent / size;
         var center = Vec3.Round(area.Center / texel) * texel;
-        var toClip = toSunSpace * Matrix.CreateTranslation(-center) * Matrix.CreateScale(new Vec3(2, 2, 1) / extent)
+        toClip = toSunSpace * Matrix.CreateTranslation(-center) * Matrix.CreateScale(new Vec3(2, 2, 1) / extent)
             * Matrix.CreateTranslation(0, 0, 0.5f);
         inputs.ToShadowMap = toClip * ClipToTexture;
         inputs.Values["_ShadowOffset"] = new(MathF.Max(texel.X, texel.Y));
@@ -59,22 +63,53 @@ sealed class ShadowMap
     /// <summary>Sets up drawing into the depth of the still casters: over what it holds, or afresh.</summary>
     public void BeginStill(bool afresh)
     {
+        spoiled = null;
         if (afresh) Clear(still);
         else still.Bind(gl);
     }
 
-    /// <summary>Starts the map from the depth of the still casters, or from nothing, for drawing what moves.</summary>
+    /// <summary>
+    /// Starts the map from the depth of the still casters, or from nothing, for drawing what moves. Only where the last frame's
+    /// moving casters were drawn is the still depth copied again: the software driver copies it on our thread.
+    /// </summary>
     public void BeginMoving(bool overStill)
     {
         if (!overStill)
         {
+            spoiled = null;
             Clear(viewport);
             return;
         }
+        var (x, y, width, height) = spoiled ?? viewport.Area;
+        spoiled = new(0, 0, 0, 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, viewport.Framebuffer);
-        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        if (width > 0)
+        {
+            gl.BlitFramebuffer(
+                x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
         viewport.Bind(gl);
+    }
+
+    /// <summary>Notes where a caster that moves is about to be drawn over the still depth.</summary>
+    public void Spoil(in Bounds world)
+    {
+        if (spoiled is not { } so) return;
+
+        // A texel more on each side than the box covers, whatever the rounding of the triangles' edges.
+        var clip = world.Transformed(toClip);
+        var (low, high) = (ToTexels(clip.Min), ToTexels(clip.Max));
+        var (left, right) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Ceiling(high.X) + 1);
+        var (bottom, top) = ((int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.Y) + 1);
+        (left, right, bottom, top) = (Math.Max(left, 0), Math.Min(right, size), Math.Max(bottom, 0), Math.Min(top, size));
+        if (right <= left || top <= bottom) return;
+        if (so.Width > 0)
+        {
+            (left, right) = (Math.Min(left, so.X), Math.Max(right, so.X + so.Width));
+            (bottom, top) = (Math.Min(bottom, so.Y), Math.Max(top, so.Y + so.Height));
+        }
+        spoiled = new(left, bottom, right - left, top - bottom);
     }
 
     public void End()
@@ -82,6 +117,8 @@ sealed class ShadowMap
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
+
+    Vec2 ToTexels(Vec3 clip) => Vec2.Clamp((new Vec2(clip.X, clip.Y) + Vec2.One) * (size / 2f), Vec2.Zero, new(size));
 
     void Clear(Viewport target)
     {

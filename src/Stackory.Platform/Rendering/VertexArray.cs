@@ -41,6 +41,13 @@ sealed unsafe class VertexArray : IDisposable
         usage = BufferUsageARB.DynamicDraw;
     }
 
+    /// <summary>Frees both buffers' storage, and takes the next upload for a first one. Needs it bound.</summary>
+    public void Empty()
+    {
+        Upload<byte>([], []);
+        usage = BufferUsageARB.StaticDraw;
+    }
+
     public void Upload(ReadOnlySpan<int> indices) => gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
 
     public void Draw(int firstIndex, int count)

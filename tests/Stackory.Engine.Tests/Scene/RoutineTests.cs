@@ -54,6 +54,31 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(["frame 1", "real 3", "real tween 4", "game 11", "tween 11"], steps);
     }
 
+    [Fact]
+    public void A_routine_kept_after_it_ended_never_stops_the_ones_run_next_in_its_place()
+    {
+        var finished = World.Root.Start(Twice("finished", () => Wait.Frame));
+        var stopped = World.Root.Start(Twice("stopped", () => Wait.Seconds(1)));
+        var nested = World.Root.Start(Twice("nested", () => Wait.For(Twice("inner", () => Wait.Seconds(1)))));
+        var instant = World.Root.Start(Twice("instant", () => Wait.Until(() => true)));
+        stopped.Stop();
+        nested.Stop();
+        Step(2);
+
+        steps.Clear();
+        for (var i = 0; i < 6; i++) World.Root.Start(Twice($"next {i}", () => Wait.Frame));
+        foreach (var routine in (Routine[])[finished, stopped, nested, instant])
+        {
+            Assert.False(routine.IsRunning);
+            routine.Stop();
+        }
+        World.Root.Start(Twice("after", () => Wait.For(instant)));
+        Step();
+        Assert.Equal(
+            [.. Enumerable.Range(0, 6).Select(i => $"next {i} 2"), "after 2", "after 2", .. Enumerable.Range(0, 6).Select(i => $"next {i} 3")],
+            steps);
+    }
+
     void Note(string name) => steps.Add($"{name} {Clock.Frame}");
 
     IEnumerator<Wait> Twice(string name, Func<Wait> between)

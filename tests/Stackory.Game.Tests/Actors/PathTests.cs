@@ -75,6 +75,20 @@ public sealed class PathTests
         Assert.Equal(PathOf(made.Floor, new(0, 0), new(3, 3)), PathOf(refilled.Floor, new(0, 0), new(3, 3)));
     }
 
+    [Fact]
+    public void Rooms_that_share_the_cells_of_their_floor_keep_to_their_walls_and_leave_its_ways_alone()
+    {
+        var (map, untouched) = (new WalkMap(TwoRooms("cafeteria")), new WalkMap(TwoRooms("cafeteria")));
+        var (left, right) = (map.RoomAround(0, 0), map.RoomAround(4, 2));
+        Assert.Equal(2, PathOf(right, new(4, 0), new(3, 2)).Count);
+        Assert.Empty(PathOf(left, new(0, 0), new(4, 2)));
+        Assert.False(left.Contains(new(4, 2)));
+
+        var across = PathOf(map.Floor, new(0, 0), new(4, 2));
+        Assert.NotEmpty(across);
+        Assert.Equal(PathOf(untouched.Floor, new(0, 0), new(4, 2)), across);
+    }
+
     // Two rooms of three by three cells, and a wall between them with a door in its middle.
     static FloorType TwoRooms(string layout)
     {

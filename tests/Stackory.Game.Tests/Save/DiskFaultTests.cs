@@ -85,6 +85,26 @@ public sealed class DiskFaultTests : IDisposable
         Assert.Equal(3, game.Run(3).CloseAndReopen().Floors);
     }
 
+    [Fact]
+    public void A_tournament_that_failed_at_any_step_is_written_with_the_next_save_though_it_did_not_change()
+    {
+        var tournament = TournamentFormat.Decode(SampleSaves.Tournament());
+        files.Arm(Fault.None);
+        PersistentManager.SaveTournamentSaving(tournament);
+        var steps = files.Steps;
+
+        for (var step = 0; step < steps; step++)
+        {
+            tournament.startTimestamp++;
+            files.Arm(Fault.Error, step);
+            PersistentManager.SaveTournamentSaving(tournament);
+
+            files.Arm(Fault.None);
+            PersistentManager.SaveTournamentSaving(tournament);
+            Assert.Equal(tournament.startTimestamp, PersistentManager.LoadTournament()?.startTimestamp);
+        }
+    }
+
     internal sealed class FaultyFiles(MemoryFiles disk) : IDataFiles
     {
         (Fault Kind, int Step, bool Persists) armed;

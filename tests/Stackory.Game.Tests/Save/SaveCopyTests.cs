@@ -45,6 +45,28 @@ public sealed class SaveCopyTests
     }
 
     [Fact]
+    public void A_floor_built_after_another_settled_has_a_whole_copy_while_the_floors_still_unsettled_keep_theirs()
+    {
+        var (settling, waiting) = (new FloorSettings { isRandDelta = true, deltaX = 1 }, new FloorSettings { isRandDelta = true, deltaX = 2 });
+        var earth = new LocationSettings { floorsHistory = [settling, waiting] };
+        var state = new SettingsV2 { locations = [earth] };
+        saveCopy.Take(state);
+
+        // The copy that the settled floor leaves is the one to be taken again for the new floor.
+        settling.Settle(3, -2);
+        var built = new FloorSettings();
+        SetEveryField(built);
+        earth.floorsHistory.Add(built);
+        var history = saveCopy.Take(state).locations[0].floorsHistory;
+
+        var options = new JsonSerializerOptions { IncludeFields = true };
+        Assert.Equal(JsonSerializer.Serialize(earth.floorsHistory, options), JsonSerializer.Serialize(history, options));
+        Assert.Same(settling, history[0]);
+        Assert.NotSame(waiting, history[1]);
+        Assert.NotSame(built, history[2]);
+    }
+
+    [Fact]
     public void Every_field_of_the_state_reaches_the_copy()
     {
         var state = new SettingsV2 { locations = [new() { floorsHistory = [new()] }, new()], purchases = ["a"] };

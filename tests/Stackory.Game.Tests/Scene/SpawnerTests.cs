@@ -36,6 +36,21 @@ public sealed class SpawnerTests
         Assert.InRange(World.Root.FindAll<Coin>().Count(coin => coin.Node.Active), 4, 7);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_batch_in_the_air_is_taken_down_for_a_look_at_old_floors_and_when_the_scene_is_emptied(bool isEmptied)
+    {
+        using var game = TestGame.WithTower(3).Run(1).Enqueue(0);
+        Scene.blocksPerClick = 16;
+        game.Step();
+        Assert.Equal(16, Assert.Single(InTheAir).bounce.types.Count);
+
+        if (isEmptied) Scene.Clear();
+        else Scene.DisableFallingBlocks();
+        Assert.Empty(InTheAir);
+    }
+
     [Fact]
     public void Holding_with_nothing_to_build_buzzes_twice_a_second_but_holding_a_button_does_not()
     {

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Stackory.Game.Tests;
 
@@ -135,7 +135,7 @@ public sealed class AnalyticsTests
         var journal = new FileJournal(Path.Combine(folder, "many.jsonl"), game.Time, limit: 2000);
         for (var i = 1; i <= 1000; i++)
         {
-            journal.Write(new JsonObject { ["event"] = i });
+            journal.Write(new Numbered(i));
             if (i % 300 == 0) game.Step();
         }
 
@@ -144,10 +144,76 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_journal_written_from_many_threads_while_it_flushes_keeps_every_entry_whole_and_in_order()
+    {
+        const int Threads = 4, Entries = 5000;
+        using var game = new TestGame { Workers = TaskScheduler.Default };
+        var journal = new FileJournal(Path.Combine(game.DataFolder, "logs", "busy.jsonl"), game.Time, limit: 1 << 24);
+        Parallel.For(0, Threads, thread =>
+        {
+            for (var i = 0; i < Entries; i++) journal.Write(new Numbered(thread * Entries + i));
+        });
+        journal.Dispose();
+
+        var entries = game.Journal("busy").Select(int.Parse).ToList();
+        Assert.Equal(Threads * Entries, entries.Count);
+        for (var thread = 0; thread < Threads; thread++)
+        {
+            var first = thread * Entries;
+            Assert.Equal(Enumerable.Range(first, Entries), entries.Where(entry => entry / Entries == thread));
+        }
+    }
+
+    [Fact]
     public void A_journal_that_cannot_be_written_costs_the_player_nothing()
     {
         using var game = new TestGame();
         File.WriteAllText(Path.Combine(game.DataFolder, "logs"), "in the way");
         Assert.Empty(game.Open().Run(1).Close().Errors);
+    }
+
+    [Fact]
+    public void Building_a_floor_and_logging_make_no_garbage_on_the_way_to_the_journals()
+    {
+        using var game = new TestGame().WithSave(() => Towers.Saved(1));
+        game.Step();
+        Analytics.InitCrashReporterHandler();
+        var (longer, shorter) = (new FloorSettings("homes_3", "timber_2", 270, true, true, -1, 2, false), new FloorSettings());
+        for (var round = 0; round < 3; round++)
+        {
+            SendAFloor(12345, longer);
+            SendAFloor(12345, longer);
+            game.Step();
+        }
+
+        // Stepped workers make a task for each run of a journal's writer, as the real game's thread pool does not: the
+        // runs are queued first.
+        SendAFloor(12345, longer);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SendAFloor(4, shorter);
+        game.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["floor_was_built {'level':4,'location':'earth'}", "level_start {'level':5,'location':'earth'}",
+            "level_finish {'level':5,'time':30,'location':'earth'}", "task_new {'level':5,'task_type':'TAP'}"],
+            game.Journal("events")[^4..]);
+        var logged = game.Journal("crashes")[^1];
+        Assert.StartsWith(@"log {'message':'Log\n condition: Cloud Save Written\n stack trace: \n type: Log','keys'", logged);
+        Assert.Contains($"'current_floor_number':'4','current_floor':'{shorter}'", logged);
+
+        static void SendAFloor(int number, FloorSettings floor)
+        {
+            Analytics.SendCurrentFloorNumber(number);
+            Analytics.SendCurrentFloor(floor);
+            Analytics.EndOfTheLevel(4, "earth");
+            Analytics.SendLevelStart(5, "earth");
+            Analytics.SendLevelFinish(5, 30, "earth");
+            Analytics.SendNewTask(TaskType.TAP, 5);
+            Log.Info("Cloud Save Written");
+        }
+    }
+
+    readonly record struct Numbered(int Number) : IJournalEntry
+    {
+        public void WriteTo(Utf8JsonWriter json) => json.WriteNumber("event", Number);
     }
 }

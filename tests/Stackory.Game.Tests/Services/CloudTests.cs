@@ -55,6 +55,29 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void Each_commit_answers_its_own_caller_and_keeps_its_own_copy_when_the_next_comes_before_the_answer()
+    {
+        using var game = new TestGame();
+        using var store = new FolderCloudStore(cloud.FullName);
+        List<string> answers = [];
+        void Commit(string key, byte minutes) =>
+            store.Commit(key, new[] { minutes }, TimeSpan.FromMinutes(minutes), status => answers.Add($"{key} {status}"));
+
+        Commit("one", 1);
+        ((SteppedWorkers)game.Host.Workers).RunAll();
+        Commit("two", 2);
+        game.Step(2);
+        Commit("three", 3);
+        game.Step(2);
+
+        Assert.Equal(["one Success", "two Success", "three Success"], answers);
+        Dictionary<string, byte[]> kept = [];
+        foreach (var key in (string[])["one", "two", "three"]) store.Read(key, (_, data) => kept[key] = data);
+        game.Step(2);
+        Assert.Equal([[1], [2], [3]], [kept["one"], kept["two"], kept["three"]]);
+    }
+
+    [Fact]
     public void Games_that_share_a_folder_share_a_table_of_best_scores_for_each_location()
     {
         using var rival = Sharing(1, "Attic").Open().Run(2);

@@ -125,6 +125,27 @@ public sealed class SceneTests : PictureTest
         AssertShows((150, 140, shaded), (150, 60, shaded), (50, 60, lit));
     }
 
+    [Fact]
+    public void A_caster_that_moves_over_the_shadows_of_still_ones_takes_its_own_shadow_along()
+    {
+        var (lit, shaded) = ShadowedWall();
+        Square(Red, new(5 - 80, 4, 10 - 60));
+        var moving = Square(Red, new(-5 - 80, 4, 10 - 60));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _ = moving.Mesh!.Edit();
+            Film.Draw(Host);
+        }
+
+        AssertShows((50, 140, shaded), (150, 140, shaded), (50, 60, lit));
+        for (var step = 0; step < 4; step++)
+        {
+            moving.LocalPosition += new Vec3(0, -2, 0);
+            Film.Draw(Host);
+        }
+        AssertShows((50, 140, lit), (50, 60, shaded), (150, 140, shaded), (150, 60, lit));
+    }
+
     /// <summary>A wall that only receives shadows, under a sun that throws those of casters far off to its left onto it.</summary>
     static (Color Lit, Color Shaded) ShadowedWall()
     {
@@ -210,6 +231,38 @@ public sealed class SceneTests : PictureTest
         for (var frame = 0; frame < 10; frame++) Film.Draw(Host);
         using var bySections = Film.Capture(Host);
         Assert.InRange(whole.Pixels.Zip(bySections.Pixels).Count(pair => pair.First != pair.Second), 0, 3);
+    }
+
+    [Fact]
+    public void Meshes_that_come_back_into_each_others_freed_buffers_look_as_they_did()
+    {
+        var (left, right) = (Heap(new(-5, 0, 14), seed: 1), Heap(new(5, 0, 14), seed: 2));
+        for (var frame = 0; frame < 10; frame++) Film.Draw(Host);
+        using var before = Film.Capture(Host);
+
+        // Once both are forgotten, the one that comes back first takes the buffers and the sections' room that the other left.
+        (left.Active, right.Active) = (false, false);
+        for (var frame = 0; frame < 400; frame++) Film.Draw(Host);
+        left.Active = true;
+        for (var frame = 0; frame < 10; frame++) Film.Draw(Host);
+        right.Active = true;
+        for (var frame = 0; frame < 10; frame++) Film.Draw(Host);
+        using var after = Film.Capture(Host);
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
+    MeshNode Heap(Vec3 position, int seed)
+    {
+        var heap = Square(Color.White, position, 1, "lit");
+        var (face, mesh, random) = (heap.Mesh!, new Mesh(), new Random(seed));
+        for (var i = 0; i < 1000; i++)
+        {
+            var facing = Quat.Euler(random.Next(4) * 90, random.Next(4) * 90, 0);
+            var place = new Vec3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 8 - new Vec3(4);
+            mesh.Append(face, Matrix.CreateFromQuaternion(facing) * Matrix.CreateTranslation(place));
+        }
+        heap.Mesh = mesh;
+        return heap;
     }
 
     // The square's middle is 10 from the camera: cleared within a third of 60, out of reach of 6.

@@ -1,7 +1,7 @@
 namespace Stackory.Dev;
 
 /// <summary>Files that are never flushed: a scripted game saves thousands of times a minute, and no power fails under it.</summary>
-sealed class UnflushedFiles(IDataFiles files) : IDataFiles
+sealed class UnflushedFiles(DiskFiles files) : IDataFiles
 {
     public byte[]? Read(string name) => files.Read(name);
 
@@ -12,6 +12,9 @@ sealed class UnflushedFiles(IDataFiles files) : IDataFiles
     public int Read(string name, Span<byte> into) => files.Read(name, into);
 
     public void Flush(string name) { }
+
+    public int WriteAndReadBack(string name, ReadOnlySpan<byte> bytes, Span<byte> readBack) =>
+        files.WriteAndReadBack(name, bytes, readBack, flush: false);
 
     public void Move(string from, string to) => files.Move(from, to);
 

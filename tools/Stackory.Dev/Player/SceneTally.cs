@@ -26,8 +26,13 @@ sealed class SceneTally : IAnalytics
         ];
     }
 
-    public void LogEvent(string name, IReadOnlyList<EventParameter> parameters) =>
-        seen.Add(name == "bonus_floor" ? $"{parameters.First(parameter => parameter.Name == "floor").Value}" : name);
+    public void LogEvent(string name, ReadOnlySpan<EventParameter> parameters)
+    {
+        if (name != "bonus_floor") seen.Add(name);
+        else
+            foreach (var parameter in parameters)
+                if (parameter.Name == "floor") seen.Add(parameter.Text ?? "");
+    }
 
     public void EnableCollection() { }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Stackory.Dev;
@@ -19,10 +20,10 @@ sealed class Happenings(Action<string> tell) : ISecondaryAnalytics
     public Backends ListenTo(Backends local) =>
         local with { Reporters = Reporters.Local(_ => Journal.None, () => false) with { Secondary = this } };
 
-    public void ReportEvent(string name, string? json)
+    public void ReportEvent(string name, ReadOnlySpan<byte> parameters)
     {
-        Unread.Enqueue(new(name, json is null ? null : JsonNode.Parse(json)));
-        tell($"  {name} {json}");
+        Unread.Enqueue(new(name, parameters.IsEmpty ? null : JsonNode.Parse(parameters)));
+        tell($"  {name} {Encoding.UTF8.GetString(parameters)}");
     }
 
     public void Activate(string apiKey, SecondaryAnalyticsOptions options) { }

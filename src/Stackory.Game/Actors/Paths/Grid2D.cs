@@ -8,9 +8,16 @@ public sealed class Grid2D
     readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
 
     /// <summary>Every cell that has ever been walkable, kept for when it is again.</summary>
-    readonly Cell?[,] made = new Cell?[Footprint.Side, Footprint.Side];
+    readonly Cell?[,] made;
 
-    public Grid2D(Func<int, int, bool> isWalkable) => Fill(isWalkable);
+    public Grid2D(Func<int, int, bool> isWalkable) : this(new Cell?[Footprint.Side, Footprint.Side], isWalkable) { }
+
+    /// <param name="made">Cells that other grids may share, as long as no two of them are searched at the same time.</param>
+    public Grid2D(Cell?[,] made, Func<int, int, bool> isWalkable)
+    {
+        this.made = made;
+        Fill(isWalkable);
+    }
 
     public void Fill(Func<int, int, bool> isWalkable)
     {

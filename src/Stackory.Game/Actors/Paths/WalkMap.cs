@@ -14,6 +14,12 @@ public sealed class WalkMap
 
     readonly Func<int, int, bool> isFloor, isFree;
 
+    /// <summary>
+    /// The cells of the floor and of all its rooms, which share them: the walkers' one worker searches them one at a time.
+    /// All are made with the map, so that no later floor or room makes one.
+    /// </summary>
+    readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
+
     /// <summary>The cows' rooms, each shared by the cows in it; those of an earlier floor are filled again for the next.</summary>
     readonly List<Room> rooms = [];
     int roomsInUse;
@@ -21,7 +27,11 @@ public sealed class WalkMap
     public WalkMap(FloorType level)
     {
         (isFloor, isFree) = ((x, z) => map[x, z] != Ground.Blocked, (x, z) => map[x, z] == Ground.Free);
-        Floor = AreaOf(isFloor);
+        for (var x = 0; x < Footprint.Side; x++)
+            for (var z = 0; z < Footprint.Side; z++)
+                cells[x, z] = new(new(x, z));
+        // Room for a goal in every cell: filling the floor again for another never grows its list.
+        Floor = new(new(cells, isFloor), new(Footprint.Side * Footprint.Side));
         Refill(level);
     }
 
@@ -62,7 +72,7 @@ public sealed class WalkMap
         for (var i = 0; i < roomsInUse; i++)
             if (rooms[i].Cells.Contains(x, z)) return rooms[i].Area;
 
-        if (roomsInUse == rooms.Count) rooms.Add(new());
+        if (roomsInUse == rooms.Count) rooms.Add(new(cells));
         var room = rooms[roomsInUse++];
         room.Cells.Clear();
         BoundaryFill4(x, z, room.Cells);
@@ -70,7 +80,7 @@ public sealed class WalkMap
         return room.Area;
     }
 
-    static WalkArea AreaOf(Func<int, int, bool> contains) => new(new(contains), []);
+    static WalkArea AreaOf(Cell?[,] cells, Func<int, int, bool> contains) => new(new(cells, contains), []);
 
     void FillMap(Dict group)
     {
@@ -115,6 +125,6 @@ public sealed class WalkMap
         public readonly Func<int, int, bool> Contains;
         public readonly WalkArea Area;
 
-        public Room() => (Contains, Area) = (Cells.Contains, AreaOf(Cells.Contains));
+        public Room(Cell?[,] cells) => (Contains, Area) = (Cells.Contains, AreaOf(cells, Cells.Contains));
     }
 }

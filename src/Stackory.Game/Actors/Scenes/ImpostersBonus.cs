@@ -74,12 +74,12 @@ public sealed partial class ImpostersBonus : BaseBonus
     {
         (tapToSpin.Text, particlesSmall.Active) = (lang["tap_to_spin"], true);
         tapToSpin.Appear().OnComplete(() => tapToSpin.TweenScale(1.2f, 0.5f).Looping(Tween.Forever, Loop.Yoyo));
-        var refusal = firstTime ? null : noButton.After(RefuseDelay, () => noButton.Show(lang.NO_THANKS));
+        var refusal = firstTime ? default : noButton.After(RefuseDelay, () => noButton.Show(lang.NO_THANKS));
         yield return Wait.For(Stage.WaitForTap());
 
         tapToSpin.KillTweens();
         tapToSpin.Disappear();
-        refusal.Stop();
+        refusal.Kill();
         noButton.Active = false;
     }
 

@@ -35,8 +35,7 @@ public sealed class LightController : Component
     public void LightOn()
     {
         floorFlash?.Stop();
-        var bright = Scaled(currentAmbientColor, 2);
-        floorFlash = Start(Flash(faded => Ambient = Color.Lerp(bright, currentAmbientColor, faded)));
+        floorFlash = Start(Flash(Scaled(currentAmbientColor, 2)));
     }
 
     public void StartTapChallenge()
@@ -46,11 +45,7 @@ public sealed class LightController : Component
     }
 
     /// <summary>The flash of a floor type that reaches its next tier.</summary>
-    public void EvolveLight() => Start(Flash(faded =>
-    {
-        light = Color.Lerp(evolveLightColor, currentLightColor, faded);
-        Ambient = Color.Lerp(evolveAmbientColor, defaultAmbientColor, faded);
-    }));
+    public void EvolveLight() => Start(Flash(bright: null));
 
     protected override void OnCreate()
     {
@@ -87,15 +82,28 @@ public sealed class LightController : Component
     }
 
     /// <summary>Lets the sun flare and die down in a second, while the colours fade from 0 to 1.</summary>
-    IEnumerator<Wait> Flash(Action<float> fade)
+    /// <param name="bright">The ambient light that a finished floor's flash fades from; none for a new tier's.</param>
+    IEnumerator<Wait> Flash(Color? bright)
     {
         for (var elapsed = 0f; elapsed < 1; elapsed += Clock.Delta)
         {
             intensity = MathF.Cos(elapsed * MathF.PI) + 2;
-            fade(MathF.Sin(elapsed * MathF.PI / 2));
+            Fade(bright, MathF.Sin(elapsed * MathF.PI / 2));
             yield return Wait.Frame;
         }
         intensity = 1;
-        fade(1);
+        Fade(bright, 1);
+    }
+
+    // The colours are given as a state rather than a callback, so that a flash makes no closure.
+    void Fade(Color? bright, float faded)
+    {
+        if (bright is { } floor)
+        {
+            Ambient = Color.Lerp(floor, currentAmbientColor, faded);
+            return;
+        }
+        light = Color.Lerp(evolveLightColor, currentLightColor, faded);
+        Ambient = Color.Lerp(evolveAmbientColor, defaultAmbientColor, faded);
     }
 }

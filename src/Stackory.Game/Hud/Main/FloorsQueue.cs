@@ -16,6 +16,9 @@ public sealed class FloorsQueue : Widget
     readonly Image[] silhouettes = new Image[count];
     readonly Pool<FlyingImage> pool;
     readonly List<FlyingImage> leaving = [];
+
+    // Made once: an icon leaves for the ring with every floor.
+    readonly Action<FlyingImage> reachRing;
     Vec2 end;
 
     public FloorsQueue(Image currentFloorIcon)
@@ -27,6 +30,7 @@ public sealed class FloorsQueue : Widget
         track = Add(new Image(Theme.Pill).Sized(0, 104).Pinned(Anchor.Left, -70));
         for (var i = 0; i < count; i++) silhouettes[i] = Add(new Image("ui/slot").At(Anchor.TopLeft, 70 + 90 * i, -60));
         pool = new(() => new FlyingImage().Sized(ImageSize), this);
+        reachRing = ReachRing;
         Reset();
     }
 
@@ -99,10 +103,12 @@ public sealed class FloorsQueue : Widget
             icon.SiblingIndex = currentFloorIcon.SiblingIndex + 1;
         }
 
-        icon.FlyToEnd(end, arrived =>
-        {
-            if (leaving.Remove(arrived)) currentFloorIcon.Sprite = arrived.Sprite;
-        });
+        icon.FlyToEnd(end, reachRing);
+    }
+
+    void ReachRing(FlyingImage arrived)
+    {
+        if (leaving.Remove(arrived)) currentFloorIcon.Sprite = arrived.Sprite;
     }
 
     void ScaleSilhouette(int slot, float scale, bool animated)

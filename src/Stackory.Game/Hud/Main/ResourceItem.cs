@@ -16,7 +16,8 @@ public sealed class ResourceItem : Widget
 
     public void Hide() => Active = false;
 
-    public void SetText(string amount) => text.Text = amount;
+    /// <summary>Every token that a walker brings changes it, so it is written in place.</summary>
+    public void SetAmount(double amount) => text.SetAmount(amount);
 
     /// <summary>Pulses the icon.</summary>
     public void Scal() => scaler.Add();

@@ -17,12 +17,12 @@ public sealed partial class UIController
 
     public void UpdateResources(double[] res)
     {
-        for (var i = 0; i < res.Length; i++) resources[i].SetText(res[i].ToKMB());
+        for (var i = 0; i < res.Length; i++) resources[i].SetAmount(res[i]);
     }
 
     public void UpdateResource(int index, double value)
     {
-        resources[index].SetText(value.ToKMB());
+        resources[index].SetAmount(value);
         resources[index].Scal();
     }
 

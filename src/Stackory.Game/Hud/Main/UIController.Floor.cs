@@ -46,7 +46,7 @@ public sealed partial class UIController
     void StopRainbow()
     {
         if (colorAnimation is null) return;
-        colorAnimation.Stop();
+        colorAnimation.Value.Stop();
         colorAnimation = null;
         TintCurrentFloor(Color.White);
     }

@@ -55,7 +55,7 @@ public sealed partial class UIController
     public void ShowTapHint(float delay)
     {
         HideTapHint();
-        lastTapHintTween = this.After(delay, () => tapHand.Active = true).InRealTime();
+        lastTapHintTween = this.After(delay, tapHand, static hand => hand.Active = true).InRealTime();
     }
 
     public void HideTapHint()
@@ -85,7 +85,7 @@ public sealed partial class UIController
 
         Tween Slide(Widget control, Tween slide)
         {
-            slides.GetValueOrDefault(control).Stop();
+            slides.GetValueOrDefault(control).Kill();
 
             // A control on its way out must not open a menu over the mode that sent it away.
             control.IgnoresPointer = isOut;

@@ -26,7 +26,7 @@ public sealed class Announce : Widget
             .Then(Rush(topImage, 0)).With(Rush(bottomImage, 0))
             .ThenWait(1)
             .Then(Rush(topImage, -Away)).With(Rush(bottomImage, Away))
-            .OnComplete(() => Active = false);
+            .OnComplete(this, static announce => announce.Active = false);
     }
 
     public void SetText(string top, string bottom) => (topText.Text, bottomText.Text) = (top, bottom);

@@ -9,8 +9,15 @@ static class LabelTexts
     public static void SetAmount(this Label label, double amount) => label.SetText(NewText().AppendKMB(amount));
 
     /// <summary>Shows minutes and whole seconds, two digits each.</summary>
-    public static void SetClock(this Label label, float seconds) =>
-        label.SetText(NewText().Append($"{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}"));
+    public static void SetClock(this Label label, float seconds)
+    {
+        Span<char> clock = stackalloc char[8];
+        var whole = (int)seconds;
+        (whole / 60 % 60).TryFormat(clock, out var written, "00");
+        clock[written++] = ':';
+        (whole % 60).TryFormat(clock[written..], out var more, "00");
+        label.SetText(clock[..(written + more)]);
+    }
 
     /// <summary>Shows the loading word with none to three dots after it, round and round.</summary>
     public static IEnumerator<Wait> CountLoadingDots(Action<string> show)

@@ -56,7 +56,7 @@ public sealed partial class GlobalProgress : Button
     {
         if (isForeverHided) return;
         tween.Stop();
-        tween = this.TweenAnchoredX(ShownX, 0.3f).OnComplete(ShowNotes);
+        tween = this.TweenAnchoredX(ShownX, 0.3f).OnComplete(this, static progress => progress.ShowNotes());
     }
 
     public void Hide()
@@ -130,6 +130,6 @@ public sealed partial class GlobalProgress : Button
         badgeTween = new Timeline(this)
             .Then(text.TweenAlpha(0, 0.15f))
             .With(badge.TweenScale(0, 0.2f).Eased(Ease.InBack))
-            .Then(() => badge.Active = false);
+            .Then(badge, static badge => badge.Active = false);
     }
 }

@@ -24,7 +24,7 @@ public sealed class MissionCompletedToast : Image
             .ThenWait(1)
             .Then(this.TweenAlpha(0, SlideTime))
             .With(this.TweenAnchoredY(HiddenY, SlideTime))
-            .OnComplete(() => Active = false);
+            .OnComplete(this, static toast => toast.Active = false);
     }
 
     protected override void OnFirstFrame()

@@ -24,14 +24,14 @@ public sealed class TasksAlert : Image
         tween = new Timeline(this)
             .Then(this.TweenScale(1, PopTime).Eased(Ease.InCubic))
             .With(this.TweenAnchored(Rest, PopTime).Eased(Ease.InCubic))
-            .OnComplete(KeepHopping);
+            .OnComplete(this, static alert => alert.KeepHopping());
     }
 
     public void Hide()
     {
         if (!Active) return;
         tween.Stop();
-        tween = this.TweenScale(0, PopTime).OnComplete(() => Active = false);
+        tween = this.TweenScale(0, PopTime).OnComplete(this, static alert => alert.Active = false);
     }
 
     void KeepHopping()

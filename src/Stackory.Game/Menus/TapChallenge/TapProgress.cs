@@ -26,7 +26,7 @@ public sealed partial class TapProgress : Image
     public void Hide()
     {
         Stop();
-        zoom = this.TweenScale(SmallScale, ZoomTime).OnComplete(() => Active = false);
+        zoom = this.TweenScale(SmallScale, ZoomTime).OnComplete(this, static progress => progress.Active = false);
     }
 
     IEnumerator<Wait> CountDown(float time, float delay)

@@ -51,7 +51,8 @@ public sealed partial class FortuneWheel : Widget
     Tween Turn(float degrees)
     {
         turnTween.Stop();
-        return turnTween = wheel.TweenRotateBy(new(0, 0, degrees), SpinTime).Eased(Ease.OutCubic);
+        turnTween = wheel.TweenRotateBy(new(0, 0, degrees), SpinTime).Eased(Ease.OutCubic);
+        return turnTween.Value;
     }
 
     void LightsOn()

@@ -5,13 +5,23 @@ public sealed class DroneFeature : TimeFeature
 {
     const float FIRST_TIME_APPEAR = 40, TIME_APPEAR = 60;
 
-    public void StartFirstTime(Drone drone) => RunAfterDelay(FIRST_TIME_APPEAR, () => Show(drone));
+    // Only the visit asked for last is kept, so it is enough to keep its drone and one callback for all visits.
+    Drone? drone;
+    Action? show;
 
-    public void StartNextTime(Drone drone) => RunAfterDelay(TIME_APPEAR, () => Show(drone));
+    public void StartFirstTime(Drone drone) => Schedule(FIRST_TIME_APPEAR, drone);
 
-    void Show(Drone drone)
+    public void StartNextTime(Drone drone) => Schedule(TIME_APPEAR, drone);
+
+    void Schedule(double seconds, Drone next)
     {
-        if (Controller.levels.mode == GameMode.TAP) StartNextTime(drone);
-        else drone.Show(false);
+        drone = next;
+        RunAfterDelay(seconds, show ??= Show);
+    }
+
+    void Show()
+    {
+        if (Controller.levels.mode == GameMode.TAP) StartNextTime(drone!);
+        else drone!.Show(false);
     }
 }

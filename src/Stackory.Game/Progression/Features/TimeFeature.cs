@@ -43,9 +43,17 @@ public class TimeFeature
     /// <returns>How many characters it wrote.</returns>
     protected static int WriteClock(Span<char> clock, int hours, TimeSpan left)
     {
-        _ = hours > 0
-            ? clock.TryWrite($"{hours}:{left.Minutes:00}:{left.Seconds:00}", out var written)
-            : clock.TryWrite($"{left.Minutes:00}:{left.Seconds:00}", out written);
+        var written = 0;
+        if (hours > 0) written = WritePart(clock, hours, "");
+        written += WritePart(clock[written..], left.Minutes, "00");
+        return written + WritePart(clock[written..], left.Seconds, "00", separated: false);
+    }
+
+    // Number by number: the allocations of a held game showed the clock's numbers boxed when it was a formatted text.
+    static int WritePart(Span<char> clock, int part, ReadOnlySpan<char> format, bool separated = true)
+    {
+        part.TryFormat(clock, out var written, format);
+        if (separated) clock[written++] = ':';
         return written;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Win32.SafeHandles;
 
 namespace Stackory.Game.Save;
 
@@ -29,17 +30,25 @@ public sealed class DiskFiles(string folder) : IDataFiles
         try
         {
             using var file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.Read);
-            var length = checked((int)RandomAccess.GetLength(file));
-            if (length > into.Length) return length;
-
-            var read = 0;
-            while (read < length && RandomAccess.Read(file, into[read..length], read) is > 0 and var more) read += more;
-            return read;
+            return ReadWhole(file, into);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return -1;
         }
+    }
+
+    // The three steps through one open: each open costs a handle, and a save every two seconds would open its draft three times.
+    public int WriteAndReadBack(string name, ReadOnlySpan<byte> bytes, Span<byte> readBack) =>
+        WriteAndReadBack(name, bytes, readBack, flush: true);
+
+    /// <summary>The same, where a flush is left out when <paramref name="flush"/> is false.</summary>
+    public int WriteAndReadBack(string name, ReadOnlySpan<byte> bytes, Span<byte> readBack, bool flush)
+    {
+        using var file = File.OpenHandle(PathOf(name), FileMode.Create, FileAccess.ReadWrite, FileShare.Read);
+        RandomAccess.Write(file, bytes, 0);
+        if (flush) RandomAccess.FlushToDisk(file);
+        return ReadWhole(file, readBack);
     }
 
     public void Flush(string name)
@@ -54,4 +63,14 @@ public sealed class DiskFiles(string folder) : IDataFiles
 
     // Saves come every two seconds, and would otherwise put their file names together anew each time.
     string PathOf(string name) => paths.GetOrAdd(name, static (name, folder) => Path.Combine(folder, name), folder);
+
+    static int ReadWhole(SafeFileHandle file, Span<byte> into)
+    {
+        var length = checked((int)RandomAccess.GetLength(file));
+        if (length > into.Length) return length;
+
+        var read = 0;
+        while (read < length && RandomAccess.Read(file, into[read..length], read) is > 0 and var more) read += more;
+        return read;
+    }
 }

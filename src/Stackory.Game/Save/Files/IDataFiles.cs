@@ -24,6 +24,14 @@ public interface IDataFiles
 
     void Flush(string name);
 
+    /// <summary>Writes a file, flushes it and reads it back into a buffer, as the three steps do one after another.</summary>
+    int WriteAndReadBack(string name, ReadOnlySpan<byte> bytes, Span<byte> readBack)
+    {
+        Write(name, bytes);
+        Flush(name);
+        return Read(name, readBack);
+    }
+
     /// <summary>Renames in one step, replacing any file of the new name.</summary>
     void Move(string from, string to);
 
@@ -49,10 +57,7 @@ public static class DataFiles
     public static void Replace(this IDataFiles files, string name, ReadOnlySpan<byte> bytes, Span<byte> readBack, ReadBackCheck? diagnose = null)
     {
         var draft = DraftOf(name);
-        files.Write(draft, bytes);
-        files.Flush(draft);
-
-        var length = files.Read(draft, readBack);
+        var length = files.WriteAndReadBack(draft, bytes, readBack);
         var read = readBack[..Math.Clamp(length, 0, readBack.Length)];
         if (length != bytes.Length || !read.SequenceEqual(bytes))
         {

@@ -32,6 +32,10 @@ public sealed class SaveWriter : BinaryWriter
         return (new(buffer.GetBuffer(), 0, (int)buffer.Length), names.Count, tableSize);
     }
 
+    // A writer derived from BinaryWriter copies the bytes of a span through a rented array first; a save's texts go
+    // straight into the buffer instead, so that a save on a thread that has rented nothing yet allocates nothing.
+    public override void Write(ReadOnlySpan<byte> bytes) => buffer.Write(bytes);
+
     // Plain loops: a lambda or an interface's enumerator for each list would cost a save its allocations.
     void WriteState(SettingsV2 state)
     {

@@ -6,6 +6,12 @@ public sealed class Chunks : Node
     public const int Count = 8;
     const int Half = Footprint.Side / 2, UpperBand = 4;
 
+    /// <summary>
+    /// The corners that a chunk's cubes start with room for: a quadrant of the busiest floors shows some 1,400, and a mesh grows
+    /// to the next power of two.
+    /// </summary>
+    const int CubeCorners = 2048;
+
     readonly CubeMesher mesher = new();
     readonly MapGenerator map;
     readonly Sequence sequence;
@@ -16,7 +22,7 @@ public sealed class Chunks : Node
     public Chunks(MapGenerator map, Sequence sequence)
     {
         (this.map, this.sequence) = (map, sequence);
-        for (var i = 0; i < Count; i++) Add(new BlockGroupNode());
+        for (var i = 0; i < Count; i++) Add(new BlockGroupNode()).solid.EnsureRoom(CubeCorners, CubeCorners * 3 / 2);
     }
 
     public BlockGroupNode this[int index] => (BlockGroupNode)Children[index];

@@ -6,6 +6,9 @@ namespace Stackory.Game.Services;
 /// </summary>
 sealed class CloudUpload
 {
+    // The store answers every half minute, so the log's line for each answer is made once.
+    static readonly string[] writtenLines = [.. Enum.GetValues<CloudStatus>().Select(status => $"Cloud Save Written: {status}")];
+
     readonly Stack<CloudUpload> answered;
     byte[] buffer = [];
 
@@ -25,7 +28,7 @@ sealed class CloudUpload
 
     void OnWritten(CloudStatus status)
     {
-        Log.Info($"Cloud Save Written: {status}");
+        Log.Info(writtenLines[(int)status]);
         answered.Push(this);
     }
 }

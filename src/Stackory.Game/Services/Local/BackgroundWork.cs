@@ -37,7 +37,44 @@ sealed class BackgroundWork : IDisposable
         return () => executor.Execute(guarded);
     }
 
+    /// <summary>Queues a job, which answers on the main thread of the host that runs now.</summary>
+    public void Run<T>(Job<T> job)
+    {
+        job.host = Host.Current;
+        executor.Execute(job.run);
+    }
+
     public void Dispose() => executor.Drain();
+
+    /// <summary>
+    /// Work that is queued again and again with new arguments. It holds them itself, and its delegates, so that queuing it
+    /// makes no objects. A file error is answered with the failure, as with <see cref="Run{T}(Func{T}, T, Action{T}?)"/>.
+    /// </summary>
+    public abstract class Job<T>
+    {
+        internal readonly Action run;
+        internal Host? host;
+        readonly Func<T> work;
+        readonly Action answer;
+        readonly T failure;
+        T result;
+
+        protected Job(T failure)
+        {
+            (this.failure, result) = (failure, failure);
+            (work, answer) = (Work, () => Answered(result));
+            run = () =>
+            {
+                result = Attempt(work, this.failure);
+                host!.Post(answer);
+            };
+        }
+
+        protected abstract T Work();
+
+        /// <summary>On the main thread. The job may be queued again from here on.</summary>
+        protected abstract void Answered(T result);
+    }
 
     // A file that cannot be read or written ends only this piece of work.
     static T Attempt<T>(Func<T> work, T failure)

@@ -1,7 +1,4 @@
-using System.Buffers;
-using System.Collections.Concurrent;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Stackory.Game.Services;
 
@@ -11,9 +8,8 @@ namespace Stackory.Game.Services;
 /// </summary>
 public sealed class FileJournal : Journal
 {
-    readonly ConcurrentQueue<JsonObject> waiting = [];
+    readonly Lock gathering = new();
     readonly Lock writing = new();
-    readonly ArrayBufferWriter<byte> line = new();
     readonly Utf8JsonWriter json = new(Stream.Null);
     readonly MyExecutor executor = new();
     readonly Action flush;
@@ -22,16 +18,37 @@ public sealed class FileJournal : Journal
     readonly int limit;
     int isFlushQueued;
 
+    // Entries are written as lines into the gathered ones at once, on the writer's thread; a flush trades them whole for
+    // those that it wrote out last time, so that neither the entries nor their lines are ever new objects.
+    JournalLines gathered = new(), written = new();
+
     // Kept open from one entry to the next; it has no buffer, so each entry is in the file once it is written.
     FileStream? stream;
 
     public FileJournal(string path, TimeProvider time, int limit = 512 * 1024) =>
         (this.path, this.time, this.limit, flush) = (path, time, limit, Flush);
 
-    public override void Write(JsonObject entry)
+    public override void Write<T>(in T entry)
     {
-        entry.Insert(0, "time", time.GetUtcNow().UtcDateTime);
-        waiting.Enqueue(entry);
+        lock (gathering)
+        {
+            try
+            {
+                json.Reset(gathered);
+                json.WriteStartObject();
+                json.WriteString("time", time.GetUtcNow().UtcDateTime);
+                entry.WriteTo(json);
+                json.WriteEndObject();
+                json.Flush();
+                gathered.EndLine();
+            }
+            catch
+            {
+                gathered.DropUnfinished();
+                throw;
+            }
+        }
+
         if (Interlocked.Exchange(ref isFlushQueued, 1) == 0) executor.Execute(flush);
     }
 
@@ -50,32 +67,32 @@ public sealed class FileJournal : Journal
         lock (writing)
         {
             Interlocked.Exchange(ref isFlushQueued, 0);
+            lock (gathering) (gathered, written) = (written, gathered);
             try
             {
-                while (!waiting.IsEmpty) FillFile();
+                if (!written.IsEmpty) FillFile();
             }
             catch (Exception error) when (error.IsFileError())
             {
                 // Logging this would only bring it back here.
-                waiting.Clear();
                 stream?.Dispose();
                 stream = null;
+            }
+            finally
+            {
+                written.Clear();
             }
         }
     }
 
-    // Each entry is written whole from a buffer kept for the next, so that the stream needs none of its own.
+    // Each entry is written whole from its line, so that the stream needs no buffer of its own.
     void FillFile()
     {
         var stream = Open();
-        while (stream.Position < limit && waiting.TryDequeue(out var entry))
+        for (var i = 0; i < written.Count; i++)
         {
-            line.Clear();
-            json.Reset(line);
-            entry.WriteTo(json);
-            json.Flush();
-            line.Write("\n"u8);
-            stream.Write(line.WrittenSpan);
+            if (stream.Position >= limit) stream = Open();
+            stream.Write(written[i]);
         }
     }
 

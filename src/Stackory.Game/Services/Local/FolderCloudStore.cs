@@ -13,6 +13,8 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
 
     readonly BackgroundWork work = new();
     readonly DiskFiles files = new(folder);
+    readonly Stack<Committing> answered = [];
+    readonly Dictionary<string, (string Copy, string Turn)> names = [];
     byte[] written = [], readBack = [];
 
     public void Read(string key, Action<CloudStatus, byte[]> read) => work.Run<byte[]?>(
@@ -20,15 +22,21 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         failure: null,
         data => read(data is null ? CloudStatus.InternalError : CloudStatus.Success, data ?? []));
 
-    public void Commit(string key, ReadOnlyMemory<byte> data, TimeSpan playedTime, Action<CloudStatus> written) =>
-        work.Run(() => KeepLongest(key, data, (long)playedTime.TotalMinutes), CloudStatus.InternalError, written);
+    public void Commit(string key, ReadOnlyMemory<byte> data, TimeSpan playedTime, Action<CloudStatus> written)
+    {
+        Committing? commit;
+        lock (answered) answered.TryPop(out commit);
+        commit ??= new(this);
+        (commit.Key, commit.Data, commit.Minutes, commit.Written) = (key, data, (long)playedTime.TotalMinutes, written);
+        work.Run(commit);
+    }
 
     public void Dispose() => work.Dispose();
 
     (long Minutes, byte[] Data) Load(string key)
     {
-        Directory.CreateDirectory(folder);
-        var file = files.Read(key + Extension) ?? [];
+        EnsureFolder();
+        var file = files.Read(NamesOf(key).Copy) ?? [];
         return file.Length < HeaderSize ? (0, []) : (BinaryPrimitives.ReadInt64LittleEndian(file), file[HeaderSize..]);
     }
 
@@ -36,17 +44,30 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
     CloudStatus KeepLongest(string key, ReadOnlyMemory<byte> data, long minutes)
     {
         // Of two games that commit at the same moment one fails here, and commits again with its next upload.
-        Directory.CreateDirectory(folder);
-        using var turn =
-            new FileStream(Path.Combine(folder, key + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        EnsureFolder();
+        var (copy, turnFile) = NamesOf(key);
+        using var turn = File.OpenHandle(turnFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         var size = HeaderSize + data.Length;
         if (written.Length < size) (written, readBack) = (new byte[size * 2], new byte[size * 2 + 1]);
-        if (minutes < MinutesOf(key + Extension)) return CloudStatus.Success;
+        if (minutes < MinutesOf(copy)) return CloudStatus.Success;
 
         BinaryPrimitives.WriteInt64LittleEndian(written, minutes);
         data.Span.CopyTo(written.AsSpan(HeaderSize));
-        files.Replace(key + Extension, written.AsSpan(0, size), readBack);
+        files.Replace(copy, written.AsSpan(0, size), readBack);
         return CloudStatus.Success;
+    }
+
+    // Asked first: making a folder that is there already costs an object each time.
+    void EnsureFolder()
+    {
+        if (!Directory.Exists(folder)) Directory.CreateDirectory(folder);
+    }
+
+    // Only the worker asks, so the names need no lock.
+    (string Copy, string Turn) NamesOf(string key)
+    {
+        if (!names.TryGetValue(key, out var named)) names[key] = named = (key + Extension, Path.Combine(folder, key + ".lock"));
+        return named;
     }
 
     long MinutesOf(string name)
@@ -54,5 +75,24 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         var length = files.Read(name, readBack);
         if (length > readBack.Length) length = files.Read(name, readBack = new byte[length + 1]);
         return length < HeaderSize ? 0 : BinaryPrimitives.ReadInt64LittleEndian(readBack);
+    }
+
+    /// <summary>One commit on its way. Once answered it serves the next, as a game commits every half minute.</summary>
+    sealed class Committing(FolderCloudStore store) : BackgroundWork.Job<CloudStatus>(CloudStatus.InternalError)
+    {
+        public string Key = "";
+        public ReadOnlyMemory<byte> Data;
+        public long Minutes;
+        public Action<CloudStatus>? Written;
+
+        protected override CloudStatus Work() => store.KeepLongest(Key, Data, Minutes);
+
+        protected override void Answered(CloudStatus status)
+        {
+            var written = Written;
+            (Data, Written) = (default, null);
+            lock (store.answered) store.answered.Push(this);
+            written?.Invoke(status);
+        }
     }
 }

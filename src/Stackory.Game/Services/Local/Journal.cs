@@ -1,13 +1,20 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Stackory.Game.Services;
+
+/// <summary>One entry of a journal, which writes its fields after the time that the journal puts first.</summary>
+public interface IJournalEntry
+{
+    void WriteTo(Utf8JsonWriter json);
+}
 
 /// <summary>Where a local service notes what it is told, one entry at a time. Any thread may write.</summary>
 public abstract class Journal : IDisposable
 {
     public static readonly Journal None = new Discarding();
 
-    public abstract void Write(JsonObject entry);
+    /// <summary>Notes an entry. Its fields are written before this returns, so it may hold what its caller reuses.</summary>
+    public abstract void Write<T>(in T entry) where T : IJournalEntry, allows ref struct;
 
     /// <summary>Finishes writing.</summary>
     public virtual void Dispose() { }
@@ -17,7 +24,7 @@ public abstract class Journal : IDisposable
 
     sealed class Conditional(Journal journal, Func<bool> isAllowed) : Journal
     {
-        public override void Write(JsonObject entry)
+        public override void Write<T>(in T entry)
         {
             if (isAllowed()) journal.Write(entry);
         }
@@ -27,6 +34,6 @@ public abstract class Journal : IDisposable
 
     sealed class Discarding : Journal
     {
-        public override void Write(JsonObject entry) { }
+        public override void Write<T>(in T entry) { }
     }
 }

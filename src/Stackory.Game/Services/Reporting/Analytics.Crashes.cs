@@ -8,6 +8,11 @@ public static partial class Analytics
 {
     static readonly PerRun<HashSet<string>> uploadedPoints = new(() => []);
 
+    // Each log line, and each key that changes with the floor, is put together here first, in room that grows to the longest
+    // yet. Any thread may log.
+    static readonly Lock composing = new();
+    static char[] composed = new char[512];
+
     /// <summary>Copies every line of the run's log to the crash reporter.</summary>
     public static void InitCrashReporterHandler()
     {
@@ -18,11 +23,11 @@ public static partial class Analytics
 
     public static void LogCrashReporter(string message) => Reporters.Crashes.Log(message);
 
-    public static void SendCrashReporterEvent(string name, string value) => Reporters.Crashes.SetKey(name, value);
+    public static void SendCrashReporterEvent(string name, ReadOnlySpan<char> value) => Reporters.Crashes.SetKey(name, value);
 
-    public static void SendCurrentFloor(string floor) => SendCrashReporterEvent("current_floor", floor);
+    public static void SendCurrentFloor(FloorSettings floor) => SendCrashReporterEvent("current_floor", floor);
 
-    public static void SendCurrentFloorNumber(string number) => SendCrashReporterEvent("current_floor_number", number);
+    public static void SendCurrentFloorNumber(int number) => SendCrashReporterEvent("current_floor_number", number);
 
     public static void SendCurrentBonusFloorInfo(string info) => SendCrashReporterEvent("current_bonus_floor_info", info);
 
@@ -57,16 +62,35 @@ public static partial class Analytics
             ("stacktrace", Escape(Environment.StackTrace)),
         ];
 
+    static void SendCrashReporterEvent<T>(string name, T value) where T : ISpanFormattable
+    {
+        lock (composing)
+        {
+            int length;
+            while (!value.TryFormat(composed, out length, default, null)) composed = new char[composed.Length * 2];
+            SendCrashReporterEvent(name, composed.AsSpan(0, length));
+        }
+    }
+
     static void LogHandler(ICrashReporter crashes, LogEntry entry)
     {
-        var (condition, type) = entry switch
+        var type = entry switch
         {
-            { Error: { } error } => ($"{error.GetType().Name}: {entry.Message}", "Exception"),
-            { Level: >= LogLevel.Error } => (entry.Message, "Error"),
-            { Level: LogLevel.Warning } => (entry.Message, "Warning"),
-            _ => (entry.Message, "Log"),
+            { Error: not null } => "Exception",
+            { Level: >= LogLevel.Error } => "Error",
+            { Level: LogLevel.Warning } => "Warning",
+            _ => "Log",
         };
-        crashes.Log($"Log\n condition: {condition}\n stack trace: {entry.Error?.StackTrace}\n type: {type}");
+        var (errorName, separator) = entry.Error is { } error ? (error.GetType().Name, ": ") : ("", "");
+        var stackTrace = entry.Error?.StackTrace;
+        lock (composing)
+        {
+            int length;
+            while (!composed.AsSpan().TryWrite(
+                $"Log\n condition: {errorName}{separator}{entry.Message}\n stack trace: {stackTrace}\n type: {type}", out length))
+                composed = new char[composed.Length * 2];
+            crashes.Log(composed.AsSpan(0, length));
+        }
     }
 
     static string Escape(string text) => OutsideUriCharacters().Replace(text, run => Uri.EscapeDataString(run.Value));

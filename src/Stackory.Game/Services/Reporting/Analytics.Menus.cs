@@ -35,7 +35,8 @@ public static partial class Analytics
 
     public static void SendClickOfflineX3() => SendEvent(EVENT_OFFLINE_CLICK_WATCH_AD);
 
-    public static void SendOpenedShop(Shop.ScrollToPlace place) => SendEvent(EVENT_SHOP_OPENED, (PARAM_PLACE, place));
+    public static void SendOpenedShop(Shop.ScrollToPlace place) =>
+        SendEvent(EVENT_SHOP_OPENED, (PARAM_PLACE, EventValue.Name(place)));
 
     public static void SendShowTasksPopup() => SendEvent(EVENT_TASK_POPUP_SHOW);
 

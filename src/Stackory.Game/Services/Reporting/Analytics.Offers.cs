@@ -12,13 +12,12 @@ public static partial class Analytics
     }
 
     public static void BonusShown(string floor, bool isConfirmed, bool isFree, bool isSpeed, int level, int levelsCount) =>
-        SendBonus(floor, isConfirmed, isFree, isSpeed, level, levelsCount, []);
+        SendBonus(floor, isConfirmed, isFree, isSpeed, level, levelsCount, skippedAndFirstTime: null);
 
     /// <summary>The impostor wheel's form.</summary>
     public static void BonusShown(
         string floor, bool isConfirmed, bool isFree, bool isSpeed, int level, int levelsCount, bool skipped, bool firstTime) =>
-        SendBonus(
-            floor, isConfirmed, isFree, isSpeed, level, levelsCount, [(PARAM_SKIPPED, skipped), (PARAM_FIRST_TIME, firstTime)]);
+        SendBonus(floor, isConfirmed, isFree, isSpeed, level, levelsCount, (skipped, firstTime));
 
     public static void DroneShown(bool isConfirmed, bool free, bool isSpeed)
     {
@@ -29,20 +28,27 @@ public static partial class Analytics
     public static void SendHoldManager(bool isAccepted) => SendEvent(EVENT_HOLD_MANAGER, (PARAM_ACCEPTION, isAccepted));
 
     public static void OddBonusFloorShown(bool isConfirmed, NextFloorType type) =>
-        SendEvent(EVENT_ODD_SHOWN, (PARAM_ACCEPTION, isConfirmed), (PARAM_LAYOUT, type));
+        SendEvent(EVENT_ODD_SHOWN, (PARAM_ACCEPTION, isConfirmed), (PARAM_LAYOUT, EventValue.Name(type)));
 
     public static void BonusChestFalled() => SendEvent(EVENT_BONUS_CHEST_FALLED);
 
     public static void BonusChestClicked() => SendEvent(EVENT_BONUS_CHEST_CLICKED);
 
-    static void SendBonus(string floor, bool isConfirmed, bool isFree, bool isSpeed, int level, int floors, (string, object)[] more)
+    static void SendBonus(
+        string floor, bool isConfirmed, bool isFree, bool isSpeed, int level, int floors, (bool, bool)? skippedAndFirstTime)
     {
-        (string, object)[] common =
+        if (isFree)
+        {
+            SendEvent(EVENT_FREE_CHEST);
+            return;
+        }
+
+        var (skipped, firstTime) = skippedAndFirstTime.GetValueOrDefault();
+        ReadOnlySpan<(string, EventValue)> parameters =
         [
             (PARAM_FLOOR, floor), (PARAM_ACCEPTION, isConfirmed), (PARAM_IS_SPEED, isSpeed),
-            (PARAM_LEVEL, level), (PARAM_FLOORS_COUNT, floors),
+            (PARAM_LEVEL, level), (PARAM_FLOORS_COUNT, floors), (PARAM_SKIPPED, skipped), (PARAM_FIRST_TIME, firstTime),
         ];
-        if (isFree) SendEvent(EVENT_FREE_CHEST);
-        else SendEvent(EVENT_BONUS_FLOOR, [.. common, .. more]);
+        SendEvent(EVENT_BONUS_FLOOR, skippedAndFirstTime is null ? parameters[..^2] : parameters);
     }
 }

@@ -29,19 +29,19 @@ public static partial class Analytics
     }
 
     public static void UpgradeFloorType(int index, Enums.UpgradeSource source) =>
-        SendEvent(EVENT_FLOOR_WAS_UPGRADED, (PARAM_FLOOR_TYPE, index), (PARAM_SOURCE, source));
+        SendEvent(EVENT_FLOOR_WAS_UPGRADED, (PARAM_FLOOR_TYPE, index), (PARAM_SOURCE, EventValue.Name(source)));
 
     public static void FirstOpen(int index) => SendEvent(EVENT_NEW_TYPE_OF_FLOOR, (PARAM_FLOOR_TYPE, index));
 
     public static void AddToQueue(int index, Enums.AddToQueueSource source) =>
-        SendEvent(EVENT_ADD_TO_QUEUE, (PARAM_FLOOR_TYPE, index), (PARAM_SOURCE, source));
+        SendEvent(EVENT_ADD_TO_QUEUE, (PARAM_FLOOR_TYPE, index), (PARAM_SOURCE, EventValue.Name(source)));
 
     public static void TutorialStart(int step) => SendEvent(EVENT_TUTORIAL_STEP_STARTED, (PARAM_TUTORIAL_STEP, step));
 
     public static void TutorialStep(int step) => SendEvent(EVENT_TUTORIAL_STEP_COMPLETED, (PARAM_TUTORIAL_STEP, step));
 
     public static void SendOfflineAdResult(OfflineProgress.ClickAction action) =>
-        SendEvent(EVENT_OFFLINE_AD_WATCH, (PARAM_ACTION, action));
+        SendEvent(EVENT_OFFLINE_AD_WATCH, (PARAM_ACTION, EventValue.Name(action)));
 
     public static void SendStartTapChallenge() => SendEvent(EVENT_START_TAP_CHALLENGE);
 
@@ -58,7 +58,7 @@ public static partial class Analytics
         SendFrameRate(EVENT_GOOD_FPS, fps, fpsTime, framesCount, lowFramesCount);
 
     public static void SendScrollMode(ScrollMode mode, int count) =>
-        SendEvent(EVENT_SCROLL_MODE, (PARAM_FLOORS_COUNT, count), (PARAM_ACTION, mode));
+        SendEvent(EVENT_SCROLL_MODE, (PARAM_FLOORS_COUNT, count), (PARAM_ACTION, EventValue.Name(mode)));
 
     public static void SendUserBoughtCoins(int index) => SendEvent(EVENT_BOUGHT_INSTANT_COINS, (PARAM_PACK_INDEX, index));
 
@@ -83,5 +83,6 @@ public static partial class Analytics
     static void SendFrameRate(string name, int fps, float time, int frames, int lowFrames) =>
         SendEvent(name, (PARAM_FPS, fps), (PARAM_FPS_TIME, time), (PARAM_FRAMES, frames), (PARAM_LOW_FRAMES, lowFrames));
 
-    static void SendTask(string name, TaskType type, int level) => SendEvent(name, (PARAM_LEVEL, level), (PARAM_TASK_TYPE, type));
+    static void SendTask(string name, TaskType type, int level) =>
+        SendEvent(name, (PARAM_LEVEL, level), (PARAM_TASK_TYPE, EventValue.Name(type)));
 }

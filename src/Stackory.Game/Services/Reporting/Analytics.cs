@@ -1,44 +1,57 @@
-using System.Text.Json.Nodes;
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Stackory.Game.Services;
 
 /// <summary>Reports what the player does, and what goes wrong. No report ever fails its caller.</summary>
 public static partial class Analytics
 {
+    /// <summary>As many parameters as the largest event has.</summary>
+    const int MostParameters = 8;
+
+    // The second service's parameters are written here, kept from one event to the next. Events come from the main
+    // thread as a rule, but nothing stops a worker from sending one.
+    static readonly Lock writing = new();
+    static readonly ArrayBufferWriter<byte> parametersJson = new();
+    static readonly Utf8JsonWriter json = new(parametersJson);
+
     static Reporters Reporters => Reporters.Current;
 
     /// <summary>Sends an event to both analytics services.</summary>
-    static void SendEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
+    static void SendEvent(string name, params ReadOnlySpan<(string Name, EventValue Value)> parameters)
     {
-        var typed = new EventParameter[parameters.Length];
-        for (var i = 0; i < typed.Length; i++) typed[i] = new(parameters[i].Name, Widen(parameters[i].Value));
-        Reporters.Primary.LogEvent(name, typed);
+        var typed = new Typed();
+        var widened = ((Span<EventParameter>)typed)[..parameters.Length];
+        for (var i = 0; i < parameters.Length; i++) widened[i] = parameters[i].Value.Widened(parameters[i].Name);
+        Reporters.Primary.LogEvent(name, widened);
         SendToSecondary(name, parameters);
     }
 
-    static void SendToSecondary(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
+    static void SendToSecondary(string name, params ReadOnlySpan<(string Name, EventValue Value)> parameters)
     {
-        var json = new JsonObject();
-        foreach (var (key, value) in parameters) json[key] = ToJson(value);
-        Reporters.Secondary.ReportEvent(name, parameters.IsEmpty ? null : json.ToJsonString());
+        if (parameters.IsEmpty)
+        {
+            Reporters.Secondary.ReportEvent(name, []);
+            return;
+        }
+
+        lock (writing)
+        {
+            parametersJson.ResetWrittenCount();
+            json.Reset();
+            json.WriteStartObject();
+            foreach (var (key, value) in parameters) value.WriteTo(json, key);
+            json.WriteEndObject();
+            json.Flush();
+            Reporters.Secondary.ReportEvent(name, parametersJson.WrittenSpan);
+        }
     }
 
-    static object Widen(object value) => value switch
+    /// <summary>Room on the stack for an event's parameters, on their way to the first service.</summary>
+    [InlineArray(MostParameters)]
+    struct Typed
     {
-        int number => (long)number,
-        bool flag => flag ? 1L : 0L,
-        float number => (double)number,
-        _ => $"{value}",
-    };
-
-    /// <summary>JSON has no infinite numbers, so those become null.</summary>
-    internal static JsonValue? ToJson(object value) => value switch
-    {
-        int number => JsonValue.Create(number),
-        long number => JsonValue.Create(number),
-        bool flag => JsonValue.Create(flag),
-        float number => float.IsFinite(number) ? JsonValue.Create(number) : null,
-        double number => double.IsFinite(number) ? JsonValue.Create(number) : null,
-        _ => JsonValue.Create($"{value}"),
-    };
+        EventParameter first;
+    }
 }

@@ -6,9 +6,10 @@ public interface ICrashReporter
     /// <summary>Answers, on any thread, with null when all is there or else with the name of the trouble.</summary>
     void CheckDependencies(Action<string?> answered);
 
-    void Log(string message);
+    void Log(ReadOnlySpan<char> message);
 
     void Record(Exception error);
 
-    void SetKey(string name, string value);
+    /// <summary>Keeps a copy of the value.</summary>
+    void SetKey(string name, ReadOnlySpan<char> value);
 }

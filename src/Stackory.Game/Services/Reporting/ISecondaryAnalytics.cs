@@ -5,7 +5,8 @@ public interface ISecondaryAnalytics
 {
     void Activate(string apiKey, SecondaryAnalyticsOptions options);
 
-    void ReportEvent(string name, string? json);
+    /// <summary>The parameters are the object in UTF-8, or empty when there are none; valid only during the call.</summary>
+    void ReportEvent(string name, ReadOnlySpan<byte> parameters);
 
     void Flush();
 }
