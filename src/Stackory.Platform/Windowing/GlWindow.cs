@@ -41,7 +41,14 @@ sealed unsafe class GlWindow : IDisposable
     public static void StartVideo(string linuxDrivers, SDL_HintPriority priority)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, linuxDrivers, priority);
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, linuxDrivers, priority);
+            // Mesa's drivers then take the OpenGL calls on a thread of their own, so that a software driver works through a
+            // frame while this thread makes the next. The drivers read it when their first context is made; a value that the
+            // player has set stands.
+            SDL_setenv_unsafe("mesa_glthread", "true", 0);
+        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException($"There is no display to open a window on ({SDL_GetError()}).");
     }
