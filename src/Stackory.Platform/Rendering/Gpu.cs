@@ -44,8 +44,8 @@ sealed class Gpu
         hasClipControl ? projection : projection * (Matrix.Identity with { M33 = 2, M43 = -1 });
 
     /// <summary>
-    /// A software driver sets triangles up on our thread, and its own threads fill none of them in until they are handed over.
-    /// Doing that a few times a frame lets both work at once.
+    /// A software driver sets triangles up on the thread that takes its calls, and its own threads fill none of them in until
+    /// they are handed over. Doing that a few times a frame lets both work at once.
     /// </summary>
     public void HandOver()
     {

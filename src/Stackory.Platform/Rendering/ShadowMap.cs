@@ -70,7 +70,8 @@ sealed class ShadowMap
 
     /// <summary>
     /// Starts the map from the depth of the still casters, or from nothing, for drawing what moves. Only where the last frame's
-    /// moving casters were drawn is the still depth copied again: the software driver copies it on our thread.
+    /// moving casters were drawn is the still depth copied again: the software driver copies it on the thread that takes its
+    /// calls.
     /// </summary>
     public void BeginMoving(bool overStill)
     {
