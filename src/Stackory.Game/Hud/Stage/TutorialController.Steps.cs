@@ -150,7 +150,9 @@ public sealed partial class TutorialController
 
     static Image EdgeShade(Vec2 edge)
     {
-        var shade = new Image("fx/gradient").Tinted(DimColor.WithAlpha(DimAlpha)).Across(edge, height: 550).Pivoted(Anchor.Bottom);
+        // Beside the canvas of a wide window lies more of the same world, which the shade dims as well.
+        var shade = new Image("fx/gradient").Tinted(DimColor.WithAlpha(DimAlpha)).Across(edge, height: 550).Pivoted(Anchor.Bottom)
+            .FillingWindow();
         shade.LocalScale = new(1, edge == Anchor.Top ? -1 : 1, 1);
         return shade;
     }
