@@ -28,6 +28,30 @@ public sealed class BakedFloorsTests
         }
     }
 
+    [Fact]
+    public void Once_a_tower_stands_its_floors_bake_without_allocating_though_now_and_then_one_is_of_glass()
+    {
+        using var game = TestGame.WithTower(1);
+        var (floors, baked, sizes) = (new BakedFloors(), new BlockGroupNode(), new Random(3));
+        baked.solid.EnsureRoom(4096, 8192);
+        baked.translucent.EnsureRoom(8192, 8192);
+        var allocated = 0L;
+        for (var number = 0; number < 200; number++)
+        {
+            // The usual floors, and from time to time one of glass with another after it that has more glass than most.
+            var clear = number < 50 ? sizes.Next(70, 400) : (number % 20) switch { 10 => 1300, 11 => 800, _ => sizes.Next(70, 400) };
+            baked.Clear();
+            Fill(baked.solid, number, sizes.Next(370, 850));
+            Fill(baked.translucent, number, clear);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            if (floors.Count == Sequence.visibilityCount) floors.DropLowest();
+            floors.AddOnTop(height: 1, baked);
+            if (number > Sequence.visibilityCount) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
+
     static void Fill(Mesh mesh, int number, int quads)
     {
         var corner = new Vertex(Vec3.Zero, Vec3.Up, new(number, 0));

@@ -6,6 +6,12 @@ public sealed class BakedFloors : Occluder
     /// <summary>Spares kept beyond the floor just dropped, so that a bake has a choice of sizes.</summary>
     const int Reserve = 4;
 
+    // The room that every floor is made with holds the usual floors of any height, whose bakes have up to some 3,400 opaque and
+    // 1,600 see-through corners; the spares made at the start have room for a floor of glass too, with up to some 5,200
+    // see-through corners, and no more of those stand at once than there are spares. Rounded up to powers of two, that is some
+    // 12 MB for a tower on show, and a bake then seldom has to grow a room once the game has begun.
+    const int SolidRoom = 4096, ClearRoom = 2048, GlassRoom = 8192;
+
     // Dropped floors keep their meshes, which the next bakes fill without allocating.
     readonly Node spares = new() { Active = false };
 
@@ -13,6 +19,11 @@ public sealed class BakedFloors : Occluder
 
     /// <summary>Minus the number of newest floors that scrolling has hidden.</summary>
     int lastChild;
+
+    public BakedFloors()
+    {
+        for (var i = 0; i < Reserve; i++) spares.Add(Floor(GlassRoom));
+    }
 
     public int Count => Children.Count;
 
@@ -89,11 +100,20 @@ public sealed class BakedFloors : Occluder
 
     BlockGroupNode Place(float y, BlockGroupNode baked)
     {
-        var floor = Add(spares.Children.Count > Reserve ? (BlockGroupNode)spares.Children[^1] : new BlockGroupNode(mayBeHidden: true));
+        var floor = Add(spares.Children.Count > Reserve ? (BlockGroupNode)spares.Children[^1] : Floor(ClearRoom));
         floor.solid.Swap(Fitting(floor.solid, baked.solid, static spare => spare.solid, ref mostSolid));
         floor.translucent.Swap(Fitting(floor.translucent, baked.translucent, static spare => spare.translucent, ref mostClear));
         floor.CopyFrom(baked);
         (floor.LocalPosition, floor.Active) = (Vec3.Up * y, true);
+        return floor;
+    }
+
+    // A quad has four corners and six indices.
+    static BlockGroupNode Floor(int clearRoom)
+    {
+        var floor = new BlockGroupNode(mayBeHidden: true);
+        floor.solid.EnsureRoom(SolidRoom, SolidRoom * 3 / 2);
+        floor.translucent.EnsureRoom(clearRoom, clearRoom * 3 / 2);
         return floor;
     }
 
