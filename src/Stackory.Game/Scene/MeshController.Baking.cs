@@ -17,13 +17,16 @@ public sealed partial class MeshController
     readonly BlockGroupNode stairsMesh = new() { Name = "Stairs", CastsShadows = false };
 
     /// <summary>
-    /// Gives the rooms below the stair hole, which are baked anew with each floor, the room that the busiest floors need from the
-    /// start: some 2,800 opaque and 1,400 see-through corners, rounded up to the powers of two that a mesh grows to.
+    /// Gives what is baked anew with each floor the room that the busiest floors need from the start, rounded up to the powers of
+    /// two that a mesh grows to: the rooms below the stair hole some 3,500 opaque and 3,800 see-through corners, a floor's bake
+    /// some 3,400 opaque and, for a floor of glass, 5,200 see-through ones.
     /// </summary>
-    void MakeRoomForStairs()
+    void MakeRoomForBakes()
     {
         stairsMesh.solid.EnsureRoom(4096, 8192);
-        stairsMesh.translucent.EnsureRoom(2048, 4096);
+        stairsMesh.translucent.EnsureRoom(4096, 8192);
+        bake.solid.EnsureRoom(4096, 8192);
+        bake.translucent.EnsureRoom(8192, 8192);
     }
 
     /// <summary>The baked floors are those from this number up to <see cref="HighestBakedLevel"/>, with none missing.</summary>

@@ -40,7 +40,7 @@ public sealed partial class MeshController : Component
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
         smokePool = new(() => new(dust), pooled, count: 40);
-        MakeRoomForStairs();
+        MakeRoomForBakes();
     }
 
     public CameraForwardSmooth cameraSmooth => CameraForwardSmooth.Rig;
