@@ -9,8 +9,17 @@ public sealed class SoundController(AudioSource drone) : Component
     /// <summary>The variants of each block sound.</summary>
     Dictionary<string, AudioClip?[]> sounds = [];
 
-    // Kept by name once played, so that a door or a coin makes no path to look its clip up by.
+    // Kept by name, so that a door or a coin makes no path to look its clip up by.
     readonly Dictionary<string, AudioClip> effects = [];
+
+    // Read with the scene, so that none is read from its file the first time that it plays in the middle of a game.
+    static readonly string[] EffectNames =
+    [
+        "doorOpen", "doorClose", "addToBuildQueue", "floorBuilt", "openMenu", "closeMenu", "evolve", "upgrade", "bigUnlock",
+        "inactiveButton", "empty", "chestShaking", "goldenChestOpen", "goldenChestReveal", "tv", "droneTap", "chestOpen",
+        "photoShoot", "collectReward", "tapChallengeStart", "tapChallengeWin", "tapChallengeFail", "missionCompleted", "imposters",
+        "tada", "wheelRotation",
+    ];
 
     bool muted;
 
@@ -62,6 +71,7 @@ public sealed class SoundController(AudioSource drone) : Component
         sounds = Assets.Text("Sounds/sounds").Split(Constants.COMMA, StringSplitOptions.RemoveEmptyEntries)
             .GroupBy(name => name.RemoveIntegers(), name => Assets.FindClip("Sounds/" + name))
             .ToDictionary(variants => variants.Key, variants => variants.ToArray());
+        foreach (var name in EffectNames) Effect(name);
     }
 
     AudioClip Effect(string name)
