@@ -53,11 +53,10 @@ public static class Tweening
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vec3(to), duration);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TweenRotation(Quat to, float duration) =>
-            node.TweenFrom(() => node.Rotation, duration, (from, way) => node.Rotation = Quat.Slerp(from, to, way));
+        public Tween TweenRotation(Quat to, float duration) => node.TweenTo(Tweened.Rotation, to.AsVector4(), duration);
 
-        public Tween TweenLocalRotation(Quat to, float duration) =>
-            node.TweenFrom(() => node.LocalRotation, duration, (from, way) => node.LocalRotation = Quat.Slerp(from, to, way));
+        /// <inheritdoc cref="TweenRotation(Node, Quat, float)"/>
+        public Tween TweenLocalRotation(Quat to, float duration) => node.TweenTo(Tweened.LocalRotation, to.AsVector4(), duration);
 
         /// <summary>Turns about the node's own axes by Euler angles, which may be several whole turns.</summary>
         public Tween TweenRotateBy(Vec3 angles, float duration) =>

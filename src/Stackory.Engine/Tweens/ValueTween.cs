@@ -14,6 +14,8 @@ enum Tweened
     LocalX,
     LocalY,
     LocalScale,
+    Rotation,
+    LocalRotation,
     FieldOfView,
     Volume,
     Alpha,
@@ -51,17 +53,28 @@ sealed class ValueTween : Playback
         (read, write) = (null, null);
     }
 
+    bool IsTurn => value is Tweened.Rotation or Tweened.LocalRotation;
+
     private protected override void Begin()
     {
         from = Read();
-        to = IsRelative ? from + end : end;
+        to = IsRelative && !IsTurn ? from + end : end;
     }
 
     private protected override void Apply(float share, int cycle)
     {
         var backwards = LoopKind == Loop.Yoyo && cycle % 2 == 1;
         var way = Curve.At(backwards ? 1 - share : share) + (LoopKind == Loop.Incremental ? cycle : 0);
-        Write(way == 1 ? to : from + (to - from) * way);
+        if (IsTurn) Turn(way);
+        else Write(way == 1 ? to : from + (to - from) * way);
+    }
+
+    // A turn takes the shortest way between the rotation it found and the one it is given, and overshoots where its curve does.
+    void Turn(float way)
+    {
+        var turned = Quat.Slerp(from.AsQuaternion(), to.AsQuaternion(), way);
+        if (value == Tweened.Rotation) ((Node)Target).Rotation = turned;
+        else ((Node)Target).LocalRotation = turned;
     }
 
     // A number is read into all four places, and only the first is written back.
@@ -75,6 +88,8 @@ sealed class ValueTween : Playback
         Tweened.LocalX => new(((Node)Target).LocalPosition.X),
         Tweened.LocalY => new(((Node)Target).LocalPosition.Y),
         Tweened.LocalScale => ((Node)Target).LocalScale.AsVector4(),
+        Tweened.Rotation => ((Node)Target).Rotation.AsVector4(),
+        Tweened.LocalRotation => ((Node)Target).LocalRotation.AsVector4(),
         Tweened.FieldOfView => new(((Camera)Target).FieldOfView),
         Tweened.Volume => new(((AudioSource)Target).Volume),
         Tweened.Alpha => new(((Widget)Target).Alpha),

@@ -53,8 +53,10 @@ public sealed class TweenTests : EngineTest
     public void Each_value_that_a_tween_names_is_the_one_it_moves_and_no_other()
     {
         var (node, widget, camera) = (World.Root.Add(new Node()), World.Root.Add(new Widget()), World.Root.Add(new Camera()));
-        var sound = node.Add(new AudioSource());
+        var (sound, turned) = (node.Add(new AudioSource()), node.Add(new Node()));
         node.TweenPosition(new(1, 2, 3), 0.1f);
+        turned.TweenLocalRotation(Quat.Euler(0, 0, 20), 0.1f);
+        camera.TweenRotation(Quat.Euler(10, 0, 0), 0.2f).Delayed(0.2f);
         node.TweenLocalX(4, 0.2f).Delayed(0.2f);
         node.TweenLocalY(5, 0.2f).Delayed(0.2f);
         node.TweenScale(new Vec3(2, 3, 4), 0.1f);
@@ -70,6 +72,9 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((new Vec3(4, 5, 3), new Vec3(2, 3, 4), Vec3.One), (node.LocalPosition, node.LocalScale, widget.LocalScale));
         Assert.Equal((new Vec2(3, 4), 0.5f), (widget.AnchoredPosition, widget.Alpha));
         Assert.Equal((new Vec3(6, 7, 8), 30, 0.25f), (camera.LocalPosition, camera.FieldOfView, sound.Volume));
+        Assert.Equal(1, Quat.Dot(Quat.Euler(0, 0, 20), turned.LocalRotation), tolerance: 1e-6);
+        Assert.Equal(1, Quat.Dot(Quat.Euler(10, 0, 0), camera.Rotation), tolerance: 1e-6);
+        Assert.Equal(Quat.Identity, node.LocalRotation);
     }
 
     [Fact]
