@@ -18,12 +18,12 @@ public sealed partial class MeshController
 
     /// <summary>
     /// Gives what is baked anew with each floor the room that the busiest floors need from the start, rounded up to the powers of
-    /// two that a mesh grows to: the rooms below the stair hole some 3,500 opaque and 3,800 see-through corners, a floor's bake
+    /// two that a mesh grows to: the rooms below the stair hole some 4,500 opaque and 3,800 see-through corners, a floor's bake
     /// some 3,400 opaque and, for a floor of glass, 5,200 see-through ones.
     /// </summary>
     void MakeRoomForBakes()
     {
-        stairsMesh.solid.EnsureRoom(4096, 8192);
+        stairsMesh.solid.EnsureRoom(8192, 8192);
         stairsMesh.translucent.EnsureRoom(4096, 8192);
         bake.solid.EnsureRoom(4096, 8192);
         bake.translucent.EnsureRoom(8192, 8192);
