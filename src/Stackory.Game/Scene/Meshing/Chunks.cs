@@ -7,10 +7,10 @@ public sealed class Chunks : Node
     const int Half = Footprint.Side / 2, UpperBand = 4;
 
     /// <summary>
-    /// The corners that a chunk's cubes start with room for: a quadrant of the busiest floors shows some 1,400, and a mesh grows
+    /// The corners that a chunk's cubes start with room for: a quadrant of the busiest floors shows some 2,000, and a mesh grows
     /// to the next power of two.
     /// </summary>
-    const int CubeCorners = 2048;
+    const int CubeCorners = 4096;
 
     readonly CubeMesher mesher = new();
     readonly MapGenerator map;
