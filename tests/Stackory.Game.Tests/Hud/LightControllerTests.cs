@@ -30,6 +30,18 @@ public sealed class LightControllerTests : HostTest
         AssertSettlesOn(LightController.defaultAmbientColor);
     }
 
+    [Fact]
+    public void A_floor_finished_during_the_flash_of_the_one_before_flashes_for_a_whole_second_of_its_own()
+    {
+        light.LightOn();
+        Host.Step(0.7f);
+        light.LightOn();
+
+        Host.Step(0.5f);
+        Assert.True(World.Lighting.SunColor.R > 1.5f * LightController.defaultLightColor.R);
+        AssertSettlesOn(LightController.defaultAmbientColor);
+    }
+
     [Theory]
     [InlineData("idle", false, false, false)]
     [InlineData("hold", true, false, false)]

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Stackory.Game.Hud;
 
 /// <summary>The scene's mood: sun and ambient light follow holding, the speed booster and dialogs, and flash.</summary>
@@ -17,6 +19,11 @@ public sealed class LightController : Component
     bool isHold, isSpeed, isDialog;
     Routine? floorFlash;
 
+    // A finished floor's flash is played again from the start by every floor, once the one before it has been stopped.
+    readonly Flash floorFlashSteps;
+
+    public LightController() => floorFlashSteps = new(this);
+
     static Color Ambient { get => World.Lighting.Ambient; set => World.Lighting.Ambient = value; }
 
     public void HoldOn() => Switch(ref isHold, true);
@@ -35,7 +42,7 @@ public sealed class LightController : Component
     public void LightOn()
     {
         floorFlash?.Stop();
-        floorFlash = Start(Flash(Scaled(currentAmbientColor, 2)));
+        floorFlash = Start(floorFlashSteps.From(Scaled(currentAmbientColor, 2)));
     }
 
     public void StartTapChallenge()
@@ -45,7 +52,7 @@ public sealed class LightController : Component
     }
 
     /// <summary>The flash of a floor type that reaches its next tier.</summary>
-    public void EvolveLight() => Start(Flash(bright: null));
+    public void EvolveLight() => Start(new Flash(this).From(bright: null));
 
     protected override void OnCreate()
     {
@@ -82,17 +89,38 @@ public sealed class LightController : Component
     }
 
     /// <summary>Lets the sun flare and die down in a second, while the colours fade from 0 to 1.</summary>
-    /// <param name="bright">The ambient light that a finished floor's flash fades from; none for a new tier's.</param>
-    IEnumerator<Wait> Flash(Color? bright)
+    sealed class Flash(LightController light) : IEnumerator<Wait>
     {
-        for (var elapsed = 0f; elapsed < 1; elapsed += Clock.Delta)
+        Color? bright;
+
+        // None before the first step, and 1 or more once the flash is over.
+        float elapsed;
+
+        public Wait Current => Wait.Frame;
+
+        object IEnumerator.Current => Current;
+
+        /// <param name="bright">The ambient light that a finished floor's flash fades from; none for a new tier's.</param>
+        public Flash From(Color? bright)
         {
-            intensity = MathF.Cos(elapsed * MathF.PI) + 2;
-            Fade(bright, MathF.Sin(elapsed * MathF.PI / 2));
-            yield return Wait.Frame;
+            (this.bright, elapsed) = (bright, float.NaN);
+            return this;
         }
-        intensity = 1;
-        Fade(bright, 1);
+
+        public bool MoveNext()
+        {
+            if (elapsed >= 1) return false;
+
+            elapsed = float.IsNaN(elapsed) ? 0 : elapsed + Clock.Delta;
+            var isOver = elapsed >= 1;
+            light.intensity = isOver ? 1 : MathF.Cos(elapsed * MathF.PI) + 2;
+            light.Fade(bright, isOver ? 1 : MathF.Sin(elapsed * MathF.PI / 2));
+            return !isOver;
+        }
+
+        public void Reset() => From(bright);
+
+        public void Dispose() { }
     }
 
     // The colours are given as a state rather than a callback, so that a flash makes no closure.
