@@ -7,9 +7,9 @@ public sealed class BakedFloors : Occluder
     const int Reserve = 4;
 
     // The room that every floor is made with holds the usual floors of any height, whose bakes have up to some 3,400 opaque and
-    // 1,600 see-through corners; the spares made at the start have room for a floor of glass too, with up to some 5,200
-    // see-through corners, and no more of those stand at once than there are spares. Rounded up to powers of two, that is some
-    // 12 MB for a tower on show, and a bake then seldom has to grow a room once the game has begun.
+    // 1,600 see-through corners. The spares made at the start also hold a floor of glass, with up to some 5,200 see-through
+    // corners: a tower on show has no more of those, and of the floors just after them with more glass than most, than there
+    // are spares. Rounded up to powers of two, that is some 12 MB for a whole tower, and a bake seldom has to grow a room.
     const int SolidRoom = 4096, ClearRoom = 2048, GlassRoom = 8192;
 
     // Dropped floors keep their meshes, which the next bakes fill without allocating.
