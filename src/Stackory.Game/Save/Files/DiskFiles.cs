@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.Win32.SafeHandles;
 
 namespace Stackory.Game.Save;
 
@@ -29,7 +28,7 @@ public sealed class DiskFiles(string folder) : IDataFiles
     {
         try
         {
-            using var file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.Read);
+            using var file = PlainFile.OpenToRead(PathOf(name));
             return ReadWhole(file, into);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -38,16 +37,16 @@ public sealed class DiskFiles(string folder) : IDataFiles
         }
     }
 
-    // The three steps through one open: each open costs a handle, and a save every two seconds would open its draft three times.
+    // The three steps through one open: a save every two seconds would otherwise open its draft three times.
     public int WriteAndReadBack(string name, ReadOnlySpan<byte> bytes, Span<byte> readBack) =>
         WriteAndReadBack(name, bytes, readBack, flush: true);
 
     /// <summary>The same, where a flush is left out when <paramref name="flush"/> is false.</summary>
     public int WriteAndReadBack(string name, ReadOnlySpan<byte> bytes, Span<byte> readBack, bool flush)
     {
-        using var file = File.OpenHandle(PathOf(name), FileMode.Create, FileAccess.ReadWrite, FileShare.Read);
-        RandomAccess.Write(file, bytes, 0);
-        if (flush) RandomAccess.FlushToDisk(file);
+        using var file = PlainFile.Create(PathOf(name));
+        file.Write(bytes, 0);
+        if (flush) file.FlushToDisk();
         return ReadWhole(file, readBack);
     }
 
@@ -64,13 +63,13 @@ public sealed class DiskFiles(string folder) : IDataFiles
     // Saves come every two seconds, and would otherwise put their file names together anew each time.
     string PathOf(string name) => paths.GetOrAdd(name, static (name, folder) => Path.Combine(folder, name), folder);
 
-    static int ReadWhole(SafeFileHandle file, Span<byte> into)
+    static int ReadWhole(in PlainFile file, Span<byte> into)
     {
-        var length = checked((int)RandomAccess.GetLength(file));
+        var length = checked((int)file.Length);
         if (length > into.Length) return length;
 
         var read = 0;
-        while (read < length && RandomAccess.Read(file, into[read..length], read) is > 0 and var more) read += more;
+        while (read < length && file.Read(into[read..length], read) is > 0 and var more) read += more;
         return read;
     }
 }

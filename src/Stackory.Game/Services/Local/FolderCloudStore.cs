@@ -46,7 +46,7 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         // Of two games that commit at the same moment one fails here, and commits again with its next upload.
         EnsureFolder();
         var (copy, turnFile) = NamesOf(key);
-        using var turn = File.OpenHandle(turnFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        using var turn = PlainFile.OpenAlone(turnFile);
         var size = HeaderSize + data.Length;
         if (written.Length < size) (written, readBack) = (new byte[size * 2], new byte[size * 2 + 1]);
         if (minutes < MinutesOf(copy)) return CloudStatus.Success;
