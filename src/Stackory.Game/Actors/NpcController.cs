@@ -15,6 +15,8 @@ public sealed class NpcController : Component
 
     // The questions wait here in the order in which the executor runs the searches for them, one for each.
     readonly Queue<PathQuestion> questions = [];
+    // The executor runs one search at a time, so one set of lists serves the areas of every floor.
+    readonly Algorithm search = new();
     readonly Action answerNext;
 
     // The maps of earlier floors, oldest first, which a later one fills again: by then that floor's walkers have gone with it.
@@ -92,7 +94,7 @@ public sealed class NpcController : Component
     {
         PathQuestion question;
         lock (questions) question = questions.Dequeue();
-        question.Request.Answer(question.Ticket, question.Area, question.Start, question.Goal);
+        question.Request.Answer(question.Ticket, question.Area, question.Start, question.Goal, search);
         question.Area.EndSearch();
     }
 

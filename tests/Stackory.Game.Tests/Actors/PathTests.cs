@@ -26,11 +26,11 @@ public sealed class PathTests
         var request = new PathRequest();
         var (earlier, last) = (request.Ask(), request.Ask());
 
-        request.Answer(earlier, area, new(0, 0), new(3, 3));
+        request.Answer(earlier, area, new(0, 0), new(3, 3), new());
         Assert.False(request.IsAnswered);
         Assert.True(request.Path.IsEmpty);
 
-        request.Answer(last, area, new(0, 0), new(0, 2));
+        request.Answer(last, area, new(0, 0), new(0, 2), new());
         Assert.Equal([new(0, 0), new(0, 2)], request.Path.ToArray());
     }
 
@@ -103,7 +103,7 @@ public sealed class PathTests
     static List<Vec2> PathOf(WalkArea area, Vec2 start, Vec2 goal)
     {
         List<Vec2> turns = [];
-        area.FindPath(start, goal, turns);
+        area.FindPath(start, goal, turns, new());
         return turns;
     }
 

@@ -1,27 +1,29 @@
 namespace Stackory.Game.Actors;
 
 /// <summary>
-/// A* over a grid. A search writes in the grid's cells, so only one may run at a time; it keeps its lists from one search to
-/// the next, and walkers ask for ways all the time.
+/// A* over any grid of the footprint. A search writes in the grid's cells, so only one may run at a time: the walkers' one
+/// worker keeps one of these for every area, and its lists from one search to the next, made once to hold a whole footprint.
 /// </summary>
-public sealed class Algorithm(Grid2D grid)
+public sealed class Algorithm
 {
-    readonly HashSet<Cell> openList = [], closedList = [];
-    readonly List<Cell> neighbours = [], way = [], turns = [];
+    const int Cells = Footprint.Side * Footprint.Side;
+
+    readonly HashSet<Cell> openList = new(Cells), closedList = new(Cells);
+    readonly List<Cell> neighbours = new(4), way = new(Cells), turns = new(Cells);
 
     /// <summary>Writes the turning points of the shortest way, both ends included; none when there is no way.</summary>
-    public void FindTurns(Vec2 start, Vec2 goal, List<Vec2> found)
+    public void FindTurns(Grid2D grid, Vec2 start, Vec2 goal, List<Vec2> found)
     {
         found.Clear();
         if (grid.FindCellByPosition(start) is not { } first || grid.FindCellByPosition(goal) is not { } last) return;
 
         // The way from cell to cell is searched again along itself, for the cells at which a walker must turn.
-        if (!Search(first, last, alongWay: false, way) || !Search(way[0], way[^1], alongWay: true, turns)) return;
+        if (!Search(grid, first, last, alongWay: false, way) || !Search(grid, way[0], way[^1], alongWay: true, turns)) return;
         foreach (var turn in turns) found.Add(turn.position);
     }
 
     /// <summary>Writes the cells from start to goal, edge to edge, and tells whether there is a way.</summary>
-    bool Search(Cell start, Cell goal, bool alongWay, List<Cell> path)
+    bool Search(Grid2D grid, Cell start, Cell goal, bool alongWay, List<Cell> path)
     {
         openList.Clear();
         closedList.Clear();

@@ -28,10 +28,10 @@ public sealed class PathRequest
     }
 
     /// <summary>Searches for the question of a ticket, unless another has been asked since. Worker only.</summary>
-    public void Answer(int ticket, WalkArea area, Vec2 start, Vec2 goal)
+    public void Answer(int ticket, WalkArea area, Vec2 start, Vec2 goal, Algorithm search)
     {
         if (Volatile.Read(ref asked) != ticket) return;
-        area.FindPath(start, goal, turns);
+        area.FindPath(start, goal, turns, search);
         Volatile.Write(ref answered, ticket);
     }
 }

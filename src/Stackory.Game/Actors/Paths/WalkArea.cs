@@ -6,8 +6,6 @@ namespace Stackory.Game.Actors;
 /// </summary>
 public sealed class WalkArea(Grid2D grid, List<Vec2> goals)
 {
-    readonly Algorithm algorithm = new(grid);
-
     /// <summary>Searches asked for on the main thread that the worker has not ended yet.</summary>
     int searches;
 
@@ -18,8 +16,8 @@ public sealed class WalkArea(Grid2D grid, List<Vec2> goals)
 
     public bool Contains(Vec2 point) => grid.FindCellByPosition(Vec2.Round(point)) is not null;
 
-    /// <summary>Writes the turning points of the shortest way, both ends included. For one thread at a time.</summary>
-    public void FindPath(Vec2 start, Vec2 goal, List<Vec2> turns) => algorithm.FindTurns(start, goal, turns);
+    /// <summary>Writes the turning points of the shortest way, both ends included. For one search at a time in all areas.</summary>
+    public void FindPath(Vec2 start, Vec2 goal, List<Vec2> turns, Algorithm search) => search.FindTurns(grid, start, goal, turns);
 
     public void BeginSearch() => Interlocked.Increment(ref searches);
 
