@@ -2,6 +2,9 @@ namespace Stackory.Game.Tests.Actors;
 
 public sealed class PathTests
 {
+    // One for every area of a test, as the walkers' worker keeps one for all of theirs: no search may steer the next.
+    readonly Algorithm search = new();
+
     [Theory]
     [InlineData("S.../..../..G.", 2.83f)]
     [InlineData("S#G/.#./...", 6)]
@@ -26,11 +29,11 @@ public sealed class PathTests
         var request = new PathRequest();
         var (earlier, last) = (request.Ask(), request.Ask());
 
-        request.Answer(earlier, area, new(0, 0), new(3, 3), new());
+        request.Answer(earlier, area, new(0, 0), new(3, 3), search);
         Assert.False(request.IsAnswered);
         Assert.True(request.Path.IsEmpty);
 
-        request.Answer(last, area, new(0, 0), new(0, 2), new());
+        request.Answer(last, area, new(0, 0), new(0, 2), search);
         Assert.Equal([new(0, 0), new(0, 2)], request.Path.ToArray());
     }
 
@@ -100,10 +103,10 @@ public sealed class PathTests
         return floor;
     }
 
-    static List<Vec2> PathOf(WalkArea area, Vec2 start, Vec2 goal)
+    List<Vec2> PathOf(WalkArea area, Vec2 start, Vec2 goal)
     {
         List<Vec2> turns = [];
-        area.FindPath(start, goal, turns, new());
+        area.FindPath(start, goal, turns, search);
         return turns;
     }
 

@@ -5,6 +5,8 @@ public sealed class WalkMap
 {
     const string LayoutWithDoorsInWalls = "cafeteria", Bed = "red_bed";
     const int HeadRow = 2;
+    /// <summary>The most rooms that a floor's cows stand in: the farm with four pens.</summary>
+    const int RoomsMadeFirst = 4;
 
     readonly Ground[,] map = new Ground[Footprint.Side, Footprint.Side];
     /// <summary>Only the cafeteria's doors close its rooms; anywhere else a doorway is floor like the rest.</summary>
@@ -20,8 +22,11 @@ public sealed class WalkMap
     /// </summary>
     readonly Cell?[,] cells = new Cell?[Footprint.Side, Footprint.Side];
 
-    /// <summary>The cows' rooms, each shared by the cows in it; those of an earlier floor are filled again for the next.</summary>
-    readonly List<Room> rooms = [];
+    /// <summary>
+    /// The cows' rooms, each shared by the cows in it; those of an earlier floor are filled again for the next. Enough for any
+    /// floor are made with the map: a map made early would otherwise make them one by one as later floors need more.
+    /// </summary>
+    readonly List<Room> rooms = new(RoomsMadeFirst);
     int roomsInUse;
 
     public WalkMap(FloorType level)
@@ -32,6 +37,7 @@ public sealed class WalkMap
                 cells[x, z] = new(new(x, z));
         // Room for a goal in every cell: filling the floor again for another never grows its list.
         Floor = new(new(cells, isFloor), new(Footprint.Side * Footprint.Side));
+        for (var i = 0; i < RoomsMadeFirst; i++) rooms.Add(new(cells));
         Refill(level);
     }
 
@@ -80,7 +86,7 @@ public sealed class WalkMap
         return room.Area;
     }
 
-    static WalkArea AreaOf(Cell?[,] cells, Func<int, int, bool> contains) => new(new(cells, contains), []);
+    static WalkArea AreaOf(Cell?[,] cells, Func<int, int, bool> contains) => new(new(cells, contains), new(Footprint.Side * Footprint.Side));
 
     void FillMap(Dict group)
     {
