@@ -2,7 +2,8 @@ namespace Stackory.Game.Actors;
 
 /// <summary>
 /// A* over any grid of the footprint. A search writes in the grid's cells, so only one may run at a time: the walkers' one
-/// worker keeps one of these for every area, and its lists from one search to the next, made once to hold a whole footprint.
+/// worker keeps a single one for all of its areas, with lists kept from one search to the next and made to hold a whole
+/// footprint.
 /// </summary>
 public sealed class Algorithm
 {
