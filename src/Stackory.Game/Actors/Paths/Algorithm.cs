@@ -10,7 +10,7 @@ public sealed class Algorithm
     const int Cells = Footprint.Side * Footprint.Side;
 
     readonly HashSet<Cell> openList = new(Cells), closedList = new(Cells);
-    readonly List<Cell> neighbours = new(4), way = new(Cells), turns = new(Cells);
+    readonly List<Cell> neighbours = new(Cells), way = new(Cells), turns = new(Cells);
 
     /// <summary>Writes the turning points of the shortest way, both ends included; none when there is no way.</summary>
     public void FindTurns(Grid2D grid, Vec2 start, Vec2 goal, List<Vec2> found)
