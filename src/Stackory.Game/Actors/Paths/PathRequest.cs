@@ -9,8 +9,9 @@ namespace Stackory.Game.Actors;
 public sealed class PathRequest
 {
     // The worker writes the list only for the question last asked, and the walker reads it only once that one is answered:
-    // the executor searches one question at a time, in order, so no later search can be writing while it is read.
-    readonly List<Vec2> turns = [];
+    // the executor searches one question at a time, in order, so no later search can be writing while it is read. Its room
+    // is made at once for more turns than the longest ways of any floor take, some thirty.
+    readonly List<Vec2> turns = new(64);
     int asked, answered = -1;
 
     /// <summary>The search for the last question has ended.</summary>
