@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stackory.Platform;
 
 /// <summary>One field of a vertex: the attribute that it feeds and its number of floats, or else four bytes.</summary>
@@ -11,6 +13,9 @@ readonly record struct VertexField(uint Location, int Components, bool IsPacked 
 /// <summary>A buffer of vertices and one of 32-bit indices. Uploading and drawing need it bound.</summary>
 sealed unsafe class VertexArray : IDisposable
 {
+    /// <summary>The most bytes that one call hands the driver: under the 8 KB that a threaded driver queues.</summary>
+    const int Piece = 8000;
+
     readonly GL gl;
     readonly uint array, vertexBuffer, indexBuffer;
     BufferUsageARB usage = BufferUsageARB.StaticDraw;
@@ -36,7 +41,7 @@ sealed unsafe class VertexArray : IDisposable
     public void Upload<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices) where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        Send(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(vertices));
         Upload(indices);
         usage = BufferUsageARB.DynamicDraw;
     }
@@ -48,7 +53,25 @@ sealed unsafe class VertexArray : IDisposable
         usage = BufferUsageARB.StaticDraw;
     }
 
-    public void Upload(ReadOnlySpan<int> indices) => gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+    public void Upload(ReadOnlySpan<int> indices) => Send(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(indices));
+
+    // A driver that takes the calls on a thread of its own copies a small upload into its queue, but for a large one it waits
+    // until that thread has done all that it was given: the frame's drawing so far, while this thread could go on with the
+    // rest. So what is larger goes into storage made for the whole, a piece at a time.
+    void Send(BufferTargetARB target, ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length <= Piece)
+        {
+            gl.BufferData(target, bytes, usage);
+            return;
+        }
+        gl.BufferData(target, (nuint)bytes.Length, null, usage);
+        for (var at = 0; at < bytes.Length; at += Piece)
+        {
+            var piece = bytes.Slice(at, Math.Min(Piece, bytes.Length - at));
+            fixed (byte* data = piece) gl.BufferSubData(target, at, (nuint)piece.Length, data);
+        }
+    }
 
     public void Draw(int firstIndex, int count)
     {
