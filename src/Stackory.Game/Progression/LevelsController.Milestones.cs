@@ -44,7 +44,7 @@ public sealed partial class LevelsController
     /// <summary>Returns whether a milestone or a landmark lies at this height. Each pays only once.</summary>
     bool RewardFloor(int floor)
     {
-        var reached = Array.Find(Controller.game.milestones, entry => entry.end == floor);
+        var reached = MilestoneEndingAt(floor);
         if (reached is not null && milestones.Add(reached.id))
         {
             Controller.game.Map.Unlock(reached.id);
@@ -52,13 +52,28 @@ public sealed partial class LevelsController
             UpdateTask(TaskType.LANDMARK_OR_MILESTONE);
         }
 
-        var passed = Array.Find(Controller.game.landmarks, mark => mark.height == floor);
+        var passed = LandmarkAt(floor);
         if (passed is not null && milestones.Add(passed.id))
         {
             Ui.ShowMilestoneLandmarkPopup(passed, OweGems(passed.reward));
             UpdateTask(TaskType.LANDMARK_OR_MILESTONE);
         }
         return reached is not null || passed is not null;
+    }
+
+    // Asked at every floor, which a search with a condition would make anew each time.
+    static Milestones.Milestone? MilestoneEndingAt(int floor)
+    {
+        foreach (var milestone in Controller.game.milestones)
+            if (milestone.end == floor) return milestone;
+        return null;
+    }
+
+    static Landmark? LandmarkAt(int floor)
+    {
+        foreach (var landmark in Controller.game.landmarks)
+            if (landmark.height == floor) return landmark;
+        return null;
     }
 
     /// <summary>Returns the popup's claim step, which takes the place that the gems fly from.</summary>

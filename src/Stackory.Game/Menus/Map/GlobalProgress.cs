@@ -17,7 +17,7 @@ public sealed partial class GlobalProgress : Button
     {
         fill.OffsetMax = fill.OffsetMax with { Y = Maths.Clamp01(progress) * (Height - 61) - (Height - 35) };
         text.SetText(floorsLeft);
-        if (LongestOfTwoLines(text.Text) is { } letters) bubble.Width = letters * 16 + 20;
+        if (LongestOfTwoLines(text.Markup) is { } letters) bubble.Width = letters * 16 + 20;
     }
 
     /// <summary>Takes the id of the milestone that is being built toward.</summary>
@@ -81,13 +81,13 @@ public sealed partial class GlobalProgress : Button
     }
 
     /// <summary>The letters in the longer line of a text broken near its middle; none without a space after that.</summary>
-    internal static int? LongestOfTwoLines(string text)
+    internal static int? LongestOfTwoLines(ReadOnlySpan<char> text)
     {
         var middle = (text.Length + 1) / 2;
-        var after = middle < text.Length ? text.IndexOf(' ', middle + 1) : -1;
+        var after = middle < text.Length && text[(middle + 1)..].IndexOf(' ') is >= 0 and var found ? middle + 1 + found : -1;
         if (after < 0) return null;
 
-        var before = Math.Max(text.LastIndexOf(' ', middle), 0);
+        var before = Math.Max(text[..(middle + 1)].LastIndexOf(' '), 0);
         return middle - before >= after - middle ? after : Math.Max(before, text.Length - 1 - before);
     }
 
