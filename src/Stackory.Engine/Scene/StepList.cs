@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Stackory.Engine;
@@ -5,7 +6,10 @@ namespace Stackory.Engine;
 /// <summary>The live behaviours that override one per-frame callback. Safe to change while it runs.</summary>
 sealed class StepList(string callback, StepList.SlotOf slotOf, Action<Behaviour> step)
 {
-    readonly Dictionary<Type, bool> overrides = [];
+    // Whether a type overrides a callback is the same in every world, so it is looked up once for the whole process:
+    // a type that a later game meets for the first time in the middle of its building costs no reflection then.
+    static readonly ConcurrentDictionary<(Type Type, string Callback), bool> Overridden = new();
+
     readonly List<Behaviour?> behaviours = [];
 
     public delegate ref int SlotOf(Behaviour behaviour);
@@ -41,10 +45,7 @@ sealed class StepList(string callback, StepList.SlotOf slotOf, Action<Behaviour>
         behaviours.RemoveRange(kept, behaviours.Count - kept);
     }
 
-    bool Overrides(Type type)
-    {
-        if (overrides.TryGetValue(type, out var known)) return known;
-        var method = type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-        return overrides[type] = method?.DeclaringType != typeof(Behaviour);
-    }
+    bool Overrides(Type type) => Overridden.GetOrAdd((type, callback), static key =>
+        key.Type.GetMethod(key.Callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Behaviour));
 }

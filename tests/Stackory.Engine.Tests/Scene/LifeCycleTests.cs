@@ -56,6 +56,14 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_type_that_overrides_one_step_is_given_that_step_alone()
+    {
+        World.Root.Add(new Node { new LateOnly(calls), new EarlyOnly(calls) });
+        Step(2);
+        Assert.Equal(["early", "late", "early", "late"], calls);
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_and_the_frame_goes_on_unless_the_host_is_strict()
     {
         World.Root.Add(new Failing());
@@ -97,6 +105,16 @@ public sealed class LifeCycleTests : EngineTest
         protected override void LateUpdate() => calls.Add($"{name} late");
         protected override void OnDeactivate() => calls.Add($"{name} off");
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    sealed class LateOnly(List<string> calls) : Component
+    {
+        protected override void LateUpdate() => calls.Add("late");
+    }
+
+    sealed class EarlyOnly(List<string> calls) : Component
+    {
+        protected override void Update() => calls.Add("early");
     }
 
     sealed class Failing : Component
