@@ -8,8 +8,8 @@ public sealed partial class TournamentFeature : TimeFeature
 
     const float COOLDOWN = 120, PLAYERS_UPDATE_PERIOD = 20;
 
-    /// <summary>The rivals' names, read once: a tournament that starts while the tower grows reads no file.</summary>
-    static readonly PerRun<string[]> Names = new(static () => ResourcesController.ReadFromResourcesAndSplit("names"));
+    /// <summary>The rivals' names, read with the scene: a tournament that starts while the tower grows reads no file.</summary>
+    readonly string[] names = ResourcesController.ReadFromResourcesAndSplit("names");
 
     /// <summary>The running tournament, or the last one.</summary>
     public Tournament? tournament;
@@ -37,7 +37,6 @@ public sealed partial class TournamentFeature : TimeFeature
 
     public void Create(long currentTimestamp)
     {
-        var names = Names.Value;
         var (seed, resultScale) = (Rng.Range(1, 2001), Rng.Range(280, 350));
         var rivals = Enumerable.Range(0, playersCount - 1).Select(number => new Player { number = number, name = Rng.Pick(names) });
         var player = new Player { number = playersCount - 1, name = Leaderboards.UserName, isPlayer = true };
