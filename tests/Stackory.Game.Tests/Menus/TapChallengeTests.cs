@@ -89,6 +89,19 @@ public sealed class TapChallengeTests : IDisposable
         Assert.True(game.Run(0.4f).Ui.tapChallengePopup.Active);
     }
 
+    [Fact]
+    public void The_challenge_after_one_won_early_counts_its_own_time_down_from_the_start()
+    {
+        Start().Tap(TestGame.OpenScene).Run(1.5f);
+        TapTimes(FirstGoal);
+        game.Run(2).Tap(Popup.bottomButton).Run(4);
+
+        var timer = Start().Run(1.3f).Ui.tapProgress.timer;
+        Assert.Equal("00:15", timer.Text);
+        Assert.Equal("00:01", game.Run(14).Ui.tapProgress.timer.Text);
+        Assert.True(game.Run(2).Ui.tapChallengePopup.Active);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
