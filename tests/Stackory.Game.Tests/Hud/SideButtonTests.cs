@@ -39,6 +39,18 @@ public sealed class SideButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_booster_started_again_counts_its_own_time_down_from_the_start()
+    {
+        Ui.DisableSpeedButtonAndSetTimer(1);
+        game.Run(2.3f);
+        Ui.DisableSpeedButtonAndSetTimer(60);
+        game.Run(30);
+        Ui.DisableSpeedButtonAndSetTimer(60);
+        game.Run(1.5f);
+        Assert.Equal("00:58", Ui.speedButton.timer.Text);
+    }
+
+    [Fact]
     public void An_offer_that_comes_while_its_button_slides_out_is_not_lost()
     {
         Ui.ActivateHoldManager(0);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Stackory.Game.Hud;
 
 /// <summary>A side button that offers a booster, then counts its running time down and leaves.</summary>
@@ -11,6 +13,9 @@ public abstract class BoosterButton : SlidingButton
 
     readonly Image timerPlate;
     Routine? countdown;
+
+    // Each booster plays the countdown again from the start, once the one before it has been stopped.
+    Countdown? countdownSteps;
 
     protected BoosterButton(Hue hue, string icon) => Add(
         new Image("ui/circle").Tinted(Theme.Ink).Sized(Side - 6),
@@ -30,7 +35,7 @@ public abstract class BoosterButton : SlidingButton
     {
         Show();
         SetReady(false);
-        countdown = Start(CountDown(time));
+        countdown = Start((countdownSteps ??= new(this)).From(time));
     }
 
     protected virtual void SetReady(bool isReady) =>
@@ -40,17 +45,48 @@ public abstract class BoosterButton : SlidingButton
     protected static Sticker NewSticker(Hue hue, string text) =>
         new Sticker(hue, new(Theme.Small, text), side: 74).At(Anchor.TopLeft, 10, -26);
 
-    IEnumerator<Wait> CountDown(float time)
+    /// <summary>Counts the running time down, standing still while paused, and leaves half a second after zero.</summary>
+    sealed class Countdown(BoosterButton booster) : IEnumerator<Wait>
     {
-        while (time > 0)
+        enum Stage { Counting, Grace, Over }
+
+        float left;
+        Stage stage;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Countdown From(float time)
         {
-            timer.SetClock(time);
-            if (!isPaused) time -= Clock.Delta;
-            yield return Wait.Frame;
+            (left, stage) = (time, Stage.Counting);
+            return this;
         }
 
-        timer.SetClock(0);
-        yield return Wait.Seconds(0.5f);
-        Hide();
+        public bool MoveNext()
+        {
+            switch (stage)
+            {
+                case Stage.Counting when left > 0:
+                    booster.timer.SetClock(left);
+                    if (!booster.isPaused) left -= Clock.Delta;
+                    Current = Wait.Frame;
+                    return true;
+                case Stage.Counting:
+                    booster.timer.SetClock(0);
+                    (Current, stage) = (Wait.Seconds(0.5f), Stage.Grace);
+                    return true;
+                case Stage.Grace:
+                    stage = Stage.Over;
+                    booster.Hide();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 }
