@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Stackory.Game.Hud;
 
 /// <summary>A side button that offers a booster, then counts its running time down and leaves.</summary>
@@ -13,9 +11,6 @@ public abstract class BoosterButton : SlidingButton
 
     readonly Image timerPlate;
     Routine? countdown;
-
-    // Each booster plays the countdown again from the start, once the one before it has been stopped.
-    Countdown? countdownSteps;
 
     protected BoosterButton(Hue hue, string icon) => Add(
         new Image("ui/circle").Tinted(Theme.Ink).Sized(Side - 6),
@@ -35,7 +30,7 @@ public abstract class BoosterButton : SlidingButton
     {
         Show();
         SetReady(false);
-        countdown = Start((countdownSteps ??= new(this)).From(time));
+        countdown = Start(CountDown(time));
     }
 
     protected virtual void SetReady(bool isReady) =>
@@ -45,48 +40,17 @@ public abstract class BoosterButton : SlidingButton
     protected static Sticker NewSticker(Hue hue, string text) =>
         new Sticker(hue, new(Theme.Small, text), side: 74).At(Anchor.TopLeft, 10, -26);
 
-    /// <summary>Counts the running time down, standing still while paused, and leaves half a second after zero.</summary>
-    sealed class Countdown(BoosterButton booster) : IEnumerator<Wait>
+    IEnumerator<Wait> CountDown(float time)
     {
-        enum Stage { Counting, Grace, Over }
-
-        float left;
-        Stage stage;
-
-        public Wait Current { get; private set; }
-
-        object IEnumerator.Current => Current;
-
-        public Countdown From(float time)
+        while (time > 0)
         {
-            (left, stage) = (time, Stage.Counting);
-            return this;
+            timer.SetClock(time);
+            if (!isPaused) time -= Clock.Delta;
+            yield return Wait.Frame;
         }
 
-        public bool MoveNext()
-        {
-            switch (stage)
-            {
-                case Stage.Counting when left > 0:
-                    booster.timer.SetClock(left);
-                    if (!booster.isPaused) left -= Clock.Delta;
-                    Current = Wait.Frame;
-                    return true;
-                case Stage.Counting:
-                    booster.timer.SetClock(0);
-                    (Current, stage) = (Wait.Seconds(0.5f), Stage.Grace);
-                    return true;
-                case Stage.Grace:
-                    stage = Stage.Over;
-                    booster.Hide();
-                    return false;
-                default:
-                    return false;
-            }
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
+        timer.SetClock(0);
+        yield return Wait.Seconds(0.5f);
+        Hide();
     }
 }
