@@ -24,10 +24,10 @@ public partial class Label : Graphic
 
     public Label(out Label self, TextStyle style, string text = "") : this(style, text) => self = this;
 
-    /// <summary>The text with its tags.</summary>
-    /// <summary>The text as it was set, without making a string of it.</summary>
+    /// <summary>The text with its tags, without making a string of it.</summary>
     public ReadOnlySpan<char> Markup => markup.AsSpan(0, length);
 
+    /// <summary>The text with its tags.</summary>
     public string Text
     {
         get => text ??= new(markup, 0, length);
