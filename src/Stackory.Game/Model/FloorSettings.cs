@@ -68,8 +68,8 @@ public sealed class FloorSettings : ISpanFormattable
             $"flip by x: {flipX}, flip by z: {flipZ}, delta for delta: {deltaX}:{deltaZ}", out written);
 }
 
-/// <summary>The next floor, before its placement is drawn.</summary>
-public sealed class NextLevelSettings(string layout, string palette)
+/// <summary>The next floor, before its placement is drawn. A value, since one is chosen for every floor and kept by none.</summary>
+public readonly struct NextLevelSettings(string layout, string palette)
 {
     public readonly string layout = layout;
     public readonly string palette = palette;
