@@ -33,8 +33,15 @@ public sealed partial class ResourcesController
     }
 
     /// <summary>The layout of a bonus or special floor; any other kind gets the golden chest's.</summary>
-    public string GetLayoutName(NextFloorType type) =>
-        type == NextFloorType.VIEWPOINT ? VIEWPOINT : Array.Find(oddFloors, odd => odd.floor == type).layout ?? BONUS_CHEST;
+    public string GetLayoutName(NextFloorType type)
+    {
+        if (type == NextFloorType.VIEWPOINT) return VIEWPOINT;
+
+        // A loop, as a search given the type would make its closure at every bonus floor.
+        foreach (var odd in oddFloors)
+            if (odd.floor == type) return odd.layout;
+        return BONUS_CHEST;
+    }
 
     public BonusLayout GetRandomBonusLevel(NextFloorType type) => bonusFloorsLayouts[GetLayoutName(type)];
 
