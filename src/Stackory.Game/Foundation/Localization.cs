@@ -59,6 +59,10 @@ public sealed partial class Localization : Component
     public static T Lookup<TKey, T>(Dictionary<TKey, T> table, string name, TKey key) where TKey : notnull =>
         table.TryGetValue(key, out var found) ? found : throw Missing(name, $"{key}");
 
+    /// <summary>An entry of a table within one of the language's tables. The inner table's name is put together only for the error.</summary>
+    public static T Lookup<T>(Dictionary<string, Dictionary<string, T>> tables, string name, string table, string key) =>
+        Lookup(tables, name, table).TryGetValue(key, out var found) ? found : throw Missing($"{name}.{table}", key);
+
     /// <summary>One text, for a program that has something to say before any game runs.</summary>
     public static string ReadText(AssetStore assets, string languageCode, string key) =>
         GameJson.Read<StringsMap>(Encoding.UTF8.GetString(assets.Read(PathOf(LanguageFor(languageCode)) + ".json"))).ui[key];
@@ -88,7 +92,7 @@ public sealed partial class Localization : Component
 
     public string GetDescription(int index) => map.descriptions[index];
 
-    public string GetTier(string name) => Lookup(Lookup(map.tiers, "tiers", location), $"tiers.{location}", name);
+    public string GetTier(string name) => Lookup(map.tiers, "tiers", location, name);
 
     /// <summary>Tiers past the last are named after it, with a number.</summary>
     public string GetTierName(int index) => (tiers ??= ShownTiers()).GetSafeFromArray(index);

@@ -74,12 +74,12 @@ public static partial class LocalizationHelper
         return form < forms.Length ? forms[form] : throw Missing($"plurals.{key}", $"form {form}");
     }
 
-    static string Case(string group, int id) => Lookup(Lookup(lang.cases, "cases", group), $"cases.{group}", IntegerToString.get[id]);
+    static string Case(string group, int id) => Lookup(lang.cases, "cases", group, IntegerToString.get[id]);
 
     static string FloorWord(int floors) => language == INDONESIAN ? lang.FLOOR : Plural("floor", floors);
 
     static string Tier(string tier, string tierLocation) =>
-        InflectsTiers ? Lookup(Lookup(lang.cases, "cases", tierLocation), $"cases.{tierLocation}", tier) : lang.GetTier(tier);
+        InflectsTiers ? Lookup(lang.cases, "cases", tierLocation, tier) : lang.GetTier(tier);
 
     static string FloorIcon(int type) => $"<sprite=\"floors_icons\" index={type}>";
 }
