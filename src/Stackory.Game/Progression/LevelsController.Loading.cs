@@ -65,6 +65,11 @@ public sealed partial class LevelsController
         Ui.UpdateResources(resources);
         CheckLastUpgrade();
         CalculateHoldSpeed();
+        CastGuests();
+
+        // Room for every character to be met before the turn comes round again, made before the first floor.
+        previousBonusCharacters.EnsureCapacity(Catalogue.bonusFloorCharacters.Count);
+        previousTapCharacters.EnsureCapacity(Catalogue.tapCharacters.Count);
 
         // There is one camera and one way of offering double money, so their answers change nothing yet.
         _ = (RemoteConfig.GetCameraType(), RemoteConfig.GetDoubleMoneyTalk());

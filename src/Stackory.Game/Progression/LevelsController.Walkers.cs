@@ -10,6 +10,9 @@ public sealed partial class LevelsController
     readonly List<double> npcProfitsList = [];
     int currentNpcIndex, npcIndex;
 
+    /// <summary>The characters that can be won on the impostors' floor, as they walk it. Never owned, so never changed: made once.</summary>
+    Character[] guests = [];
+
     /// <summary>Makes a floor type current, casts its walkers and splits its yield among them in whole numbers.</summary>
     public void UpdateProfit(int npcCount, int index)
     {
@@ -55,12 +58,15 @@ public sealed partial class LevelsController
     void AddGuests(int slots)
     {
         if (Controller.map.cur.settings.layoutName != ImposterLayout) return;
-        foreach (var guest in Catalogue.bonusFloorCharacters)
+        foreach (var guest in guests)
         {
             if (allNpcs.Count >= slots) return;
-            if (guest.layout.layout == ImposterLayout) allNpcs.Add(new() { info = guest.info });
+            allNpcs.Add(guest);
         }
     }
+
+    void CastGuests() => guests =
+        [.. Catalogue.bonusFloorCharacters.Where(guest => guest.layout.layout == ImposterLayout).Select(guest => new Character { info = guest.info })];
 
     bool Joins(Character owned)
     {
