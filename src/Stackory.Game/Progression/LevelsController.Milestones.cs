@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stackory.Game.Progression;
 
 public sealed partial class LevelsController
@@ -11,6 +13,9 @@ public sealed partial class LevelsController
     Milestones.Milestone? milestone;
     Landmark? nextLandmark;
 
+    /// <summary>Where the landmarks on the way to the milestone stand on its bar, kept from one milestone to the next.</summary>
+    readonly List<float> landmarkHeights = [];
+
     public void TryToBuyMoon()
     {
         if (points < MoonPrice) return;
@@ -21,12 +26,18 @@ public sealed partial class LevelsController
 
     void LoadMilestone(int finishedLevels)
     {
-        var climbed = milestone = Controller.game.milestones.Last(entry => entry.start <= finishedLevels);
-        var landmarks = Controller.game.landmarks.Where(mark => climbed.start < mark.height && mark.height < climbed.end).ToList();
+        var climbed = milestone = MilestoneStartedBy(finishedLevels);
+        nextLandmark = null;
+        landmarkHeights.Clear();
+        foreach (var mark in Controller.game.landmarks)
+        {
+            if (mark.height <= climbed.start || mark.height >= climbed.end) continue;
+            landmarkHeights.Add(mark.MilestoneHeight(climbed));
+            if (nextLandmark is null && finishedLevels < mark.height) nextLandmark = mark;
+        }
         Ui.SetNextGlobalProgressIcon(climbed.id);
-        Ui.UpdateLandmarks([.. landmarks.Select(mark => mark.MilestoneHeight(climbed))]);
+        Ui.UpdateLandmarks(CollectionsMarshal.AsSpan(landmarkHeights));
 
-        nextLandmark = landmarks.Find(mark => finishedLevels < mark.height);
         if (nextLandmark is null) Ui.HideLandmarkIcon();
         else Ui.ShowNextLandmark(nextLandmark.id - Landmark.PISA, nextLandmark.MilestoneHeight(climbed));
         UpdateGlobalProgress(finishedLevels);
@@ -67,6 +78,15 @@ public sealed partial class LevelsController
         foreach (var milestone in Controller.game.milestones)
             if (milestone.end == floor) return milestone;
         return null;
+    }
+
+    /// <summary>The last milestone that starts at or below a height; the first starts at the ground.</summary>
+    static Milestones.Milestone MilestoneStartedBy(int floor)
+    {
+        Milestones.Milestone? started = null;
+        foreach (var milestone in Controller.game.milestones)
+            if (milestone.start <= floor) started = milestone;
+        return started ?? throw new InvalidOperationException($"No milestone starts by floor {floor}");
     }
 
     static Landmark? LandmarkAt(int floor)

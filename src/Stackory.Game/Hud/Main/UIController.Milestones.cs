@@ -17,7 +17,7 @@ public sealed partial class UIController
     public void ShowNextLandmarkText(int floors) =>
         globalProgress.SetLandmarkText(LocalizationHelper.GetLandmarkFloorsLeftText(floors));
 
-    public void UpdateLandmarks(float[] heights) => globalProgress.UpdateLandmarks(heights);
+    public void UpdateLandmarks(ReadOnlySpan<float> heights) => globalProgress.UpdateLandmarks(heights);
 
     public void HideLandmarkIcon() => globalProgress.HideLandmarkIcon();
 

@@ -42,11 +42,12 @@ public sealed partial class GlobalProgress : Button
         HideNotes();
     }
 
-    public void UpdateLandmarks(float[] heights)
+    public void UpdateLandmarks(ReadOnlySpan<float> heights)
     {
         while (dashes.Count < heights.Length) dashes.Add(track.Add(NewDash()));
-        foreach (var (index, dash) in dashes.Index())
+        for (var index = 0; index < dashes.Count; index++)
         {
+            var dash = dashes[index];
             dash.Active = index < heights.Length;
             if (dash.Active) dash.AnchoredPosition = new(-16, HeightOnBar(heights[index]));
         }
