@@ -19,7 +19,7 @@ public static partial class PersistentManager
         public readonly SaveWriter Writer = new();
         public byte[] ReadBack = [];
         public readonly TournamentBuffer Tournament = new();
-        public byte[] TournamentReadBack = [];
+        public byte[] TournamentReadBack = new byte[2 * TournamentBuffer.Room];
         public int TournamentWritten;
         public (ArraySegment<byte> File, int NamesCount, uint TableSize) Encoded;
 

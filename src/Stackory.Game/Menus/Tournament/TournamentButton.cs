@@ -9,10 +9,17 @@ public sealed class TournamentButton : SlidingButton
 
     readonly Image timerPlate;
 
-    public TournamentButton() => Add(
-        new Rays(degreesPerSecond: 60).Tinted(Theme.Yellow.Light).Sized(270),
-        new IconButton(Theme.Purple, "icons/tournament").Sized(Side).As<Button>(out button),
-        TimerPlate(out timer).As(out timerPlate));
+    // Made once: the button shows again with every tournament, which may start in the middle of building.
+    readonly Action<ReadOnlySpan<char>> showTime;
+
+    public TournamentButton()
+    {
+        Add(
+            new Rays(degreesPerSecond: 60).Tinted(Theme.Yellow.Light).Sized(270),
+            new IconButton(Theme.Purple, "icons/tournament").Sized(Side).As<Button>(out button),
+            TimerPlate(out timer).As(out timerPlate));
+        showTime = ShowTime;
+    }
 
     static TournamentFeature Tournament => Levels.tournamentFeature;
 
@@ -22,10 +29,10 @@ public sealed class TournamentButton : SlidingButton
     {
         base.OnActivate();
         ShowTime(Tournament.ShortTime);
-        Tournament.OnShortTime += ShowTime;
+        Tournament.OnShortTime += showTime;
     }
 
-    protected override void OnDeactivate() => Tournament.OnShortTime -= ShowTime;
+    protected override void OnDeactivate() => Tournament.OnShortTime -= showTime;
 
     void ShowTime(ReadOnlySpan<char> time)
     {

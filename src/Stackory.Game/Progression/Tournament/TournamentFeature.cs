@@ -19,7 +19,12 @@ public sealed partial class TournamentFeature : TimeFeature
     /// <summary>The connection is lost: the countdown goes on, while texts and scores stand still.</summary>
     public bool isOffline;
 
-    readonly Tournament saveCopy = new();
+    readonly Tournament saveCopy = Tournament.WithRoomFor(playersCount);
+
+    // Two records made with the feature take turns: a tournament that starts mid-building fills the one that the last did not
+    // use, and the last one's record stays as it ended for whatever may still read it.
+    readonly Tournament[] records = [Tournament.WithRoomFor(playersCount), Tournament.WithRoomFor(playersCount)];
+    readonly Action end;
     bool shouldSave;
     float timeToNextPlayersUpdate = PLAYERS_UPDATE_PERIOD;
 
@@ -30,6 +35,8 @@ public sealed partial class TournamentFeature : TimeFeature
 
     public bool HasUnviewedResults => tournament is { viewedResults: false };
 
+    public TournamentFeature() => end = End;
+
     protected override float Step => Clock.RealDelta;
 
     public bool IsItTimeForNextTournament(long currentTime) =>
@@ -38,9 +45,15 @@ public sealed partial class TournamentFeature : TimeFeature
     public void Create(long currentTimestamp)
     {
         var (seed, resultScale) = (Rng.Range(1, 2001), Rng.Range(280, 350));
-        var rivals = Enumerable.Range(0, playersCount - 1).Select(number => new Player { number = number, name = Rng.Pick(names) });
-        var player = new Player { number = playersCount - 1, name = Leaderboards.UserName, isPlayer = true };
-        tournament = new() { startTimestamp = currentTimestamp, duration = DURATION, seed = seed, resultScale = resultScale, players = [.. rivals, player] };
+        var record = records[tournament == records[0] ? 1 : 0];
+        (record.startTimestamp, record.duration, record.seed, record.resultScale) = (currentTimestamp, DURATION, seed, resultScale);
+        record.viewedResults = false;
+
+        // The rivals draw their names in the order of their slots, and the player comes last.
+        var players = record.players;
+        for (var number = 0; number < playersCount - 1; number++) players[number].Start(number, Rng.Pick(names), isPlayer: false);
+        players[^1].Start(playersCount - 1, Leaderboards.UserName, isPlayer: true);
+        tournament = record;
         Analytics.SendCreateTournament(Controller.levels.levelsCount);
         Run(DURATION);
     }
@@ -122,7 +135,7 @@ public sealed partial class TournamentFeature : TimeFeature
     void Run(double seconds)
     {
         isEnabled = true;
-        RunAfterDelay(seconds, End);
+        RunAfterDelay(seconds, end);
         Controller.ui.ShowTournamentButton();
     }
 

@@ -6,7 +6,10 @@ namespace Stackory.Game.Save;
 /// </summary>
 public sealed class TournamentBuffer
 {
-    readonly MemoryStream file = new();
+    /// <summary>Room for twenty players with names of any usual length, made with the buffer rather than at the first save.</summary>
+    public const int Room = 1024;
+
+    readonly MemoryStream file = new(Room);
     readonly BinaryWriter writer;
 
     public TournamentBuffer() => writer = new(file);
