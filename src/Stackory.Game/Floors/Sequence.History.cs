@@ -18,6 +18,7 @@ public sealed partial class Sequence
     public void DrawHistory(List<FloorSettings> floorQueue, int lastFloorCount)
     {
         floorsHistory = floorQueue;
+        records.MakeRoom(floorsHistory);
         var top = floorQueue.Count - 1;
         if (top < 0) return;
         if (top == 0) map.height = LoneFloorHeight;

@@ -33,6 +33,7 @@ public sealed partial class Sequence
     public void PrepareFirstLevel()
     {
         floorsHistory = [];
+        records.MakeRoom(floorsHistory);
         var palette = Controller.resources.GetRandomPaletteForTier(0);
         map.height = map.PrepareNextLevel(new(ResourcesController.HALL, palette, 0, false, false, 0, 0, isRandDelta: false)).size.Y;
 
@@ -73,10 +74,9 @@ public sealed partial class Sequence
         isPreparing = false;
     }
 
-    static FloorSettings DrawPlacement(NextLevelSettings next)
+    FloorSettings DrawPlacement(NextLevelSettings next)
     {
-        var settings = new FloorSettings(
-            next.layout, next.palette, 90 * Rng.Range(0, 3), Rng.Range(0, 2) == 0, Rng.Range(0, 2) == 0, 0, 0, isRandDelta: true);
+        var settings = records.Take(next.layout, next.palette, 90 * Rng.Range(0, 3), Rng.Range(0, 2) == 0, Rng.Range(0, 2) == 0, isRandDelta: true);
 
         // The giant impostor has to face the camera.
         if (next.layout == "imposter")

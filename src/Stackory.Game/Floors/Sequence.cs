@@ -28,6 +28,9 @@ public sealed partial class Sequence(MapGenerator map)
     /// <summary>Every floor of the location, the one under construction last. This is the very list that is saved.</summary>
     public List<FloorSettings> floorsHistory = [];
 
+    /// <summary>The records of the floors to come, with room for them in the history.</summary>
+    public readonly FloorRecords records = new();
+
     List<BlockInfo>? sequence;
 
     // How many blocks were handed out since the outer walls began; -1 while the camera is not circling.

@@ -40,6 +40,14 @@ public sealed class FloorSettings : ISpanFormattable
 
     public FloorSettings Copy() => (FloorSettings)MemberwiseClone();
 
+    /// <summary>Fills a blank record, made ahead of its floor, as the constructor would with no offset.</summary>
+    public FloorSettings Place(string layoutName, string paletteName, int deg, bool flipX, bool flipZ, bool isRandDelta)
+    {
+        (this.layoutName, this.paletteName, this.deg, this.flipX, this.flipZ) = (layoutName, paletteName, deg, flipX, flipZ);
+        (deltaX, deltaZ, this.isRandDelta, isFixedRotation) = (0, 0, isRandDelta, false);
+        return this;
+    }
+
     /// <summary>Makes another floor this one's copy, and returns it.</summary>
     public FloorSettings CopyTo(FloorSettings into)
     {

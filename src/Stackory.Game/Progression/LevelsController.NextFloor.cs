@@ -59,7 +59,7 @@ public sealed partial class LevelsController
         new(Catalogue.GetRandomLayoutForType(type.index), Catalogue.GetRandomPaletteForTier(type.tier));
 
     static FloorSettings RandomPlacement(NextLevelSettings floor) =>
-        new(floor.layout, floor.palette, 90 * Rng.Range(0, 4), Rng.Range(0, 2) == 0, Rng.Range(0, 2) == 0, 0, 0, isRandDelta: true);
+        Sequence.records.Take(floor.layout, floor.palette, 90 * Rng.Range(0, 4), Rng.Range(0, 2) == 0, Rng.Range(0, 2) == 0, isRandDelta: true);
 
     /// <summary>Takes and counts the next ordered floor for drawing it at once; none when the queue is empty.</summary>
     FloorSettings? StartNextFloorUnwatched()

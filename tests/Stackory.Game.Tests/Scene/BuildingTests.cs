@@ -48,6 +48,19 @@ public sealed class BuildingTests
         Assert.Equal(ground, Scene.scenery.GroundY, groundTolerance + 0.005f);
     }
 
+    [Fact]
+    public void Floors_built_after_a_load_are_appended_to_the_history_each_with_a_record_of_its_own()
+    {
+        using var game = TestGame.WithTower(30).Step(2);
+        var (history, room) = (Sequence.floorsHistory, Sequence.floorsHistory.Capacity);
+
+        Build(game, floors: 4);
+
+        Assert.Same(history, Sequence.floorsHistory);
+        Assert.Equal((34, room), (history.Count, history.Capacity));
+        Assert.Equal(history.Count, history.Distinct(ReferenceEqualityComparer.Instance).Count());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
