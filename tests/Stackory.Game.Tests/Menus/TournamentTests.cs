@@ -52,6 +52,27 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void A_new_tournament_starts_from_nothing_and_leaves_the_last_ones_standings_as_they_ended()
+    {
+        using var game = TestGame.InTournament(score: 5, TimeSpan.FromHours(30));
+        Race.Create(game.Levels.FullTime);
+        Race.AddLevel();
+        Race.AddLevel();
+        var (last, ended) = (Race.tournament!, Standings());
+
+        Race.Create(game.Levels.FullTime);
+
+        Assert.NotSame(last, Race.tournament);
+        Assert.Equal(ended, Standings(last));
+        Assert.Equal(2, ended.Single(player => player.isPlayer).floors);
+        Assert.All(Race.players, player => Assert.Equal(0, player.floors));
+        Assert.Equal(Leaderboards.UserName, Race.players[Race.GetPlayerRank()].name);
+    }
+
+    static (string name, int floors, bool isPlayer)[] Standings(TournamentFeature.Tournament? of = null) =>
+        [.. (of ?? Race.tournament!).players.Select(player => (player.name, player.floors, player.isPlayer))];
+
+    [Fact]
     public void The_player_is_named_in_the_language_of_the_game_not_of_the_tournaments_start()
     {
         using var game = TestGame.InTournament(score: 5, TimeSpan.FromHours(30), language: "ru");
