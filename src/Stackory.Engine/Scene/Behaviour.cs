@@ -28,6 +28,8 @@ public abstract class Behaviour
 
     internal int UpdateSlot = -1, LateSlot = -1;
 
+    protected Behaviour() => StepList.Learn(GetType());
+
     private protected abstract bool IsInActiveWorld { get; }
 
     /// <summary>Runs the first step inside this call. A routine lives only while the node is active.</summary>

@@ -10,6 +10,8 @@ sealed class StepList(string callback, StepList.SlotOf slotOf, Action<Behaviour>
     // a type that a later game meets for the first time in the middle of its building costs no reflection then.
     static readonly ConcurrentDictionary<(Type Type, string Callback), bool> Overridden = new();
 
+    static readonly string[] Callbacks = [nameof(Behaviour.Update), nameof(Behaviour.LateUpdate)];
+
     readonly List<Behaviour?> behaviours = [];
 
     public delegate ref int SlotOf(Behaviour behaviour);
@@ -45,7 +47,18 @@ sealed class StepList(string callback, StepList.SlotOf slotOf, Action<Behaviour>
         behaviours.RemoveRange(kept, behaviours.Count - kept);
     }
 
-    bool Overrides(Type type) => Overridden.GetOrAdd((type, callback), static key =>
+    /// <summary>
+    /// Looks up the callbacks of a type as a behaviour of it is made, which for most is with the scene: one that first goes
+    /// live in the middle of building, like a banner that waits hidden, finds its type known by then.
+    /// </summary>
+    public static void Learn(Type type)
+    {
+        foreach (var callback in Callbacks) Overrides(type, callback);
+    }
+
+    bool Overrides(Type type) => Overrides(type, callback);
+
+    static bool Overrides(Type type, string callback) => Overridden.GetOrAdd((type, callback), static key =>
         key.Type.GetMethod(key.Callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
             != typeof(Behaviour));
 }
