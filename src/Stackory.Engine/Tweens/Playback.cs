@@ -52,8 +52,11 @@ abstract class Playback
     {
         // The first that is added, before any other, has a place of its own; the rest keep their order behind it.
         if (onComplete is null && onCompleteWith is null) onCompleteWith = (Calls<T>.Call, action, state);
-        else onComplete += () => action(state);
+        else onComplete += Bound(state, action);
     }
+
+    // Apart, because a closure over the parameters would be made on every call, also when the first place is free.
+    static Action Bound<T>(T state, Action<T> action) => () => action(state);
 
     internal void Kill() => active = false;
 

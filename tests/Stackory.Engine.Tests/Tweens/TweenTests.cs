@@ -127,4 +127,19 @@ public sealed class TweenTests : EngineTest
         Step(10);
         Assert.Equal(["first", "second", "third", "fourth", "fifth"], calls);
     }
+
+    [Fact]
+    public void A_delayed_call_on_its_state_costs_nothing_once_a_tween_that_ended_plays_it()
+    {
+        var node = World.Root.Add(new Node());
+        Grow(node);
+        Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Grow(node);
+        Step(10);
+        Assert.Equal((0, 3), (GC.GetAllocatedBytesForCurrentThread() - before, node.UniformScale));
+
+        static void Grow(Node node) => node.After(0.1f, node, static node => node.UniformScale++);
+    }
 }
