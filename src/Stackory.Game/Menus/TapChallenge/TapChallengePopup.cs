@@ -31,7 +31,7 @@ public sealed partial class TapChallengePopup : Popup
         bottomButton.Active = false;
         nextButton.Stop();
         var timeForNextButton = win ? 1 : 2;
-        nextButton = this.After(timeForNextButton, ShowBottomButton);
+        nextButton = this.After(timeForNextButton, this, static popup => popup.ShowBottomButton());
         Open(y, y + Rise);
     }
 
