@@ -28,6 +28,8 @@ public sealed class NpcController : Component
     public NpcController()
     {
         (humanPool, catPool, cowPool) = (PoolOf(Npc.NpcType.HUMAN, 20), PoolOf(Npc.NpcType.CAT, 1), PoolOf(Npc.NpcType.COW, 3));
+        // Some floors keep twice as many cows as the pool starts with; those that it makes later are made now.
+        cowPool.MakeAhead(3);
         // Each impostor is a walker of its own, made with the scene rather than when it first drops in.
         foreach (var name in ResourcesController.imposterColors.Keys) impostersPool[name] = NewWalker(Npc.NpcType.IMPOSTER);
         answerNext = AnswerNext;

@@ -5,6 +5,7 @@ public sealed class Pool<T> where T : Behaviour
 {
     readonly Node container;
     readonly List<T> pool = [];
+    readonly Stack<T> ahead = [];
     readonly Func<T> origin;
     int lastIndex;
     bool fast;
@@ -22,6 +23,15 @@ public sealed class Pool<T> where T : Behaviour
     public void PrepopulateBlockPool(int count)
     {
         for (var i = 0; i < count; i++) CreatePoolObject();
+    }
+
+    /// <summary>
+    /// Makes copies that the pool takes where it would have made one: it hands out the same copies in the same order as
+    /// without them, so that what a copy does when it first comes to life, such as a random draw, happens when it did.
+    /// </summary>
+    public void MakeAhead(int count)
+    {
+        for (var i = 0; i < count; i++) ahead.Push(origin());
     }
 
     /// <summary>A free copy, which the caller activates, and deactivates to give it back.</summary>
@@ -58,7 +68,7 @@ public sealed class Pool<T> where T : Behaviour
 
     T CreatePoolObject()
     {
-        var copy = origin();
+        var copy = ahead.TryPop(out var made) ? made : origin();
         var node = NodeOf(copy);
         node.Active = false;
         container.Add(node);

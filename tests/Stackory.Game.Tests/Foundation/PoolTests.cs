@@ -42,7 +42,28 @@ public sealed class PoolTests : HostTest
         Assert.NotSame(first, sounds.GetCubeFromPool());
     }
 
-    int Take()
+    [Fact]
+    public void Copies_made_ahead_are_handed_out_only_where_the_pool_would_have_grown()
+    {
+        var made = 0;
+        var ahead = new Pool<Node>(() => { made++; return new Node(); }, count: 3);
+        ahead.MakeAhead(2);
+        made = 0;
+
+        Assert.Equal(Takes(pool), Takes(ahead));
+        Assert.Equal(0, made);
+
+        List<int> Takes(Pool<Node> source)
+        {
+            List<int> taken = [Take(source), Take(source), Take(source), Take(source)];
+            source.AsList()[1].Active = false;
+            return [.. taken, Take(source), Take(source)];
+        }
+    }
+
+    int Take() => Take(pool);
+
+    static int Take(Pool<Node> pool)
     {
         var copy = pool.GetCubeFromPool();
         copy.Active = true;
