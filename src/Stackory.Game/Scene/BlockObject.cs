@@ -13,6 +13,13 @@ public sealed class BlockObject : CubeMesh
 
     public Door? Door { get; private set; }
 
+    /// <summary>Makes the door that the object may show one day, switched off until then, so that none is made mid-building.</summary>
+    public BlockObject WithDoor()
+    {
+        keptDoor = Add(new Door { Enabled = false });
+        return this;
+    }
+
     /// <summary>Wipes the traces of the last use, which a redraw may not even have ended.</summary>
     public void Reset(in BlockInfo info, BlockPose pose, Material material)
     {

@@ -35,7 +35,7 @@ public sealed partial class MeshController : Component
         // have a pool of their own, so that only its few meshes come to hold the room of the largest batch.
         pool = new(() => new(faces: CubeMesh.SidesOfACube), pooled, count: 128);
         batchPool = new(() => new(), pooled, count: 32);
-        customPool = new(() => new(), pooled, count: 512);
+        customPool = new(() => new BlockObject().WithDoor(), pooled, count: 512);
         paintingsPool = new(() => new(faces: PaintingCreator.Sides), pooled, count: 16);
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);

@@ -26,4 +26,15 @@ public sealed class DoorTests
         (float, Door.State) Seen(TestGame? _ = null) =>
             (MathF.Round((door.Node.LocalRotation * Quat.Inverse(shut)).Angles.Y, 2), door.state);
     }
+
+    [Fact]
+    public void A_model_keeps_its_door_switched_off_until_it_shows_one()
+    {
+        using var game = TestGame.WithOpenFloor("bedroom");
+        game.Step();
+        var models = World.Root.FindAll<BlockObject>().FindAll(model => model.IsLive);
+
+        Assert.Contains(models, model => model.Door is { IsLive: true });
+        Assert.All(models.Where(model => model.Door is null), model => Assert.False(model.Get<Door>()?.IsLive ?? false));
+    }
 }
