@@ -7,7 +7,8 @@ public sealed partial class UIController
 
     static readonly string[] scrollIcons = ["icons/eye", "icons/up", "icons/exit"];
 
-    readonly Dictionary<Widget, Tween> slides = [];
+    // Room for each of the eight controls that slide, as the first slide comes in the middle of building.
+    readonly Dictionary<Widget, Tween> slides = new(8);
     Tween? bottomTween, lastTapHintTween;
 
     bool AreControlsAway => bottom.IgnoresPointer;
