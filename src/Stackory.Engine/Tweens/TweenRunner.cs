@@ -3,9 +3,19 @@ namespace Stackory.Engine;
 /// <summary>Steps the tweens in the order they were made, so of two on one value the later wins.</summary>
 sealed class TweenRunner
 {
-    readonly List<Playback> tweens = [];
+    // A busy moment of a game plays over a hundred tweens at once, and the first comes in the middle of play: what
+    // plays them is made with the world.
+    const int ValuesAhead = 128, TimelinesAhead = 32;
+
+    readonly List<Playback> tweens = new(ValuesAhead);
     readonly Stack<ValueTween> spareValues = [];
     readonly Stack<TimelinePlayback> spareTimelines = [];
+
+    public TweenRunner()
+    {
+        for (var i = 0; i < ValuesAhead; i++) spareValues.Push(new());
+        for (var i = 0; i < TimelinesAhead; i++) spareTimelines.Push(new());
+    }
 
     public ValueTween RentValue() => spareValues.TryPop(out var spare) ? spare : new();
 
