@@ -1,16 +1,26 @@
 namespace Stackory.Engine;
 
 /// <summary>One layer of a figure's animation: the clip that plays, faded in from wherever the one before it was left.</summary>
-sealed class ClipPlayer(Clip clip, int parts)
+sealed class ClipPlayer(Clip first, int parts)
 {
     public const int Channels = 9;
     const float FadeSeconds = 0.18f;
 
     readonly float[] pose = new float[parts * Channels], earlier = new float[parts * Channels];
+    readonly Clip first = first;
+    Clip clip = first;
     float time, fade = 1;
     bool hasBegun;
 
     public Clip Clip => clip;
+
+    /// <summary>Back to the clip that it was made with, as if it had never played.</summary>
+    public void Rewind()
+    {
+        (clip, time, fade, hasBegun) = (first, 0, 1, false);
+        Array.Clear(pose);
+        Array.Clear(earlier);
+    }
 
     public void Play(Clip next, bool fades)
     {

@@ -51,6 +51,14 @@ public class Figure : Node
         if (!IsLive) Pose();
     }
 
+    /// <summary>Stands as it was made, in its first clips from their start, for a figure that is used again.</summary>
+    public void Rewind()
+    {
+        foreach (var layer in layers) layer.Rewind();
+        for (var i = 0; i < parts.Length; i++)
+            (parts[i].LocalPosition, parts[i].LocalRotation, parts[i].LocalScale) = (rig.Parts[i].Offset, Quat.Identity, Vec3.One);
+    }
+
     /// <summary>Plays on by some seconds, as every frame does.</summary>
     public void Advance(float seconds)
     {

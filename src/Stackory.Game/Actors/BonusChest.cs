@@ -6,12 +6,24 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
 {
     const float ShrinkSeconds = 0.3f;
 
+    int ceilY = ceilY;
     bool isGlowAndCoinShow = true;
 
     public bool isOpened { get; private set; }
 
     /// <summary>Where the coins burst from.</summary>
-    public Vec3 CoinPosition => (coin.IsDestroyed ? Node : coin).Position;
+    public Vec3 CoinPosition => (coin.Active ? coin : Node).Position;
+
+    /// <summary>Shows off a chest that drops in again as it did the first time, with its glow and coin, under another ceiling.</summary>
+    public void ShowAgain(int ceilY)
+    {
+        (this.ceilY, isOpened, isGlowAndCoinShow) = (ceilY, false, true);
+        (glow.Active, glow.UniformScale) = (true, 1);
+        (coin.Active, coin.UniformScale, coin.LocalRotation) = (true, 1, Quat.Identity);
+
+        // A new coin draws which way it turns.
+        if (coin.Get<Rotator>() is { } spin) spin.SetSpeed(MathF.Abs(spin.speed));
+    }
 
     public void OpenChest()
     {
@@ -37,10 +49,11 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
         if (Footprint.Contains(x, z) && Controller.sequence.cubes[x, ceilY, z].Exists) HideGlowAndCoin();
     }
 
+    // Hidden rather than destroyed, as the chest drops in again once its floor has gone.
     void HideGlowAndCoin()
     {
         isGlowAndCoinShow = false;
-        coin.TweenScale(0, ShrinkSeconds).OnComplete(coin, static coin => coin.Destroy());
-        glow.TweenScale(0, ShrinkSeconds).OnComplete(glow, static glow => glow.Destroy());
+        coin.TweenScale(0, ShrinkSeconds).OnComplete(coin, static coin => coin.Active = false);
+        glow.TweenScale(0, ShrinkSeconds).OnComplete(glow, static glow => glow.Active = false);
     }
 }

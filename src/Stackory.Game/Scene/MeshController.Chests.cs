@@ -6,6 +6,9 @@ public sealed partial class MeshController
 {
     readonly List<Bounce> chests = [];
 
+    // The small chests of floors that have gone, by name, to drop in again as new.
+    readonly Dictionary<string, Stack<Chest>> spareChests = [];
+
     /// <summary>Removes every chest, and lets the next floor drawn have a walkers' map of its own.</summary>
     public void ClearForNewLevel()
     {
@@ -23,13 +26,14 @@ public sealed partial class MeshController
     }
 
     /// <summary>Dresses a chest of every kind once, so that a chest that drops in waits for no file.</summary>
-    static void LoadChests(Dictionary<string, MeshBlock> catalogue)
+    void LoadChests(Dictionary<string, MeshBlock> catalogue)
     {
         foreach (var (name, block) in catalogue)
         {
             if (!block.chest) continue;
             Chest.Preload(name);
             Controller.resources.GetUnlitChestMaterial(name);
+            spareChests[name] = [];
         }
         Chest.Preload(Chest.Golden);
         Controller.resources.GetChestMaterial(Chest.Golden);
@@ -37,13 +41,21 @@ public sealed partial class MeshController
 
     void DropGoldenChest(in BlockInfo info) => DropChest(info, new(info.name, Controller.resources.GetChestMaterial(info.name)));
 
-    void DropSmallChest(BlockInfo info)
+    internal void DropSmallChest(BlockInfo info)
     {
+        info.mask |= BONUS_CHEST;
+        if (spareChests.GetValueOrDefault(info.name)?.TryPop(out var spare) == true)
+        {
+            spare.Rewind();
+            spare.Get<BonusChest>()!.ShowAgain(ceilY: map.cur.size.Y);
+            DropChest(info, spare);
+            return;
+        }
+
         var chest = new Chest(info.name, Controller.resources.GetUnlitChestMaterial(info.name)) { Layer = Layers.BonusNpc };
         var coin = chest.Add(Props.Coin());
         coin.LocalPosition = new(0, 2, 0);
         chest.Add(new BonusChest(chest.Add(Props.GlowBox()), coin, ceilY: map.cur.size.Y));
-        info.mask |= BONUS_CHEST;
         DropChest(info, chest);
     }
 
@@ -52,7 +64,9 @@ public sealed partial class MeshController
         var cell = info.parameters;
         chest.LocalPosition = new(cell.x, info.Row, cell.z);
         chest.LocalAngles = new(0, cell.xs == -1 ? cell.d + 180 : cell.d, 0);
-        var bounce = Node.Add(chest).Add(new Bounce { type = info });
+        Node.Add(chest).Active = true;
+        var bounce = chest.Get<Bounce>() ?? chest.Add(new Bounce());
+        bounce.type = info;
         bounce.Fall(false, 0, notify: true);
         chests.Add(bounce);
     }
@@ -60,8 +74,11 @@ public sealed partial class MeshController
     void RemoveChest(int index)
     {
         // Hidden at once, so that it neither lands nor takes a tap in what is left of the frame.
-        chests[index].Node.Active = false;
-        chests[index].Node.Destroy();
+        var gone = chests[index].Node;
+        gone.Active = false;
         chests.RemoveAt(index);
+        if (gone is Chest chest && gone.Get<BonusChest>() is not null && spareChests.TryGetValue(chest.Name, out var spares))
+            spares.Push(chest);
+        else gone.Destroy();
     }
 }

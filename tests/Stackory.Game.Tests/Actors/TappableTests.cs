@@ -46,7 +46,7 @@ public sealed class TappableTests : IDisposable
 
         game.Tap(ScreenPointOf(chest)).Tap(ScreenPointOf(chest)).Run(5);
         Assert.Equal(expected, game.Coins, 0.001);
-        Assert.True(coin.IsDestroyed);
+        Assert.False(coin.Active);
         Assert.True(chest.Part("lid").Up.Y < 0, "the lid is still down");
     }
 
@@ -60,14 +60,45 @@ public sealed class TappableTests : IDisposable
         chest.Position = new(x, 2, z);
         chest.Add(new BonusChest(chest.Add(glow), chest.Add(coin), ceilingRow));
         game.Run(1);
-        Assert.False(glow.IsDestroyed);
+        Assert.True(glow.Active);
 
         Controller.mesh.Resume();
         game.Enqueue(0).BuildUntil(() => Controller.sequence.cubes[x, ceilingRow, z].Exists);
         Controller.mesh.Pause();
         game.Run(1);
-        Assert.True(glow.IsDestroyed && coin.IsDestroyed);
+        Assert.False(glow.Active || coin.Active);
         Assert.True(Controller.mesh.CheckClickResults(new() { Position = ScreenPointOf(chest) }));
+    }
+
+    [Fact]
+    public void A_small_chest_drops_in_again_as_new_but_only_once_its_floor_has_gone()
+    {
+        var cell = new BlockInfo(Controller.resources.blocks["chest_wood"], new() { x = 14, y = 1, z = 3 }, "chest_wood", false)
+        {
+            offset = Controller.sequence.offset,
+        };
+        var (first, second) = (Drop(), Drop());
+        Assert.NotSame(first, second);
+        first.Get<BonusChest>()!.OpenChest();
+        game.Run(2);
+
+        Controller.mesh.ClearForNewLevel();
+        var (again, other) = (Drop(), Drop());
+        Assert.Same(first, again);
+        Assert.Same(second, other);
+        Assert.False(again.Get<BonusChest>()!.isOpened);
+        Assert.Equal(Vec3.Up, again.Part("lid").Up);
+
+        // What is not the chest itself is its glow and coin, back in full.
+        var shows = again.Children.Where(child => !again.Parts.Any(part => part == child)).ToList();
+        Assert.Equal(2, shows.Count);
+        Assert.All(shows, shown => Assert.True(shown is { Active: true, UniformScale: 1 }));
+
+        Chest Drop()
+        {
+            Controller.mesh.DropSmallChest(cell);
+            return (Chest)Controller.mesh.clickable[^1];
+        }
     }
 
     [Fact]
