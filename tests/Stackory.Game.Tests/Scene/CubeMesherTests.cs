@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Stackory.Game.Tests.Scene;
 
 public sealed class CubeMesherTests
@@ -69,6 +71,27 @@ public sealed class CubeMesherTests
 
         Assert.Equal(ExpectedFaces(cells.Where(cell => At(cell)?.type == BlockModelType.BLOCK)), Faces(solid));
         Assert.Equal(ExpectedFaces(cells.Where(cell => At(cell) == Ice)), Faces(translucent));
+    }
+
+    // A processor runs one of the two ways of writing a face and never the other: this holds the other to the same numbers.
+    [Fact]
+    public void A_face_written_four_numbers_at_a_time_is_the_face_written_eight_at_a_time()
+    {
+        var random = new Random(11);
+        uint[] shades = [CubeFaces.White, CubeFaces.Shadow, CubeFaces.FullShadow];
+        for (var side = CubeSide.Back; side <= CubeSide.Bottom; side++)
+            for (var i = 0; i < 8; i++)
+            {
+                var (u, v) = (random.Next(32) / 32f, random.Next(32) / 32f);
+                var place = Vector256.Create(random.Next(30), random.Next(50), random.Next(30), 0, u, v, v, u);
+                var corners = new FaceShades(Vector128.Create(Pick(), Pick(), Pick(), Pick()));
+                var (four, eight) = (new float[36], new float[36]);
+                CubeFaces.PutFourAtATime(side, ref four[0], place, corners);
+                CubeFaces.PutEightAtATime(side, ref eight[0], place, corners);
+                Assert.Equal(eight.Select(BitConverter.SingleToInt32Bits), four.Select(BitConverter.SingleToInt32Bits));
+            }
+
+        uint Pick() => shades[random.Next(shades.Length)];
     }
 
     static double Shade(Vertex vertex) => Math.Round(Color.Unpack(vertex.Color).R, 1);

@@ -17,84 +17,114 @@ ref struct CubeFaces
     const float Margin = TextureCoordinates.TEXTURE_STEP / 512;
     const float Tile = TextureCoordinates.TEXTURE_STEP - 2 * Margin;
 
-    /// <summary>The four corners of each side of a cube that stands on the origin, with their steps across a tile and no shade.</summary>
-    static readonly Vector128<float>[] Quads = QuadsOfSides();
+    /// <summary>
+    /// The four corners of each side of a cube that stands on the origin, with their steps across a tile and no shade:
+    /// 36 numbers a side.
+    /// </summary>
+    static readonly float[] Quads = QuadsOfSides();
 
-    readonly Span<Vertex> vertices;
-    readonly Span<int> indices;
-    readonly int first;
-    int written;
+    /// <summary>Where the next face goes.</summary>
+    ref Vertex next;
 
-    public CubeFaces(Mesh mesh, int count) => first = mesh.Grow(4 * count, 6 * count, out vertices, out indices);
+    /// <summary>Makes room for so many faces, which the caller adds, all of them.</summary>
+    public CubeFaces(Mesh mesh, int count) => next = ref MemoryMarshal.GetReference(Room(mesh, count));
+
+    /// <summary>Grows a mesh, and orders the corners of all the new faces at once: the order never depends on the faces.</summary>
+    static Span<Vertex> Room(Mesh mesh, int count)
+    {
+        var first = mesh.Grow(4 * count, 6 * count, out var vertices, out var indices);
+        ref var order = ref MemoryMarshal.GetReference(indices);
+        var (pairs, n) = (count / 2, first);
+
+        // Two faces' six corners each, twelve numbers, as three groups of four.
+        for (var pair = 0; pair < pairs; pair++, n += 8)
+        {
+            var start = Vector128.Create(n);
+            (start + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref order, (nuint)(12 * pair));
+            (start + Vector128.Create(3, 1, 4, 6)).StoreUnsafe(ref order, (nuint)(12 * pair + 4));
+            (start + Vector128.Create(5, 6, 7, 5)).StoreUnsafe(ref order, (nuint)(12 * pair + 8));
+        }
+        if (count % 2 != 0) ((ReadOnlySpan<int>)[n, n + 2, n + 1, n + 2, n + 3, n + 1]).CopyTo(indices[^6..]);
+        return vertices;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(
         CubeSide side, Vec3 cell, TextureCoordinates tile,
         uint lowLeft = White, uint lowRight = White, uint highLeft = White, uint highRight = White) =>
         Add(
-            side, cell.AsVector128(), TileCorners(Vector128.Create(0, 0, tile.u, tile.v)).Second,
-            Vector128.Create(lowLeft, lowRight, highLeft, highRight));
+            side, Vector256.Create(cell.AsVector128(), TileCorners(Vector128.Create(tile.u, tile.v, 0, 0))),
+            new FaceShades(Vector128.Create(lowLeft, lowRight, highLeft, highRight)));
+
+    /// <summary>The corners where faces start in tiles, given as pairs of u and v.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector128<float> TileCorners(Vector128<int> tiles) =>
+        Vector128.ConvertToSingle(tiles) * TextureCoordinates.TEXTURE_STEP + Vector128.Create(Margin);
 
     /// <summary>
-    /// The corners where faces start in two tiles, given as u, v, u, v, each as the last two of four, as
-    /// <see cref="Add(CubeSide, Vector128{float}, Vector128{float}, Vector128{uint})"/> takes them.
+    /// Adds a face of a cell, given as x, y, z and nought, then the u and v of the corner of its tile that
+    /// <see cref="TileCorners"/> gives, and two numbers that are not read.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static (Vector128<float> First, Vector128<float> Second) TileCorners(Vector128<int> tiles)
-    {
-        var corners = Vector128.ConvertToSingle(tiles) * TextureCoordinates.TEXTURE_STEP + Vector128.Create(Margin);
-        var lastTwo = Vector128.Create(0, 0, ~0u, ~0u).AsSingle();
-        return (Vector128.Shuffle(corners, Vector128.Create(0, 1, 0, 1)) & lastTwo, corners & lastTwo);
-    }
-
-    /// <summary>
-    /// Adds a face of a cell, given as x, y, z and nought, with a tile corner that <see cref="TileCorners"/> gives and the
-    /// shades of the four corners.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(CubeSide side, Vector128<float> cell, Vector128<float> tile, Vector128<uint> shades)
+    public void Add(CubeSide side, Vector256<float> cell, in FaceShades shades)
     {
         // The room was made for exactly so many faces, which spares a bounds check on every corner.
-        ref var quad = ref Quads[9 * (int)side];
-        ref var corners = ref Unsafe.As<Vertex, float>(ref Unsafe.Add(ref MemoryMarshal.GetReference(vertices), 4 * written));
-
-        // The 36 numbers of the four corners, four at a time: the side's own, moved by the numbers of the cell and the tile
-        // that fall among them, with the shade that falls among them. Each sum is exact, as a corner at a time would be.
-        Put(ref quad, ref corners, 0, cell);
-        Put(ref quad, ref corners, 1, tile);
-        Put(ref quad, ref corners, 2, Vector128.Shuffle(cell, Vector128.Create(3, 0, 1, 2)), Only(shades, 0));
-        Put(ref quad, ref corners, 3, Vector128.Shuffle(tile, Vector128.Create(0, 0, 0, 2)));
-        Put(
-            ref quad, ref corners, 4,
-            Vector128.Shuffle(tile, Vector128.Create(3, 0, 0, 0)) + Vector128.Shuffle(cell, Vector128.Create(3, 3, 0, 1)), Only(shades, 1));
-        Put(ref quad, ref corners, 5, Vector128.Shuffle(cell, Vector128.Create(2, 3, 3, 3)));
-        Put(
-            ref quad, ref corners, 6,
-            Vector128.Shuffle(tile, Vector128.Create(2, 3, 0, 0)) + Vector128.Shuffle(cell, Vector128.Create(3, 3, 3, 0)), Only(shades, 2));
-        Put(ref quad, ref corners, 7, Vector128.Shuffle(cell, Vector128.Create(1, 2, 3, 3)));
-        Put(ref quad, ref corners, 8, Vector128.Shuffle(tile, Vector128.Create(0, 2, 3, 0)), Only(shades, 3));
-
-        ref var order = ref Unsafe.Add(ref MemoryMarshal.GetReference(indices), 6 * written);
-        var n = first + 4 * written++;
-        (Vector128.Create(n) + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref order);
-        Unsafe.Add(ref order, 4) = n + 3;
-        Unsafe.Add(ref order, 5) = n + 1;
+        ref var corners = ref Unsafe.As<Vertex, float>(ref next);
+        next = ref Unsafe.Add(ref next, 4);
+        if (Vector256.IsHardwareAccelerated) PutEightAtATime(side, ref corners, cell, shades);
+        else PutFourAtATime(side, ref corners, cell, shades);
     }
 
-    /// <summary>Writes one group of four numbers of a quad.</summary>
+    /// <summary>
+    /// Writes the 36 numbers of a face's four corners eight at a time, the last eight overlapping the four before: the side's
+    /// own, moved by the cell's numbers that fall in each place, the fourth being nought, with the shades that fall among them.
+    /// Each sum is exact, as a corner at a time would be. The first eight hold no shade.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Put(ref Vector128<float> quad, ref float corners, int group, Vector128<float> moved, Vector128<float> shade = default) =>
-        ((Unsafe.Add(ref quad, group) + moved) | shade).StoreUnsafe(ref corners, (nuint)(4 * group));
-
-    /// <summary>One of four shades, in its place among four numbers, the others nought.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector128<float> Only(Vector128<uint> shades, int lane) =>
-        (shades & Vector128.Create(lane == 0 ? ~0u : 0, lane == 1 ? ~0u : 0, lane == 2 ? ~0u : 0, lane == 3 ? ~0u : 0)).AsSingle();
-
-    static Vector128<float>[] QuadsOfSides()
+    internal static void PutEightAtATime(CubeSide side, ref float corners, Vector256<float> cell, in FaceShades shades)
     {
-        var quads = new Vector128<float>[9 * ((int)CubeSide.Bottom + 1)];
-        var corners = MemoryMarshal.Cast<Vector128<float>, Vertex>(quads.AsSpan());
+        ref var quad = ref Quads[36 * (int)side];
+        Put(ref quad, ref corners, 0, Vector256.Shuffle(cell, Vector256.Create(0, 1, 2, 3, 3, 3, 4, 5)));
+        Put(ref quad, ref corners, 8, Vector256.Shuffle(cell, Vector256.Create(3, 0, 1, 2, 3, 3, 3, 4)), shades.first);
+        Put(ref quad, ref corners, 16, Vector256.Shuffle(cell, Vector256.Create(5, 3, 0, 1, 2, 3, 3, 3)), shades.second);
+        Put(ref quad, ref corners, 24, Vector256.Shuffle(cell, Vector256.Create(4, 5, 3, 0, 1, 2, 3, 3)), shades.third);
+        Put(ref quad, ref corners, 28, Vector256.Shuffle(cell, Vector256.Create(1, 2, 3, 3, 3, 4, 5, 3)), shades.fourth);
+
+        static void Put(ref float quad, ref float corners, int at, Vector256<float> moved, Vector256<float> shade = default) =>
+            ((Vector256.LoadUnsafe(ref quad, (nuint)at) + moved) | shade).StoreUnsafe(ref corners, (nuint)at);
+    }
+
+    /// <summary>Writes the same numbers four at a time, where the processor would only pretend to take eight.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void PutFourAtATime(CubeSide side, ref float corners, Vector256<float> place, in FaceShades shades)
+    {
+        ref var quad = ref Quads[36 * (int)side];
+        var cell = place.GetLower();
+        var tile = Vector128.Shuffle(place.GetUpper(), Vector128.Create(0, 0, 0, 1)) & Vector128.Create(0, 0, ~0, ~0).AsSingle();
+        Put(ref quad, ref corners, 0, cell);
+        Put(ref quad, ref corners, 4, tile);
+        Put(ref quad, ref corners, 8, Vector128.Shuffle(cell, Vector128.Create(3, 0, 1, 2)), shades.first.GetLower());
+        Put(ref quad, ref corners, 12, Vector128.Shuffle(tile, Vector128.Create(0, 0, 0, 2)));
+        Put(
+            ref quad, ref corners, 16,
+            Vector128.Shuffle(tile, Vector128.Create(3, 0, 0, 0)) + Vector128.Shuffle(cell, Vector128.Create(3, 3, 0, 1)),
+            shades.second.GetLower());
+        Put(ref quad, ref corners, 20, Vector128.Shuffle(cell, Vector128.Create(2, 3, 3, 3)));
+        Put(
+            ref quad, ref corners, 24,
+            Vector128.Shuffle(tile, Vector128.Create(2, 3, 0, 0)) + Vector128.Shuffle(cell, Vector128.Create(3, 3, 3, 0)),
+            shades.third.GetLower());
+        Put(ref quad, ref corners, 28, Vector128.Shuffle(cell, Vector128.Create(1, 2, 3, 3)));
+        Put(ref quad, ref corners, 32, Vector128.Shuffle(tile, Vector128.Create(0, 2, 3, 0)), shades.fourth.GetUpper());
+
+        static void Put(ref float quad, ref float corners, int at, Vector128<float> moved, Vector128<float> shade = default) =>
+            ((Vector128.LoadUnsafe(ref quad, (nuint)at) + moved) | shade).StoreUnsafe(ref corners, (nuint)at);
+    }
+
+    static float[] QuadsOfSides()
+    {
+        var quads = new float[36 * ((int)CubeSide.Bottom + 1)];
+        var corners = MemoryMarshal.Cast<float, Vertex>(quads.AsSpan());
         for (var side = CubeSide.Back; side <= CubeSide.Bottom; side++)
         {
             var (corner, right, up, normal) = Frame(side);
@@ -117,4 +147,18 @@ ref struct CubeFaces
         CubeSide.Right => (new(0.5f, 0, -0.5f), Vec3.UnitZ, Vec3.UnitY, Vec3.UnitX),
         _ => (new(-0.5f, 0, 0.5f), Vec3.UnitX, new(0, 0, -1), new(0, -1, 0)),
     };
+}
+
+/// <summary>The shades of a face's four corners, each in its place among the eight numbers of a quad that hold it.</summary>
+readonly struct FaceShades
+{
+    public readonly Vector256<float> first, second, third, fourth;
+
+    public FaceShades(Vector128<uint> shades)
+    {
+        first = Vector256.CreateScalar(shades[0]).AsSingle();
+        second = Vector256.Create(0, shades[1], 0, 0, 0, 0, 0, 0).AsSingle();
+        third = Vector256.Create(0, 0, shades[2], 0, 0, 0, 0, 0).AsSingle();
+        fourth = Vector256.Create(0, 0, 0, 0, 0, 0, 0, shades[3]).AsSingle();
+    }
 }

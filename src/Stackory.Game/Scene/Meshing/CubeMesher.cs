@@ -11,7 +11,7 @@ public sealed class CubeMesher
     const int AlongX = 0, AlongZ = 4;
 
     /// <summary>The shades of a wall along x, then of one along z, by whether the cells below and beside darken it.</summary>
-    static readonly Vector128<uint>[] WallShades =
+    static readonly FaceShades[] WallShades =
     [
         .. from isAlongZ in (bool[])[false, true]
            from beside in (int[])[0, 1]
@@ -20,13 +20,13 @@ public sealed class CubeMesher
     ];
 
     /// <summary>The shades of a top, by whether its first three corners are darkened, and by how many cells the fourth is.</summary>
-    static readonly Vector128<uint>[] TopShades =
+    static readonly FaceShades[] TopShades =
     [
         .. from highRight in (int[])[0, 1, 2]
            from highLeft in (int[])[0, 1]
            from lowRight in (int[])[0, 1]
            from lowLeft in (int[])[0, 1]
-           select Vector128.Create(Shade(lowLeft), Shade(lowRight), Shade(highLeft), Shade(highRight)),
+           select new FaceShades(Vector128.Create(Shade(lowLeft), Shade(lowRight), Shade(highLeft), Shade(highRight))),
     ];
 
     /// <summary>The grid's own masks, or a copy of them that knows the enclosed cells.</summary>
@@ -60,10 +60,10 @@ public sealed class CubeMesher
     static uint Shade(int darkening) => darkening switch { 0 => White, 1 => Shadow, _ => FullShadow };
 
     /// <summary>A wall is shaded from below, and from one side: the left on faces along x, the right on faces along z.</summary>
-    static Vector128<uint> WallShade(bool isAlongZ, int below, int beside)
+    static FaceShades WallShade(bool isAlongZ, int below, int beside)
     {
         var (low, high, corner) = (Shade(below), Shade(beside), Shade(below + beside));
-        return isAlongZ ? Vector128.Create(corner, low, high, White) : Vector128.Create(low, corner, White, high);
+        return new(isAlongZ ? Vector128.Create(corner, low, high, White) : Vector128.Create(low, corner, White, high));
     }
 
     void DrawLine(CellMasks grid, int x, int y, uint drawn, Mesh mesh, bool isTranslucent)
@@ -98,24 +98,27 @@ public sealed class CubeMesher
         {
             var at = BitOperations.TrailingZeroCount(rest);
             var cell = line.WithElement(2, at - 1);
-            var (topTile, side) = CubeFaces.TileCorners(CellMasks.Unpack(tilesOf[at - 1]));
+            var tiles = CubeFaces.TileCorners(CellMasks.Unpack(tilesOf[at - 1]));
+            var onTop = Vector256.Create(cell, tiles);
+            var side = Vector256.Create(cell, Vector128.Shuffle(tiles, Vector128.Create(2, 3, 0, 1)));
 
-            if (Has(back)) faces.Add(CubeSide.Back, cell, side, Wall(AlongX, below << 1, besideRight << 1));
-            if (Has(left)) faces.Add(CubeSide.Left, cell, side, Wall(AlongZ, belowLeft, besideLeft >> 1));
+            if (Has(back)) faces.Add(CubeSide.Back, side, Wall(AlongX, below << 1, besideRight << 1));
+            if (Has(left)) faces.Add(CubeSide.Left, side, Wall(AlongZ, belowLeft, besideLeft >> 1));
             if (Has(top))
             {
                 // Worked out here: a local function that read these masks would have them kept in memory, at twice the time.
                 var darkened = Bit(lowLeft) | Bit(lowRight) << 1 | Bit(highLeft) << 2 | (Bit(highRight) + Bit(darkestHighRight)) << 3;
-                faces.Add(CubeSide.Top, cell, topTile, TopShades[darkened]);
+                faces.Add(CubeSide.Top, onTop, TopShades[darkened]);
             }
-            if (Has(front)) faces.Add(CubeSide.Front, cell, side, Wall(AlongX, below >> 1, besideLeft >> 1));
-            if (Has(right)) faces.Add(CubeSide.Right, cell, side, Wall(AlongZ, belowRight, besideRight << 1));
+            if (Has(front)) faces.Add(CubeSide.Front, side, Wall(AlongX, below >> 1, besideLeft >> 1));
+            if (Has(right)) faces.Add(CubeSide.Right, side, Wall(AlongZ, belowRight, besideRight << 1));
 
             bool Has(uint cells) => (cells >> at & 1) != 0;
 
             int Bit(uint cells) => (int)(cells >> at & 1);
 
-            Vector128<uint> Wall(int first, uint below, uint beside) => WallShades[first + (Bit(below) | Bit(beside) << 1)];
+            ref readonly FaceShades Wall(int first, uint below, uint beside) =>
+                ref WallShades[first + (Bit(below) | Bit(beside) << 1)];
         }
 
         uint Alike(in CellMasks.Line line) => isTranslucent ? line.translucent : line.cubes;
