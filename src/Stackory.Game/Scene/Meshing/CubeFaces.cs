@@ -44,7 +44,12 @@ ref struct CubeFaces
             (start + Vector128.Create(3, 1, 4, 6)).StoreUnsafe(ref order, (nuint)(12 * pair + 4));
             (start + Vector128.Create(5, 6, 7, 5)).StoreUnsafe(ref order, (nuint)(12 * pair + 8));
         }
-        if (count % 2 != 0) ((ReadOnlySpan<int>)[n, n + 2, n + 1, n + 2, n + 3, n + 1]).CopyTo(indices[^6..]);
+        if (count % 2 != 0)
+        {
+            ref var last = ref Unsafe.Add(ref order, 12 * pairs);
+            (Vector128.Create(n) + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref last);
+            (Unsafe.Add(ref last, 4), Unsafe.Add(ref last, 5)) = (n + 3, n + 1);
+        }
         return vertices;
     }
 
