@@ -12,7 +12,7 @@ public sealed class MeshBenchmark : Benchmark
         var faces = Enumerable.Range(0, Chunks.Count)
             .Sum(i => chunks[i].solid.Vertices.Length + chunks[i].translucent.Vertices.Length) / 4;
 
-        yield return new("mesh_ns_per_face", MedianNanoseconds(Remesh, runs: 20000) / faces, AtMost: 15);
+        yield return new("mesh_ns_per_face", MedianNanoseconds(Remesh, runs: 10000, batches: 7) / faces, AtMost: 15);
         yield return new("mesh_bytes_allocated", BytesAllocated(Remesh), AtMost: 0);
 
         void Remesh()
