@@ -86,8 +86,8 @@ public sealed class CubeMesherTests
                 var place = Vector256.Create(random.Next(30), random.Next(50), random.Next(30), 0, u, v, v, u);
                 var corners = new FaceShades(Vector128.Create(Pick(), Pick(), Pick(), Pick()));
                 var (four, eight) = (new float[36], new float[36]);
-                CubeFaces.PutFourAtATime(side, ref four[0], place, corners);
-                CubeFaces.PutEightAtATime(side, ref eight[0], place, corners);
+                CubeFaces.PutFourAtATime(ref CubeFaces.QuadOf(side), ref four[0], place, corners);
+                CubeFaces.PutEightAtATime(ref CubeFaces.QuadOf(side), ref eight[0], place, corners);
                 Assert.Equal(eight.Select(BitConverter.SingleToInt32Bits), four.Select(BitConverter.SingleToInt32Bits));
             }
 

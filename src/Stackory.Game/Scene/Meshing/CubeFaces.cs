@@ -26,8 +26,15 @@ ref struct CubeFaces
     /// <summary>Where the next face goes.</summary>
     ref Vertex next;
 
+    /// <summary>The first number of <see cref="Quads"/>, kept at hand rather than read again for every face.</summary>
+    readonly ref float quads;
+
     /// <summary>Makes room for so many faces, which the caller adds, all of them.</summary>
-    public CubeFaces(Mesh mesh, int count) => next = ref MemoryMarshal.GetReference(Room(mesh, count));
+    public CubeFaces(Mesh mesh, int count)
+    {
+        next = ref MemoryMarshal.GetReference(Room(mesh, count));
+        quads = ref MemoryMarshal.GetArrayDataReference(Quads);
+    }
 
     /// <summary>Grows a mesh, and orders the corners of all the new faces at once: the order never depends on the faces.</summary>
     static Span<Vertex> Room(Mesh mesh, int count)
@@ -76,8 +83,9 @@ ref struct CubeFaces
         // The room was made for exactly so many faces, which spares a bounds check on every corner.
         ref var corners = ref Unsafe.As<Vertex, float>(ref next);
         next = ref Unsafe.Add(ref next, 4);
-        if (Vector256.IsHardwareAccelerated) PutEightAtATime(side, ref corners, cell, shades);
-        else PutFourAtATime(side, ref corners, cell, shades);
+        ref var quad = ref Unsafe.Add(ref quads, 36 * (int)side);
+        if (Vector256.IsHardwareAccelerated) PutEightAtATime(ref quad, ref corners, cell, shades);
+        else PutFourAtATime(ref quad, ref corners, cell, shades);
     }
 
     /// <summary>
@@ -86,9 +94,8 @@ ref struct CubeFaces
     /// Each sum is exact, as a corner at a time would be. The first eight hold no shade.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static void PutEightAtATime(CubeSide side, ref float corners, Vector256<float> cell, in FaceShades shades)
+    internal static void PutEightAtATime(ref float quad, ref float corners, Vector256<float> cell, in FaceShades shades)
     {
-        ref var quad = ref Quads[36 * (int)side];
         Put(ref quad, ref corners, 0, Vector256.Shuffle(cell, Vector256.Create(0, 1, 2, 3, 3, 3, 4, 5)));
         Put(ref quad, ref corners, 8, Vector256.Shuffle(cell, Vector256.Create(3, 0, 1, 2, 3, 3, 3, 4)), shades.first);
         Put(ref quad, ref corners, 16, Vector256.Shuffle(cell, Vector256.Create(5, 3, 0, 1, 2, 3, 3, 3)), shades.second);
@@ -101,9 +108,8 @@ ref struct CubeFaces
 
     /// <summary>Writes the same numbers four at a time, where the processor would only pretend to take eight.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static void PutFourAtATime(CubeSide side, ref float corners, Vector256<float> place, in FaceShades shades)
+    internal static void PutFourAtATime(ref float quad, ref float corners, Vector256<float> place, in FaceShades shades)
     {
-        ref var quad = ref Quads[36 * (int)side];
         var cell = place.GetLower();
         var tile = Vector128.Shuffle(place.GetUpper(), Vector128.Create(0, 0, 0, 1)) & Vector128.Create(0, 0, ~0, ~0).AsSingle();
         Put(ref quad, ref corners, 0, cell);
@@ -125,6 +131,9 @@ ref struct CubeFaces
         static void Put(ref float quad, ref float corners, int at, Vector128<float> moved, Vector128<float> shade = default) =>
             ((Vector128.LoadUnsafe(ref quad, (nuint)at) + moved) | shade).StoreUnsafe(ref corners, (nuint)at);
     }
+
+    /// <summary>The first of a side's numbers in <see cref="Quads"/>.</summary>
+    internal static ref float QuadOf(CubeSide side) => ref Quads[36 * (int)side];
 
     static float[] QuadsOfSides()
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using static Stackory.Game.Scene.CubeFaces;
 
@@ -92,6 +94,10 @@ public sealed class CubeMesher
         var darkestHighRight = aboveRight & (above & aboveRight) >> 1;
 
         var faces = new CubeFaces(mesh, count);
+
+        // Held by reference: the compiler would load each table again, and check the index into it, for every face.
+        ref var walls = ref MemoryMarshal.GetArrayDataReference(WallShades);
+        ref var tops = ref MemoryMarshal.GetArrayDataReference(TopShades);
         var tilesOf = grid.TilesOf(x, y);
         var line = Vector128.Create(x, y, 0f, 0f);
         for (var rest = back | left | top | front | right; rest != 0; rest &= rest - 1)
@@ -102,23 +108,23 @@ public sealed class CubeMesher
             var onTop = Vector256.Create(cell, tiles);
             var side = Vector256.Create(cell, Vector128.Shuffle(tiles, Vector128.Create(2, 3, 0, 1)));
 
-            if (Has(back)) faces.Add(CubeSide.Back, side, Wall(AlongX, below << 1, besideRight << 1));
-            if (Has(left)) faces.Add(CubeSide.Left, side, Wall(AlongZ, belowLeft, besideLeft >> 1));
+            if (Has(back)) faces.Add(CubeSide.Back, side, Wall(ref walls, AlongX, below << 1, besideRight << 1));
+            if (Has(left)) faces.Add(CubeSide.Left, side, Wall(ref walls, AlongZ, belowLeft, besideLeft >> 1));
             if (Has(top))
             {
                 // Worked out here: a local function that read these masks would have them kept in memory, at twice the time.
                 var darkened = Bit(lowLeft) | Bit(lowRight) << 1 | Bit(highLeft) << 2 | (Bit(highRight) + Bit(darkestHighRight)) << 3;
-                faces.Add(CubeSide.Top, onTop, TopShades[darkened]);
+                faces.Add(CubeSide.Top, onTop, Unsafe.Add(ref tops, darkened));
             }
-            if (Has(front)) faces.Add(CubeSide.Front, side, Wall(AlongX, below >> 1, besideLeft >> 1));
-            if (Has(right)) faces.Add(CubeSide.Right, side, Wall(AlongZ, belowRight, besideRight << 1));
+            if (Has(front)) faces.Add(CubeSide.Front, side, Wall(ref walls, AlongX, below >> 1, besideLeft >> 1));
+            if (Has(right)) faces.Add(CubeSide.Right, side, Wall(ref walls, AlongZ, belowRight, besideRight << 1));
 
             bool Has(uint cells) => (cells >> at & 1) != 0;
 
             int Bit(uint cells) => (int)(cells >> at & 1);
 
-            ref readonly FaceShades Wall(int first, uint below, uint beside) =>
-                ref WallShades[first + (Bit(below) | Bit(beside) << 1)];
+            ref FaceShades Wall(ref FaceShades walls, int first, uint below, uint beside) =>
+                ref Unsafe.Add(ref walls, first + (Bit(below) | Bit(beside) << 1));
         }
 
         uint Alike(in CellMasks.Line line) => isTranslucent ? line.translucent : line.cubes;
