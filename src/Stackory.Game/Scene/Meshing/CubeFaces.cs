@@ -41,21 +41,21 @@ ref struct CubeFaces
     {
         var first = mesh.Grow(4 * count, 6 * count, out var vertices, out var indices);
         ref var order = ref MemoryMarshal.GetReference(indices);
-        var (pairs, n) = (count / 2, first);
+        var start = Vector128.Create(first);
 
         // Two faces' six corners each, twelve numbers, as three groups of four.
-        for (var pair = 0; pair < pairs; pair++, n += 8)
+        for (var pair = 0; pair < count / 2; pair++)
         {
-            var start = Vector128.Create(n);
-            (start + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref order, (nuint)(12 * pair));
-            (start + Vector128.Create(3, 1, 4, 6)).StoreUnsafe(ref order, (nuint)(12 * pair + 4));
-            (start + Vector128.Create(5, 6, 7, 5)).StoreUnsafe(ref order, (nuint)(12 * pair + 8));
+            (start + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref order);
+            (start + Vector128.Create(3, 1, 4, 6)).StoreUnsafe(ref order, 4);
+            (start + Vector128.Create(5, 6, 7, 5)).StoreUnsafe(ref order, 8);
+            order = ref Unsafe.Add(ref order, 12);
+            start += Vector128.Create(8);
         }
         if (count % 2 != 0)
         {
-            ref var last = ref Unsafe.Add(ref order, 12 * pairs);
-            (Vector128.Create(n) + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref last);
-            (Unsafe.Add(ref last, 4), Unsafe.Add(ref last, 5)) = (n + 3, n + 1);
+            (start + Vector128.Create(0, 2, 1, 2)).StoreUnsafe(ref order);
+            (Unsafe.Add(ref order, 4), Unsafe.Add(ref order, 5)) = (first + 4 * count - 1, first + 4 * count - 3);
         }
         return vertices;
     }
