@@ -23,27 +23,18 @@ public abstract class Benchmark
 
     /// <summary>
     /// The middle time, in nanoseconds, of many runs, once the compiler has stopped optimising them: the middle of the middle
-    /// times of several batches, each run from start to end on a thread of its own. A few seconds in which the machine is
-    /// busy elsewhere then slow one batch or two, and move the figure little.
+    /// times of several batches, all on the thread that warmed the action up, where its code and its data are at hand. A few
+    /// seconds in which the machine is busy elsewhere then slow a batch or two, and move the figure little.
     /// </summary>
     protected static double MedianNanoseconds(Action action, int runs, int batches)
     {
         WarmUp(action);
         var middles = new double[batches];
-        for (var batch = 0; batch < batches; batch++) middles[batch] = OnThreadOfItsOwn(() => MedianNanosecondsHere(action, runs));
+        for (var batch = 0; batch < batches; batch++) middles[batch] = MedianNanosecondsOfBatch(action, runs);
         return Percentile(middles, 0.5);
     }
 
-    static double OnThreadOfItsOwn(Func<double> measure)
-    {
-        var result = 0.0;
-        var thread = new Thread(() => result = measure());
-        thread.Start();
-        thread.Join();
-        return result;
-    }
-
-    static double MedianNanosecondsHere(Action action, int runs)
+    static double MedianNanosecondsOfBatch(Action action, int runs)
     {
         var times = new double[runs];
         for (var i = 0; i < runs; i++)
