@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Stackory.Desktop.Tests;
 
 /// <summary>The window on a full HD desktop with a window manager, as a player has it.</summary>
@@ -55,6 +57,31 @@ public sealed class WindowTests : IDisposable
 
         window.Type("F11");
         game.WaitUntil($"it is back at {placed}", () => window.Frame == placed);
+    }
+
+    [Fact]
+    public void A_window_kept_where_the_screen_ends_now_opens_wholly_on_it()
+    {
+        var window = game.Start(RealGame.AsInstalled).Window;
+        window.Place(300, 120, 700, 620);
+        game.WaitUntil("it is moved and resized", () => window.Frame.Size == new SKSizeI(700, 620));
+        game.NextSave();
+        game.Program.TerminateCleanly();
+
+        // As if it had been closed on a wider and taller display than this one.
+        var preferences = JsonNode.Parse(File.ReadAllText(game.PathOf("preferences.json")))!;
+        (preferences["windowX"], preferences["windowY"]) = (1600, 700);
+        File.WriteAllText(game.PathOf("preferences.json"), preferences.ToJsonString());
+
+        window = game.Start(RealGame.AsInstalled).Window;
+        game.NextSave();
+        Assert.Equal(new SKSizeI(700, 620), window.Frame.Size);
+
+        // Where the game itself found the window, inside its frame: the screen tool counts the frame in twice.
+        game.Program.TerminateCleanly();
+        preferences = JsonNode.Parse(File.ReadAllText(game.PathOf("preferences.json")))!;
+        var kept = SKRectI.Create((int)preferences["windowX"]!, (int)preferences["windowY"]!, 700, 620);
+        Assert.True(Screen.Contains(kept) && kept.Top > 0, $"{kept} is not wholly on {Screen}");
     }
 
     // Neither the margins' navy nor black: the sea, the sky or an island.
