@@ -59,10 +59,14 @@ public sealed unsafe partial class AppWindow
             || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &usable)) return;
         SDL_GetWindowPosition(window.Handle, &x, &y);
         SDL_GetWindowSize(window.Handle, &width, &height);
+        var (fitWidth, fitHeight) = (
+            Math.Max(Math.Min(width, usable.w - left - right), WidthFor(LeastHeight)),
+            Math.Max(Math.Min(height, usable.h - top - bottom), LeastHeight));
         var (movedX, movedY) = (
-            Within(x - left, width + left + right, usable.x, usable.w) + left,
-            Within(y - top, height + top + bottom, usable.y, usable.h) + top);
-        if ((movedX, movedY) == (x, y)) return;
+            Within(x - left, fitWidth + left + right, usable.x, usable.w) + left,
+            Within(y - top, fitHeight + top + bottom, usable.y, usable.h) + top);
+        if ((movedX, movedY, fitWidth, fitHeight) == (x, y, width, height)) return;
+        SDL_SetWindowSize(window.Handle, fitWidth, fitHeight);
         SDL_SetWindowPosition(window.Handle, movedX, movedY);
         SDL_SyncWindow(window.Handle);
         KeepFrame();
