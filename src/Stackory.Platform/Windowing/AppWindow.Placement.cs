@@ -33,19 +33,13 @@ public sealed unsafe partial class AppWindow
         var (width, height) = (Math.Max(placement.Width, WidthFor(LeastHeight)), Math.Max(placement.Height, LeastHeight));
         var frame = new SDL_Rect { x = placement.X, y = placement.Y, w = width, h = height };
         SDL_Rect usable, seen;
-        var isSeen = SDL_GetDisplayUsableBounds(SDL_GetDisplayForRect(&frame), &usable)
-            && SDL_GetRectIntersection(&frame, &usable, &seen);
-        if (isSeen)
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForRect(&frame), &usable) && SDL_GetRectIntersection(&frame, &usable, &seen))
         {
-            width = Math.Max(Math.Min(width, usable.w), WidthFor(LeastHeight));
-            height = Math.Max(Math.Min(height, usable.h), LeastHeight);
+            var fitted = OnDisplay(frame, usable);
+            SDL_SetWindowSize(window.Handle, fitted.w, fitted.h);
+            SDL_SetWindowPosition(window.Handle, fitted.x, fitted.y);
         }
-        SDL_SetWindowSize(window.Handle, width, height);
-        if (isSeen)
-        {
-            var (x, y) = (Within(placement.X, width, usable.x, usable.w), Within(placement.Y, height, usable.y, usable.h));
-            SDL_SetWindowPosition(window.Handle, x, y);
-        }
+        else SDL_SetWindowSize(window.Handle, width, height);
         opensFullscreen = placement.IsFullscreen;
         KeepFrame();
     }
@@ -53,23 +47,35 @@ public sealed unsafe partial class AppWindow
     /// <summary>Once the window has its frame, which a kept place leaves out, moves the frame too onto the display if need be.</summary>
     void KeepTitleOnDisplay()
     {
-        int x, y, width, height, top, left, bottom, right;
-        SDL_Rect usable;
+        int top, left, bottom, right;
+        SDL_Rect usable, frame;
         if (!SDL_GetWindowBordersSize(window.Handle, &top, &left, &bottom, &right)
             || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &usable)) return;
-        SDL_GetWindowPosition(window.Handle, &x, &y);
-        SDL_GetWindowSize(window.Handle, &width, &height);
-        var (fitWidth, fitHeight) = (
-            Math.Max(Math.Min(width, usable.w - left - right), WidthFor(LeastHeight)),
-            Math.Max(Math.Min(height, usable.h - top - bottom), LeastHeight));
-        var (movedX, movedY) = (
-            Within(x - left, fitWidth + left + right, usable.x, usable.w) + left,
-            Within(y - top, fitHeight + top + bottom, usable.y, usable.h) + top);
-        if ((movedX, movedY, fitWidth, fitHeight) == (x, y, width, height)) return;
-        SDL_SetWindowSize(window.Handle, fitWidth, fitHeight);
-        SDL_SetWindowPosition(window.Handle, movedX, movedY);
+        SDL_GetWindowPosition(window.Handle, &frame.x, &frame.y);
+        SDL_GetWindowSize(window.Handle, &frame.w, &frame.h);
+        var fitted = OnDisplay(frame, usable, top, left, bottom, right);
+        if ((fitted.x, fitted.y, fitted.w, fitted.h) == (frame.x, frame.y, frame.w, frame.h)) return;
+        SDL_SetWindowSize(window.Handle, fitted.w, fitted.h);
+        SDL_SetWindowPosition(window.Handle, fitted.x, fitted.y);
         SDL_SyncWindow(window.Handle);
         KeepFrame();
+    }
+
+    /// <summary>
+    /// The window's place and size, moved and shrunk as need be for it and the borders around it to lie on the usable area,
+    /// but never smaller than the window may be.
+    /// </summary>
+    SDL_Rect OnDisplay(SDL_Rect frame, SDL_Rect usable, int top = 0, int left = 0, int bottom = 0, int right = 0)
+    {
+        var width = Math.Max(Math.Min(frame.w, usable.w - left - right), WidthFor(LeastHeight));
+        var height = Math.Max(Math.Min(frame.h, usable.h - top - bottom), LeastHeight);
+        return new()
+        {
+            x = Within(frame.x - left, width + left + right, usable.x, usable.w) + left,
+            y = Within(frame.y - top, height + top + bottom, usable.y, usable.h) + top,
+            w = width,
+            h = height,
+        };
     }
 
     /// <summary>The start nearest to the one given of a span that lies within another, or that begins with it if it cannot.</summary>
