@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Stackory.Platform;
+
 namespace Stackory.Game.Tests.Hud;
 
 public sealed class MainScreenTests : IDisposable
@@ -7,6 +10,18 @@ public sealed class MainScreenTests : IDisposable
     UIController Ui => game.Ui;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void In_a_window_taller_than_the_canvas_the_dock_runs_on_down_to_its_edge()
+    {
+        // The canvas fills the width, 480 rows high, with 60 rows of the window below it.
+        using var camera = new OffscreenCamera(270, 600, smooth: false, canvas: StackoryGame.CanvasSize);
+        using var picture = camera.Capture(game.Host);
+
+        var night = Theme.Night.Packed;
+        var below = from y in Enumerable.Range(540, 60) from x in Enumerable.Range(0, 270) select picture.GetPixel(x, y);
+        Assert.All(below, pixel => Assert.Equal(new SKColor((byte)night, (byte)(night >> 8), (byte)(night >> 16)), pixel));
+    }
 
     [Fact]
     public void The_coin_counter_shows_the_last_balance_of_a_frame()

@@ -6,6 +6,9 @@ public sealed partial class UIController
 
     const float MenuButtonSide = 136;
 
+    // More than the margin below the canvas in a window of any shape, the narrowest on the tallest display included.
+    const float DockBelow = 100_000;
+
     public readonly Button addNewFloor, upgrades, openSettings, coinsShopButton, gemsShopButton;
     public readonly IconButton charactersButton, shopButton, tasksButton, mapButton, viewButton;
     public readonly DoubleMoneyButton doubleMoneyButton = new();
@@ -104,6 +107,10 @@ public sealed partial class UIController
             {
                 // It reaches below the screen, so that the overshoot of its slide shows no gap.
                 new Image("ui/dock").Covering().Stretched(-12, 0, -12, -80).Blocking(),
+
+                // A window taller than the canvas has world below it, and the dock runs on down to the window's edge.
+                new Image("ui/square").Tinted(Theme.Night).Covering().Across(Anchor.Bottom, height: DockBelow, y: -DockBelow)
+                    .Blocking().BeyondCanvas(),
                 DockButton(out addNewFloor, Theme.Green, "icons/build", x: -462),
                 fastUpgrade,
                 DockButton(out upgrades, Theme.Blue, "icons/upgrade", x: 462),
