@@ -14,6 +14,7 @@ public sealed partial class LevelsController
     int challengeTaps, challengeTapsNeeds;
     double lastTapChallengeTime;
     bool isTapResultOpen;
+    readonly TapChallengeStart tapChallengeStart = new();
     Routine? delayedTapChallengeStart;
 
     /// <summary>A challenge runs, or its result waits for an answer. Scenes wait for both, and popups for the challenge.</summary>
@@ -25,7 +26,8 @@ public sealed partial class LevelsController
         (challengeTaps, challengeTapsNeeds) = (0, (int)(tapClickPerSecond * challengeTime));
         lastTapChallengeTime = Clock.Now;
         SetGameMode(GameMode.TAP);
-        delayedTapChallengeStart = Start(StartListenToTapsAfterDelay());
+        delayedTapChallengeStart?.Stop();
+        delayedTapChallengeStart = Start(tapChallengeStart.Anew());
         Analytics.SendStartTapChallenge();
     }
 
@@ -68,17 +70,41 @@ public sealed partial class LevelsController
         if (isDue && !isBusy && !isBoosted && current.index >= 0 && Controller.game.IsAllTutorials()) StartTapChallenge();
     }
 
-    IEnumerator<Wait> StartListenToTapsAfterDelay()
+    /// <summary>Announces the challenge, and starts listening to taps once the announcement is over.</summary>
+    sealed class TapChallengeStart : Steps
     {
-        Controller.light.StartTapChallenge();
-        Sound.PlayTapChallengeStart();
-        Controller.ambient.SetTap(true);
-        Ui.TapChallengeOn();
-        Ui.ShowTapChallengeAnnounce();
-        Ui.ShowTapProgress(challengeTime, AnnounceTime);
-        Ui.SetTapProgress(0);
-        yield return Wait.Seconds(AnnounceTime);
-        Ui.ShowTapHint(TAP_AFK_TIME);
+        Phase phase;
+
+        enum Phase { Begins, Announces, Listens }
+
+        public TapChallengeStart Anew()
+        {
+            phase = Phase.Begins;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (phase)
+            {
+                case Phase.Begins:
+                    Controller.light.StartTapChallenge();
+                    Sound.PlayTapChallengeStart();
+                    Controller.ambient.SetTap(true);
+                    Ui.TapChallengeOn();
+                    Ui.ShowTapChallengeAnnounce();
+                    Ui.ShowTapProgress(challengeTime, AnnounceTime);
+                    Ui.SetTapProgress(0);
+                    (Current, phase) = (Wait.Seconds(AnnounceTime), Phase.Announces);
+                    return true;
+                case Phase.Announces:
+                    phase = Phase.Listens;
+                    Ui.ShowTapHint(TAP_AFK_TIME);
+                    return false;
+                default:
+                    return false;
+            }
+        }
     }
 
     void HideTapChallenge()

@@ -3,6 +3,7 @@ namespace Stackory.Game.Hud;
 // The ring of the floor under construction, and the queue beside it.
 public sealed partial class UIController
 {
+    readonly Rainbow rainbow = new();
     Routine? colorAnimation;
 
     public void FillCurrentFloorProgress(int falledBlocks, int count) => currentFloorProgress.Fill = (float)falledBlocks / count;
@@ -13,7 +14,7 @@ public sealed partial class UIController
         var isBonus = index == LevelsController.BONUS_FLOOR;
         currentFloorProgress.Sprite = index >= 0 ? Controller.resources.floorsIcons[index].ring : Sprite.Named("ui/ring");
         bonusIcon.Active = isBonus;
-        if (isBonus) colorAnimation ??= Start(Rainbow());
+        if (isBonus) colorAnimation ??= Start(rainbow.Over(this));
         else StopRainbow();
     }
 
@@ -33,13 +34,22 @@ public sealed partial class UIController
     static Sprite? CurrentOddFloorIcon() =>
         Array.Find(Controller.resources.oddFloors, odd => odd.layout == Controller.map.cur?.settings.layoutName).iconSprite;
 
-    IEnumerator<Wait> Rainbow()
+    /// <summary>Runs the ring's tint through the hues and back, each second, for as long as it plays.</summary>
+    sealed class Rainbow : Steps
     {
-        while (true)
+        UIController ui = null!;
+
+        public Rainbow Over(UIController ui)
+        {
+            this.ui = ui;
+            return this;
+        }
+
+        public override bool MoveNext()
         {
             var hue = 1 - MathF.Abs(2 * (float)(Clock.Now % 1) - 1);
-            TintCurrentFloor(Color.Hsv(hue, 1, 1));
-            yield return Wait.Frame;
+            ui.TintCurrentFloor(Color.Hsv(hue, 1, 1));
+            return true;
         }
     }
 

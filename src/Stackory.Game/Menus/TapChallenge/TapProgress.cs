@@ -5,6 +5,7 @@ public sealed partial class TapProgress : Image
 {
     const float SmallScale = 0.5f, ZoomTime = 0.2f, GraceTime = 0.5f;
 
+    readonly CountDown countdownSteps = new();
     Routine? countdown;
     Tween? zoom;
 
@@ -16,7 +17,7 @@ public sealed partial class TapProgress : Image
         Stop();
         (UniformScale, Active) = (SmallScale, true);
         zoom = this.TweenScale(1, ZoomTime).Eased(Ease.OutSine);
-        countdown = Start(CountDown(time, delay));
+        countdown = Start(countdownSteps.From(this, time, delay));
     }
 
     public void SetProgress(float progress) => fill.Value = progress;
@@ -29,22 +30,47 @@ public sealed partial class TapProgress : Image
         zoom = this.TweenScale(SmallScale, ZoomTime).OnComplete(this, static progress => progress.Active = false);
     }
 
-    IEnumerator<Wait> CountDown(float time, float delay)
+    /// <summary>Shows the time in full through the delay, then counts it down, and ends the challenge a little after zero.</summary>
+    sealed class CountDown : Steps
     {
-        ellapsedTime = 0;
-        ShowTime(time, time);
-        yield return Wait.Seconds(delay);
+        TapProgress progress = null!;
+        float time, delay;
+        Phase phase;
 
-        while (ellapsedTime < time)
+        enum Phase { Begins, Counts, Grace, Over }
+
+        public CountDown From(TapProgress progress, float time, float delay)
         {
-            ShowTime(time - ellapsedTime, time);
-            ellapsedTime += Clock.Delta;
-            yield return Wait.Frame;
+            (this.progress, this.time, this.delay, phase) = (progress, time, delay, Phase.Begins);
+            return this;
         }
 
-        ShowTime(0, time);
-        yield return Wait.Seconds(GraceTime);
-        Levels.StopChallenge(fromTimer: true, ellapsedTime);
+        public override bool MoveNext()
+        {
+            switch (phase)
+            {
+                case Phase.Begins:
+                    progress.ellapsedTime = 0;
+                    progress.ShowTime(time, time);
+                    (Current, phase) = (Wait.Seconds(delay), Phase.Counts);
+                    return true;
+                case Phase.Counts when progress.ellapsedTime < time:
+                    progress.ShowTime(time - progress.ellapsedTime, time);
+                    progress.ellapsedTime += Clock.Delta;
+                    Current = Wait.Frame;
+                    return true;
+                case Phase.Counts:
+                    progress.ShowTime(0, time);
+                    (Current, phase) = (Wait.Seconds(GraceTime), Phase.Grace);
+                    return true;
+                case Phase.Grace:
+                    phase = Phase.Over;
+                    Levels.StopChallenge(fromTimer: true, progress.ellapsedTime);
+                    return false;
+                default:
+                    return false;
+            }
+        }
     }
 
     void ShowTime(float left, float full)
