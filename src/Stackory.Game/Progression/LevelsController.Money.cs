@@ -14,6 +14,9 @@ public sealed partial class LevelsController
 
     public OwedRewards Owed { get; } = new();
 
+    // Two count-ups rarely overlap; these are made with the game rather than in the middle of play.
+    readonly Stack<CountUp> spareCountUps = new([new(), new()]);
+
     public double Points() => points;
 
     public void CoinFlew(double value)
@@ -53,7 +56,7 @@ public sealed partial class LevelsController
     }
 
     /// <summary>Counts coins up over the next few frames.</summary>
-    public void AddReward(double reward) => Start(RewardAdding(Owed.Add(new(reward))));
+    public void AddReward(double reward) => Start((spareCountUps.TryPop(out var spare) ? spare : new()).Of(this, reward));
 
     /// <summary>Silently credits all that is still on its way, because the location or the game is being left.</summary>
     public void PickupMoneyAndResources()
@@ -71,15 +74,33 @@ public sealed partial class LevelsController
         Owed.Clear();
     }
 
-    IEnumerator<Wait> RewardAdding(Reward rest)
+    /// <summary>A reward that reaches the balance in even parts, one a frame. It is kept for another once it is paid.</summary>
+    sealed class CountUp : Steps
     {
-        var step = rest.Coins / CountUpSteps;
-        for (var left = CountUpSteps - 1; Owed.Contains(rest); left--)
+        readonly Reward rest = new();
+        LevelsController levels = null!;
+        double step;
+        int left;
+
+        public CountUp Of(LevelsController levels, double coins)
         {
+            (this.levels, rest.Coins, step, left) = (levels, coins, coins / CountUpSteps, CountUpSteps - 1);
+            levels.Owed.Add(rest);
+            return this;
+        }
+
+        // Whoever takes the rest from what is owed pays it, so a count-up that finds it gone is over.
+        public override bool MoveNext()
+        {
+            if (!levels.Owed.Contains(rest))
+            {
+                levels.spareCountUps.Push(this);
+                return false;
+            }
             rest.Coins = step * left;
-            if (left == 0) Owed.Remove(rest);
-            CoinFlew(step);
-            yield return Wait.Frame;
+            if (left-- == 0) levels.Owed.Remove(rest);
+            levels.CoinFlew(step);
+            return true;
         }
     }
 

@@ -27,6 +27,23 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void Count_ups_that_overlap_or_are_paid_at_once_each_pay_their_own_reward_in_full()
+    {
+        var start = game.Coins;
+        Levels.AddReward(100);
+        Levels.AddReward(1000);
+        game.Run(0.1f);
+
+        // Both rests are paid at once, and their count-ups learn so only in the next frame: the two started in between are others.
+        Levels.PickupMoneyAndResources();
+        Levels.AddReward(10_000);
+        Levels.AddReward(100_000);
+        game.Run(1);
+        Assert.Equal(start + 111_100, game.Coins, tolerance: 1e-6);
+        Assert.Equal(0, Levels.Owed.Coins);
+    }
+
+    [Fact]
     public void Each_upgrade_brings_what_it_promised()
     {
         var type = new TypeFloor(2, _ => { });
