@@ -7,7 +7,9 @@ public sealed class ScreenParticles(ParticleStyle style) : Widget
 {
     const float FadeShare = 0.25f, FlutterRate = 9;
 
-    readonly List<Particle> particles = [];
+    // Room for a burst and all that the stream sends out in one lifetime, so that a popup's confetti does not grow its list
+    // the first time that it plays in the middle of a game.
+    readonly List<Particle> particles = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max) + 1);
     float owed;
 
     public bool IsPlaying { get; private set; }

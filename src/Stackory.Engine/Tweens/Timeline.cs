@@ -57,7 +57,8 @@ public readonly struct Timeline
 /// <summary>What plays a <see cref="Timeline"/>. Its list of entries is kept from one use to the next.</summary>
 sealed class TimelinePlayback : Playback
 {
-    readonly List<(float Start, Playback Tween)> entries = [];
+    // Kept from one timeline to the next; room from the start for those of a popup, which plays the first in mid-game.
+    readonly List<(float Start, Playback Tween)> entries = new(8);
     float length;
     int currentCycle;
 

@@ -32,6 +32,7 @@ public sealed class Pool<T> where T : Behaviour
     public void MakeAhead(int count)
     {
         for (var i = 0; i < count; i++) ahead.Push(origin());
+        pool.EnsureCapacity(pool.Count + ahead.Count);
     }
 
     /// <summary>A free copy, which the caller activates, and deactivates to give it back.</summary>

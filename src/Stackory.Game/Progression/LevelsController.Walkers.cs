@@ -5,9 +5,12 @@ public sealed partial class LevelsController
 {
     const string ImposterLayout = "cafeteria";
 
+    // The busiest plan has ten walkers: the slots have room for more from the start, rather than growing in play.
+    const int MostWalkers = 16;
+
     /// <summary>One slot for each walker of the floor; an empty one is a plain walker.</summary>
-    readonly List<Character?> allNpcs = [];
-    readonly List<double> npcProfitsList = [];
+    readonly List<Character?> allNpcs = new(MostWalkers);
+    readonly List<double> npcProfitsList = new(MostWalkers);
     int currentNpcIndex, npcIndex;
 
     /// <summary>The characters that can be won on the impostors' floor, as they walk it. Never owned, so never changed: made once.</summary>

@@ -23,6 +23,9 @@ public sealed partial class MeshController : Component
     readonly Pool<Pickup> resourcePool;
     readonly Pool<Smoke> smokePool;
 
+    // The walkers of a floor drop a dozen or so resource tokens at a time; those are made with the scene.
+    const int ResourcePickupsAhead = 16;
+
     public MeshController()
     {
         sequence = new(map);
@@ -39,6 +42,7 @@ public sealed partial class MeshController : Component
         paintingsPool = new(() => new(faces: PaintingCreator.Sides), pooled, count: 16);
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
+        resourcePool.MakeAhead(ResourcePickupsAhead);
         smokePool = new(() => new(dust), pooled, count: 40);
         MakeRoomForBakes();
     }

@@ -4,7 +4,10 @@ namespace Stackory.Game.Hud;
 /// <param name="drone">The drone's engine, which is only muted and unmuted here.</param>
 public sealed class SoundController(AudioSource drone) : Component
 {
-    readonly List<AudioSource> soundPool = [];
+    // A busy moment plays over a dozen effects at once: the sources for them are made with the scene.
+    const int SourcesAhead = 16;
+
+    readonly List<AudioSource> soundPool = new(SourcesAhead);
 
     /// <summary>The variants of each block sound.</summary>
     Dictionary<string, AudioClip?[]> sounds = [];
@@ -72,6 +75,7 @@ public sealed class SoundController(AudioSource drone) : Component
             .GroupBy(name => name.RemoveIntegers(), name => Assets.FindClip("Sounds/" + name))
             .ToDictionary(variants => variants.Key, variants => variants.ToArray());
         foreach (var name in EffectNames) Effect(name);
+        for (var i = 0; i < SourcesAhead; i++) soundPool.Add(Node.Add(new AudioSource { Muted = muted }));
     }
 
     AudioClip Effect(string name)
