@@ -6,8 +6,9 @@ public sealed partial class MeshController
 {
     readonly List<Bounce> chests = [];
 
-    // The small chests of floors that have gone, by name, to drop in again as new.
+    // The small chests of floors that have gone, by name, and the golden ones, to drop in again as new.
     readonly Dictionary<string, Stack<Chest>> spareChests = [];
+    readonly Stack<Chest> spareGoldenChests = [];
 
     /// <summary>Removes every chest, and lets the next floor drawn have a walkers' map of its own.</summary>
     public void ClearForNewLevel()
@@ -39,7 +40,17 @@ public sealed partial class MeshController
         Controller.resources.GetChestMaterial(Chest.Golden);
     }
 
-    void DropGoldenChest(in BlockInfo info) => DropChest(info, new(info.name, Controller.resources.GetChestMaterial(info.name)));
+    internal void DropGoldenChest(in BlockInfo info)
+    {
+        if (!spareGoldenChests.TryPop(out var chest)) chest = new(info.name, Controller.resources.GetChestMaterial(info.name));
+        else
+        {
+            // Closed, and in plain sight: a scene or a refusal may have left it open, offstage or waiting for a tap.
+            chest.Rewind();
+            chest.SetLayerOfTree(Layers.Default);
+        }
+        DropChest(info, chest);
+    }
 
     internal void DropSmallChest(BlockInfo info)
     {
@@ -77,7 +88,8 @@ public sealed partial class MeshController
         var gone = chests[index].Node;
         gone.Active = false;
         chests.RemoveAt(index);
-        if (gone is Chest chest && gone.Get<BonusChest>() is not null && spareChests.TryGetValue(chest.Name, out var spares))
+        if (gone is Chest { Name: Chest.Golden } golden) spareGoldenChests.Push(golden);
+        else if (gone is Chest chest && gone.Get<BonusChest>() is not null && spareChests.TryGetValue(chest.Name, out var spares))
             spares.Push(chest);
         else gone.Destroy();
     }

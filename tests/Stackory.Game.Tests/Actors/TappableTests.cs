@@ -102,6 +102,35 @@ public sealed class TappableTests : IDisposable
     }
 
     [Fact]
+    public void A_golden_chest_drops_in_again_closed_and_in_sight_but_only_once_its_floor_has_gone()
+    {
+        var cell = new BlockInfo(Controller.resources.blocks[Chest.Golden], new() { x = 14, y = 1, z = 3 }, Chest.Golden, false)
+        {
+            offset = Controller.sequence.offset,
+        };
+        var (first, second) = (Drop(), Drop());
+        Assert.NotSame(first, second);
+        first.Trigger(Chest.FastOpen);
+        first.SetLayerOfTree(Layers.BonusChest);
+        game.Run(2);
+        Assert.NotEqual(Vec3.Up, first.Part("lid").Up);
+
+        Controller.mesh.ClearForNewLevel();
+        var (again, other) = (Drop(), Drop());
+        Assert.Same(first, again);
+        Assert.Same(second, other);
+        Assert.Equal(Vec3.Up, again.Part("lid").Up);
+        Assert.All(again.Parts, part => Assert.Equal(Layers.Default, part.Layer));
+        Assert.True(again is { Active: true, Layer: Layers.Default });
+
+        Chest Drop()
+        {
+            Controller.mesh.DropGoldenChest(cell);
+            return World.Root.FindAll<Chest>().Last(chest => chest is { Name: Chest.Golden, Active: true });
+        }
+    }
+
+    [Fact]
     public void A_golden_chest_answers_only_when_refused_and_then_only_once()
     {
         var chest = Place(Chest.Golden, Layers.Default);
