@@ -26,7 +26,7 @@ public sealed partial class MeshController
         model.Active = false;
     }
 
-    /// <summary>Dresses a chest of every kind once, so that a chest that drops in waits for no file.</summary>
+    /// <summary>Dresses a chest of every kind once, so that a chest that drops in waits for no file; the first golden one is made.</summary>
     void LoadChests(Dictionary<string, MeshBlock> catalogue)
     {
         foreach (var (name, block) in catalogue)
@@ -37,7 +37,7 @@ public sealed partial class MeshController
             spareChests[name] = [];
         }
         Chest.Preload(Chest.Golden);
-        Controller.resources.GetChestMaterial(Chest.Golden);
+        spareGoldenChests.Push(new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)));
     }
 
     internal void DropGoldenChest(in BlockInfo info)

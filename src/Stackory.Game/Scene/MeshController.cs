@@ -23,8 +23,9 @@ public sealed partial class MeshController : Component
     readonly Pool<Pickup> resourcePool;
     readonly Pool<Smoke> smokePool;
 
-    // The walkers of a floor drop a dozen or so resource tokens at a time; those are made with the scene.
-    const int ResourcePickupsAhead = 16;
+    // A long game now and then lands more coins at once than the pool starts with, and the walkers of a floor drop a dozen
+    // or so resource tokens at a time: those that the pools would make in play are made with the scene.
+    const int CoinsAhead = 12, ResourcePickupsAhead = 16;
 
     public MeshController()
     {
@@ -42,6 +43,7 @@ public sealed partial class MeshController : Component
         paintingsPool = new(() => new(faces: PaintingCreator.Sides), pooled, count: 16);
         coinPool = new(() => Props.Coin().Add(new Coin()), pooled, count: 20);
         resourcePool = new(() => Props.Spinning(null, main).Add(new Pickup()), pooled);
+        coinPool.MakeAhead(CoinsAhead);
         resourcePool.MakeAhead(ResourcePickupsAhead);
         smokePool = new(() => new(dust), pooled, count: 40);
         MakeRoomForBakes();
