@@ -19,9 +19,11 @@ readonly record struct Section(int FirstIndex, int IndexCount, Bounds Bounds, Ve
 /// </summary>
 static class MeshSections
 {
-    // A draw costs the software driver about as much as twenty triangles, and the drawn sections of a mesh often run on as
-    // one draw: small cells leave out more of what is off the screen, behind the panels or turned away than they cost.
-    const int TrianglesInCell = 50, MostCells = 8192;
+    // A draw costs the software driver about as much as fifteen to twenty triangles, and the drawn sections of a mesh often
+    // run on as one draw: small cells leave out more of what is off the screen, behind the panels, hidden or turned away than
+    // they cost. A dozen triangles a cell sends a sixth fewer than fifty did, for an eighth more draws; half a dozen sends
+    // fewer still, but no faster, and costs more to sort out.
+    const int TrianglesInCell = 12, MostCells = 8192;
 
     // Side by side, the tops and any two neighbouring sides make at most two runs of indices, and so at most two draws; the
     // sides that the camera sees from where it starts make one.
