@@ -8,8 +8,10 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
     // What an emptied copy follows, so that it keeps no forgotten mesh alive.
     static readonly Mesh Nothing = new();
 
-    // Splitting pays only for a mesh that is large and has stopped changing.
-    const int LeastIndicesToSplit = 1200, DrawsBeforeSplit = 4;
+    // Splitting pays only for a mesh that has stopped changing. Then even a prop of a dozen triangles sends none of its faces
+    // that are turned away, which the driver would shade and set up only to throw them away. Sorting pays only for a large
+    // mesh: a small one, left in its order, already makes few runs of faces that are turned one way.
+    const int DrawsBeforeSplit = 4, LeastIndicesToSort = 1200;
 
     // One more draw costs the software driver about as much as half a dozen triangles: no more than that are sent on where
     // they lie between two sections that are drawn.
@@ -39,13 +41,16 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
     /// </param>
     public void DrawVisible(in View view, in Matrix toWorld, InterfaceCover? covered, Cover? hiding, bool keepsOrder)
     {
+        // Where two faces of a prop meet without sharing an edge, the one drawn later takes the pixels that both reach at one
+        // depth; in its own order, the prop keeps them as it does when it is drawn whole.
+        keepsOrder |= mesh.Indices.Length < LeastIndicesToSort;
         Bind();
         if (sectionCount > 0 && keepsOrder != sectionsKeepOrder)
         {
             version = -1;
             Bind();
         }
-        if (sectionCount == 0 && mesh.Indices.Length >= LeastIndicesToSplit && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
+        if (sectionCount == 0 && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
         if (sectionCount > 0 && Matrix.Invert(toWorld, out var toLocal))
             DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)), toWorld, covered, hiding);
         else buffers.Draw(0, mesh.Indices.Length);
