@@ -28,6 +28,24 @@ public sealed class HiddenFloorsTests
     }
 
     [Fact]
+    public void Leaving_out_the_faces_that_props_turn_away_changes_no_pixel()
+    {
+        // In this frame two faces of a prop meet where they share no edge, and a pixel on that line goes to the one that the
+        // prop draws last: with its faces sorted by the way they face, the other one would take it.
+        using var game = TestGame.WithTower(5, edit: save => save.locations[0].lastFloorCount = 1, seed: 6).Step(10).Press(TestGame.OpenScene);
+        Controller.mesh.SetHoldSpeed(50);
+        CameraForwardSmooth.Rig.autoRotate = false;
+        game.RunUntil(() => Controller.sequence.GetCountToEnd() is > 0 and < 30);
+        LocalSettings.Get().Quality = 0;
+        using var camera = new OffscreenCamera(540, 960);
+
+        var frame = CulledFrame.Take(camera, game.Step(2).Host);
+
+        Assert.Equal(frame.Whole, frame.Culled);
+        Assert.True(frame.CulledTriangles < frame.WholeTriangles, $"All {frame.WholeTriangles} triangles were sent");
+    }
+
+    [Fact]
     public void A_floor_just_begun_leaves_its_stair_hole_open_to_the_hollows_below()
     {
         using var game = TestGame.WithTower(290, edit: save => save.locations[0].milestones.Add(Milestones.CLOUDS));
