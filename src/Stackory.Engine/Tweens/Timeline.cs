@@ -37,6 +37,9 @@ public readonly struct Timeline
 
     public Timeline At(float time, Action action) => At(time, Playing is { } playing ? playing.Target.After(0, action) : default);
 
+    public Timeline At<T>(float time, T state, Action<T> action) where T : class =>
+        At(time, Playing is { } playing ? playing.Target.After(0, state, action) : default);
+
     /// <summary>A tween added to a timeline that has ended never plays, as it would not have in the timeline.</summary>
     public Timeline At(float time, Tween next)
     {

@@ -42,11 +42,7 @@ public static class Tweening
         public Tween TweenLocalY(float to, float duration) => node.TweenTo(Tweened.LocalY, new(to), duration);
 
         /// <summary>A move in the world that adds up with whatever else moves the node meanwhile.</summary>
-        public Tween TweenMoveBy(Vec3 offset, float duration)
-        {
-            var done = 0f;
-            return node.TweenValue(0, 1, duration, way => (node.Position, done) = (node.Position + offset * (way - done), way));
-        }
+        public Tween TweenMoveBy(Vec3 offset, float duration) => node.TweenTo(Tweened.MoveBy, offset.AsVector4(), duration);
 
         public Tween TweenScale(Vec3 to, float duration) => node.TweenTo(Tweened.LocalScale, to.AsVector4(), duration);
 

@@ -10,6 +10,9 @@ enum Tweened
     Pair,
     Triple,
     Position,
+
+    /// <summary>A move in the world by the end value, which adds up with whatever else moves the node meanwhile.</summary>
+    MoveBy,
     LocalPosition,
     LocalX,
     LocalY,
@@ -32,7 +35,7 @@ sealed class ValueTween : Playback
 {
     Tweened value;
     Vec4 start, end, from, to;
-    float duration;
+    float duration, moved;
     Delegate? read, write;
 
     private protected override float Duration => duration;
@@ -50,7 +53,7 @@ sealed class ValueTween : Playback
     internal override void Forget()
     {
         base.Forget();
-        (read, write) = (null, null);
+        (read, write, moved) = (null, null, 0);
     }
 
     bool IsTurn => value is Tweened.Rotation or Tweened.LocalRotation;
@@ -66,6 +69,7 @@ sealed class ValueTween : Playback
         var backwards = LoopKind == Loop.Yoyo && cycle % 2 == 1;
         var way = Curve.At(backwards ? 1 - share : share) + (LoopKind == Loop.Incremental ? cycle : 0);
         if (IsTurn) Turn(way);
+        else if (value == Tweened.MoveBy) MoveBy(way);
         else Write(way == 1 ? to : from + (to - from) * way);
     }
 
@@ -75,6 +79,13 @@ sealed class ValueTween : Playback
         var turned = Quat.Slerp(from.AsQuaternion(), to.AsQuaternion(), way);
         if (value == Tweened.Rotation) ((Node)Target).Rotation = turned;
         else ((Node)Target).LocalRotation = turned;
+    }
+
+    // Only the share of the way since the last step is added, so that other moves of the node are kept.
+    void MoveBy(float way)
+    {
+        var node = (Node)Target;
+        (node.Position, moved) = (node.Position + end.AsVector3() * (way - moved), way);
     }
 
     // A number is read into all four places, and only the first is written back.

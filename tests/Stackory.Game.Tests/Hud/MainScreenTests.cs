@@ -107,17 +107,36 @@ public sealed class MainScreenTests : IDisposable
     public void A_flight_of_ten_icons_pays_once_and_leaves_nothing_behind(
         int kinds, PullCoinType type, string sprite, int ofCurrency)
     {
-        var before = Ui.FindAll<Image>();
+        var shown = ShownImages();
         var payments = 0;
         Ui.PullCoins(TestGame.OpenScene, [.. Enumerable.Range(0, kinds)], () => payments++, type);
         game.Run(0.9f);
-        var icons = Ui.FindAll<Image>().Except(before).ToList();
+        var icons = ShownImages().Except(shown).ToList();
         Assert.Equal((10, ofCurrency, 0), (icons.Count, icons.Count(icon => icon.Sprite?.Name == sprite), payments));
 
         game.Run(1);
         Assert.Equal(1, payments);
-        Assert.All(icons, icon => Assert.True(icon.IsDestroyed));
+        Assert.All(icons, icon => Assert.False(icon.IsActiveInWorld));
     }
+
+    [Fact]
+    public void Flights_that_overlap_fly_icons_of_their_own_and_landed_icons_fly_again()
+    {
+        var (shown, made) = (ShownImages(), Ui.FindAll<Image>().Count);
+        Ui.PullCoins(TestGame.OpenScene, null, () => { }, PullCoinType.COIN);
+        game.Run(0.5f);
+        Ui.PullCoins(TestGame.OpenScene, null, () => { }, PullCoinType.HARD);
+        game.Run(0.3f);
+        var icons = ShownImages().Except(shown).ToList();
+        Assert.Equal((10, 10), (icons.Count(icon => icon.Sprite?.Name == "icons/coin"), icons.Count(icon => icon.Sprite?.Name == "icons/gem")));
+
+        game.Run(2);
+        Ui.PullCoins(TestGame.OpenScene, null, () => { }, PullCoinType.COIN);
+        game.Run(0.3f);
+        Assert.Equal((10, made + 10), (ShownImages().Except(shown).Count(), Ui.FindAll<Image>().Count));
+    }
+
+    List<Image> ShownImages() => [.. Ui.FindAll<Image>().Where(image => image.IsActiveInWorld)];
 
     [Fact]
     public void Controls_that_slide_away_cannot_be_pressed_and_come_back_to_their_places()

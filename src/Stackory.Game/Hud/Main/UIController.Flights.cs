@@ -8,6 +8,10 @@ public sealed partial class UIController
 
     readonly Pool<TextPoint> textPointPool;
 
+    // The icons of flights that have landed, waiting in the container for the next flight: every milestone flies ten.
+    readonly Stack<Image> spareFlightIcons = new(FlightIcons);
+    readonly Action<Image> landFlightIcon;
+
     /// <summary>The ray along which things in the world appear to be at the coin counter.</summary>
     public Ray pointsCounterPos => MainCamera.ScreenToRay(GetCoinIconScreenPosition());
 
@@ -68,14 +72,29 @@ public sealed partial class UIController
 
     void Fly(Vec2 start, Vec2 burst, Image target, float delay)
     {
-        var icon = coinsContainer.Add(new Image(target.Sprite) { Active = delay == 0 }.Sized(FlightIconSide));
+        // Added again at the end, as a new icon would be, so that it is drawn over those that took off before it.
+        var icon = coinsContainer.Add(spareFlightIcons.TryPop(out var spare) ? spare : new Image());
+        (icon.Sprite, icon.LocalScale) = (target.Sprite, Vec3.One);
+        icon.Sized(FlightIconSide).Active = delay == 0;
         icon.Position = (start + new Vec2(Rng.Range(-30f, 30f), Rng.Range(-30f, 30f))).XY0;
         new Timeline(icon)
-            .At(delay, () => icon.Active = true)
+            .At(delay, icon, static icon => icon.Active = true)
             .At(delay, icon.TweenMoveBy(burst.XY0, 0.5f))
             .At(delay, icon.TweenMoveBy(new(0, 100, 0), 0.5f).Eased(Ease.InQuad))
             .At(delay, icon.TweenScale(target.Width / icon.Width, 1))
             .At(delay + 0.5f, icon.TweenPosition(target.Position, 0.5f).Eased(Ease.InSine))
-            .OnComplete(icon.Destroy);
+            .OnComplete(icon, landFlightIcon);
+    }
+
+    void LandFlightIcon(Image icon)
+    {
+        icon.Active = false;
+        spareFlightIcons.Push(icon);
+    }
+
+    /// <summary>Makes the icons of one flight with the scene; more are made only while flights overlap.</summary>
+    void MakeFlightIcons()
+    {
+        for (var i = 0; i < FlightIcons; i++) spareFlightIcons.Push(coinsContainer.Add(new Image().Hidden()));
     }
 }

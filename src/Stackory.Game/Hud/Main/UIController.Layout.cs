@@ -160,6 +160,8 @@ public sealed partial class UIController
         mapButton = new IconButton(Theme.Green, "icons/map") { new Badge(out mapAlert).Scaled(0.8f).Hidden() }.Sized(100);
         PlaceMapButton(globalProgress, UnderTheBar);
         textPointPool = new(() => new(), gamePoints);
+        landFlightIcon = LandFlightIcon;
+        MakeFlightIcons();
         resources = CreateResourceCounters();
         fastNewFloors = CreateFastBuildRow(price);
         droneLights = CreateDroneLights();
