@@ -17,6 +17,9 @@ public sealed partial class LevelsController
     // Two count-ups rarely overlap; these are made with the game rather than in the middle of play.
     readonly Stack<CountUp> spareCountUps = new([new(), new()]);
 
+    // The kinds of resource that a flight shows, which it reads as it starts.
+    readonly HashSet<int> flightKinds = new(typesCount);
+
     public double Points() => points;
 
     public void CoinFlew(double value)
@@ -108,8 +111,10 @@ public sealed partial class LevelsController
     void Fly(Reward reward, Vec2 from)
     {
         Owed.Add(reward);
-        var kinds = Enumerable.Range(0, reward.Resources.Length).Where(index => reward.Resources[index] > 0).ToHashSet();
-        Ui.PullCoins(from, kinds, Arrive, reward.Gems > 0 ? PullCoinType.HARD : PullCoinType.COIN);
+        flightKinds.Clear();
+        for (var index = 0; index < reward.Resources.Length; index++)
+            if (reward.Resources[index] > 0) flightKinds.Add(index);
+        Ui.PullCoins(from, flightKinds, Arrive, reward.Gems > 0 ? PullCoinType.HARD : PullCoinType.COIN);
 
         void Arrive()
         {

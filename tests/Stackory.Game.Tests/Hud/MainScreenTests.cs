@@ -123,8 +123,9 @@ public sealed class MainScreenTests : IDisposable
     public void Flights_that_overlap_fly_icons_of_their_own_and_landed_icons_fly_again()
     {
         var (shown, made) = (ShownImages(), Ui.FindAll<Image>().Count);
+        // The second takes off while the first still does.
         Ui.PullCoins(TestGame.OpenScene, null, () => { }, PullCoinType.COIN);
-        game.Run(0.5f);
+        game.Run(0.05f);
         Ui.PullCoins(TestGame.OpenScene, null, () => { }, PullCoinType.HARD);
         game.Run(0.3f);
         var icons = ShownImages().Except(shown).ToList();

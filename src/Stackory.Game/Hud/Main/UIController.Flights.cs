@@ -42,29 +42,60 @@ public sealed partial class UIController
     /// decorate: <paramref name="callback"/> runs once, as they arrive, and credits the reward.
     /// </summary>
     public void PullCoins(Vec2 start, HashSet<int>? set, Action callback, PullCoinType type) =>
-        Start(FlyRewards(start, set ?? [], callback, type == PullCoinType.HARD ? hardCounterIcon : pointsCounterIcon));
+        Start((spareFlights.TryPop(out var spare) ? spare : new()).Of(this, start, set ?? NoKinds, callback,
+            type == PullCoinType.HARD ? hardCounterIcon : pointsCounterIcon));
 
-    /// <summary>What each icon of a flight shows: up to half are resources, as long as that leaves one for each kind.</summary>
-    static List<int> DealFlight(HashSet<int> kinds)
-    {
-        List<int> slots = [.. kinds.SelectMany(kind => Enumerable.Repeat(kind, Math.Max(FlightIcons / 2 / kinds.Count, 1)))];
-        while (slots.Count < FlightIcons) slots.Add(NoResource);
-        slots.Shuffle();
-        return slots;
-    }
+    static readonly HashSet<int> NoKinds = [];
 
-    IEnumerator<Wait> FlyRewards(Vec2 start, HashSet<int> kinds, Action callback, Image currency)
+    // Flights seldom overlap; the one made with the game serves them all.
+    readonly Stack<Flight> spareFlights = new([new()]);
+
+    /// <summary>Takes one icon off a frame. It is kept for another flight once all have taken off.</summary>
+    sealed class Flight : Steps
     {
-        Sound.PlayCollectReward();
-        var slots = DealFlight(kinds);
-        var creditingSlot = slots.IndexOf(NoResource);
-        for (var i = 0; i < slots.Count; i++)
+        // What each icon shows: up to half are resources, as long as that leaves one for each kind.
+        readonly List<int> slots = new(FlightIcons);
+        UIController ui = null!;
+        HashSet<int>? kinds;
+        Action credit = null!;
+        Image currency = null!;
+        Vec2 start;
+        int next, creditingSlot;
+
+        /// <param name="kinds">Read as the first icon takes off, which is as the flight starts.</param>
+        public Flight Of(UIController ui, Vec2 start, HashSet<int> kinds, Action credit, Image currency)
         {
+            (this.ui, this.start, this.kinds, this.credit, this.currency, next) = (ui, start, kinds, credit, currency, 0);
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (kinds is not null) Deal();
+            if (next == slots.Count)
+            {
+                (credit, currency) = (null!, null!);
+                ui.spareFlights.Push(this);
+                return false;
+            }
+
             var burst = new Vec2(Scatter(), Scatter());
-            if (slots[i] == NoResource) Fly(start, burst, currency, delay: 0);
-            else Fly(start, burst with { Y = Rng.Range(-200f, -400f) }, resources[slots[i]].image, delay: Rng.Range(0.3f, 0.5f));
-            if (i == creditingSlot) this.After(CreditTime, callback);
-            yield return Wait.Frame;
+            if (slots[next] == NoResource) ui.Fly(start, burst, currency, delay: 0);
+            else ui.Fly(start, burst with { Y = Rng.Range(-200f, -400f) }, ui.resources[slots[next]].image, delay: Rng.Range(0.3f, 0.5f));
+            if (next++ == creditingSlot) ui.After(CreditTime, credit);
+            Current = Wait.Frame;
+            return true;
+        }
+
+        void Deal()
+        {
+            Sound.PlayCollectReward();
+            slots.Clear();
+            foreach (var kind in kinds!)
+                for (var n = Math.Max(FlightIcons / 2 / kinds.Count, 1); n > 0; n--) slots.Add(kind);
+            while (slots.Count < FlightIcons) slots.Add(NoResource);
+            slots.Shuffle();
+            (creditingSlot, kinds) = (slots.IndexOf(NoResource), null);
         }
 
         static float Scatter() => Extensions.RandomSign() * Rng.Range(50f, 300f);
