@@ -12,7 +12,8 @@ sealed class StepList(string callback, StepList.SlotOf slotOf, Action<Behaviour>
 
     static readonly string[] Callbacks = [nameof(Behaviour.Update), nameof(Behaviour.LateUpdate)];
 
-    readonly List<Behaviour?> behaviours = [];
+    // Room from the start for a busy scene's, so that a crowd that gathers in the middle of building does not grow it.
+    readonly List<Behaviour?> behaviours = new(256);
 
     public delegate ref int SlotOf(Behaviour behaviour);
 

@@ -5,7 +5,10 @@ public sealed class World
 {
     readonly StepList updates = new(nameof(Behaviour.Update), static b => ref b.UpdateSlot, static b => b.Update());
     readonly StepList lateUpdates = new(nameof(Behaviour.LateUpdate), static b => ref b.LateSlot, static b => b.LateUpdate());
-    readonly Queue<Behaviour> unstarted = [], doomed = [];
+    readonly Queue<Behaviour> unstarted = [];
+
+    // Room from the start: the first thing a scene destroys may go in the middle of play.
+    readonly Queue<Behaviour> doomed = new(16);
     readonly List<Script> routines = [];
     readonly Stack<Script> spareScripts = [];
     readonly Node root = new("Root") { IsRoot = true, Active = false };

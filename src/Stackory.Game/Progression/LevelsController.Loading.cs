@@ -118,6 +118,9 @@ public sealed partial class LevelsController
             types[i].Restore(i < location.floorTypes.Length ? location.floorTypes[i] : TypeFloor.NewSettings(i));
         }
         (points, lastCake, milestones) = (location.points, 0, location.milestones);
+
+        // Room for all that the location pays once, which is reached in the middle of building.
+        milestones.EnsureCapacity(Milestones.milestones[location.index].Length + Landmark.all[location.index].Length);
         nextForUnlock = Array.Find(types, type => !type.isOpen);
         RestoreCharacters(location.characters);
 

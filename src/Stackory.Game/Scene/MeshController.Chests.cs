@@ -4,7 +4,9 @@ namespace Stackory.Game.Scene;
 
 public sealed partial class MeshController
 {
-    readonly List<Bounce> chests = [];
+    // Room for the few that floors hold at once, and for those of a kind that wait to drop again, given with the scene.
+    const int SpareChestsOfAKind = 4;
+    readonly List<Bounce> chests = new(16);
 
     // The small chests of floors that have gone, by name, and the golden ones, to drop in again as new.
     readonly Dictionary<string, Stack<Chest>> spareChests = [];
@@ -34,7 +36,7 @@ public sealed partial class MeshController
             if (!block.chest) continue;
             Chest.Preload(name);
             Controller.resources.GetUnlitChestMaterial(name);
-            spareChests[name] = [];
+            spareChests[name] = new(SpareChestsOfAKind);
         }
         Chest.Preload(Chest.Golden);
         spareGoldenChests.Push(new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)));
