@@ -19,7 +19,8 @@ public sealed partial class MilestoneLandmarkPopup : Popup
 
     public void Show(Landmark landmark, Action<Vec2> clicked, Action closed)
     {
-        (landmarkName.Text, landmarkDescription.Text) = (landmark.name + Localization.EXCLAMATION, landmark.description);
+        landmarkName.SetText(NewText().Append(landmark.name).Append(Localization.EXCLAMATION));
+        landmarkDescription.Text = landmark.description;
         landmarkIcon.Sprite = Controller.resources.landmarksIcons.GetInBoundaries(landmark.id - Landmark.PISA);
         Present(landmarkIcon, landmark.height, landmark.reward, clicked, closed);
     }
@@ -42,7 +43,7 @@ public sealed partial class MilestoneLandmarkPopup : Popup
         (milestoneParts.Active, landmarkParts.Active) = (icon == current, icon != current);
         showcase.Recolor(icon == current ? Theme.Purple : Theme.Teal);
         height.SetText(LocalizationHelper.GetFloorsCountText(floors));
-        reward.Text = $"{gems}<sprite=2>";
+        reward.SetText(NewText().Append(gems).Append("<sprite=2>"));
         Open();
         Wiggle(icon);
     }
