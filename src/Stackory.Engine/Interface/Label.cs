@@ -118,6 +118,12 @@ public partial class Label : Graphic
         SetText(digits[..count]);
     }
 
+    /// <summary>Makes room for texts of up to <paramref name="length"/> characters, for a label that gets them in mid-play.</summary>
+    public void MakeRoom(int length)
+    {
+        if (length > markup.Length) Array.Resize(ref markup, length);
+    }
+
     Span<char> Replace(int newLength)
     {
         if (newLength > markup.Length) markup = new char[newLength * 2];

@@ -69,4 +69,17 @@ public sealed class PaintingTests : InterfaceTest
             }
         }
     }
+
+    [Fact]
+    public void A_label_given_room_keeps_its_text_and_takes_longer_ones_without_allocating()
+    {
+        var label = new Label(Plain, "12");
+        label.MakeRoom(16);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("-999.99AB");
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        label.MakeRoom(32);
+        Assert.Equal("-999.99AB", label.Markup.ToString());
+    }
 }

@@ -10,7 +10,14 @@ public sealed class TextPoint : Label
     readonly TextPointIcon icon = new();
     float time;
 
-    public TextPoint() : base(Figures) => Add(icon.Sized(52).At(-32, 0));
+    // Room for the longest short amount with its sign: the pool's amounts get their first texts in the middle of building.
+    const int LongestAmount = 16;
+
+    public TextPoint() : base(Figures)
+    {
+        MakeRoom(LongestAmount);
+        Add(icon.Sized(52).At(-32, 0));
+    }
 
     /// <param name="sprite">A floor type for its resource; negative for coins.</param>
     public void Setup(double value, int sprite)
