@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Stackory.Game.Hud;
 
 /// <summary>The scene's mood: sun and ambient light follow holding, the speed booster and dialogs, and flash.</summary>
@@ -89,25 +87,21 @@ public sealed class LightController : Component
     }
 
     /// <summary>Lets the sun flare and die down in a second, while the colours fade from 0 to 1.</summary>
-    sealed class Flash(LightController light) : IEnumerator<Wait>
+    sealed class Flash(LightController light) : Steps
     {
         Color? bright;
 
         // None before the first step, and 1 or more once the flash is over.
         float elapsed;
 
-        public Wait Current => Wait.Frame;
-
-        object IEnumerator.Current => Current;
-
         /// <param name="bright">The ambient light that a finished floor's flash fades from; none for a new tier's.</param>
         public Flash From(Color? bright)
         {
-            (this.bright, elapsed) = (bright, float.NaN);
+            (this.bright, elapsed, Current) = (bright, float.NaN, Wait.Frame);
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             if (elapsed >= 1) return false;
 
@@ -117,10 +111,6 @@ public sealed class LightController : Component
             light.Fade(bright, isOver ? 1 : MathF.Sin(elapsed * MathF.PI / 2));
             return !isOver;
         }
-
-        public void Reset() => From(bright);
-
-        public void Dispose() { }
     }
 
     // The colours are given as a state rather than a callback, so that a flash makes no closure.
