@@ -25,13 +25,13 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
     Section[] sections = [];
     int sectionCount;
     Mesh mesh = mesh;
-    int version = -1, drawsUnchanged;
+    int version = -1, drawsUnchanged, vertexCount;
     bool sectionsKeepOrder;
 
     public void Draw()
     {
         Bind();
-        buffers.Draw(0, mesh.Indices.Length);
+        DrawWhole();
     }
 
     /// <summary>Leaves out what the view cannot see, the interface covers or solid boxes hide, and draws the rest.</summary>
@@ -53,7 +53,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
         if (sectionCount == 0 && ++drawsUnchanged > DrawsBeforeSplit) Split(keepsOrder);
         if (sectionCount > 0 && Matrix.Invert(toWorld, out var toLocal))
             DrawSections(new(toWorld * view.ToClip, Vec4.Transform(view.Eye, toLocal)), toWorld, covered, hiding);
-        else buffers.Draw(0, mesh.Indices.Length);
+        else DrawWhole();
     }
 
     public void Dispose()
@@ -80,6 +80,12 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
         (version, drawsUnchanged) = (mesh.Version, 0);
         ForgetSections();
         buffers.Upload(mesh.Vertices, mesh.Indices);
+        vertexCount = mesh.Vertices.Length;
+    }
+
+    void DrawWhole()
+    {
+        if (vertexCount > 0) buffers.Draw(0, mesh.Indices.Length, 0, vertexCount - 1);
     }
 
     void Split(bool keepsOrder)
@@ -91,8 +97,10 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
         else
         {
             var sorted = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
-            MeshSections.Split(mesh, sorted, found);
-            buffers.Upload(sorted.AsSpan(0, mesh.Indices.Length));
+            var reordered = ArrayPool<Vertex>.Shared.Rent(mesh.Vertices.Length);
+            vertexCount = MeshSections.Split(mesh, sorted, reordered, found);
+            buffers.Upload<Vertex>(reordered.AsSpan(0, vertexCount), sorted.AsSpan(0, mesh.Indices.Length));
+            ArrayPool<Vertex>.Shared.Return(reordered);
             ArrayPool<int>.Shared.Return(sorted);
         }
         (sections, sectionCount) = (ArrayPool<Section>.Shared.Rent(found.Count), found.Count);
@@ -108,19 +116,47 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
 
     void DrawSections(in View localView, in Matrix toWorld, InterfaceCover? covered, Cover? hiding)
     {
-        var (frustum, first, end) = (localView.Frustum, 0, 0);
+        // A run's vertices include those of the sections left out between its drawn ones, which it sends on all the same.
+        var (frustum, run, skipped) = (localView.Frustum, Run.None, Run.None);
         foreach (ref readonly var section in sections.AsSpan(0, sectionCount))
         {
-            if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)) continue;
-            if (covered is not null && covered.Hides(section.Bounds, localView.ToClip)) continue;
-            if (hiding is not null && hiding.Hides(section.Bounds.Transformed(toWorld))) continue;
-            if (section.FirstIndex - end > MostIndicesBridged)
+            if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)
+                || covered is not null && covered.Hides(section.Bounds, localView.ToClip)
+                || hiding is not null && hiding.Hides(section.Bounds.Transformed(toWorld)))
             {
-                if (end > first) buffers.Draw(first, end - first);
-                first = section.FirstIndex;
+                skipped = skipped.With(section);
+                continue;
             }
-            end = section.FirstIndex + section.IndexCount;
+            if (section.FirstIndex - run.End > MostIndicesBridged || run.IsEmpty)
+            {
+                run.DrawWith(buffers);
+                run = Run.Of(section);
+            }
+            else run = run.With(skipped).With(section);
+            skipped = Run.None;
         }
-        if (end > first) buffers.Draw(first, end - first);
+        run.DrawWith(buffers);
+    }
+
+    /// <summary>Indices that follow on from each other, and the range of the vertices that they name.</summary>
+    readonly record struct Run(int First, int End, int FirstVertex, int LastVertex)
+    {
+        public static readonly Run None = new(0, 0, int.MaxValue, -1);
+
+        public bool IsEmpty => End == First;
+
+        public static Run Of(in Section section) =>
+            new(section.FirstIndex, section.FirstIndex + section.IndexCount, section.FirstVertex, section.LastVertex);
+
+        public Run With(in Section section) => With(Of(section));
+
+        public Run With(in Run other) => other.IsEmpty ? this : IsEmpty ? other
+            : new(Math.Min(First, other.First), Math.Max(End, other.End), Math.Min(FirstVertex, other.FirstVertex),
+                Math.Max(LastVertex, other.LastVertex));
+
+        public void DrawWith(VertexArray buffers)
+        {
+            if (!IsEmpty) buffers.Draw(First, End - First, FirstVertex, LastVertex);
+        }
     }
 }

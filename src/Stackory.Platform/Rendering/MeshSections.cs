@@ -2,8 +2,11 @@ using System.Buffers;
 
 namespace Stackory.Platform;
 
-/// <summary>A run of a mesh's indices whose triangles lie close together and, unless it is zero, all face one way.</summary>
-readonly record struct Section(int FirstIndex, int IndexCount, Bounds Bounds, Vec3 Facing)
+/// <summary>
+/// A run of a mesh's indices whose triangles lie close together and, unless it is zero, all face one way, with the lowest and
+/// highest vertex that they name.
+/// </summary>
+readonly record struct Section(int FirstIndex, int IndexCount, Bounds Bounds, Vec3 Facing, int FirstVertex, int LastVertex)
 {
     /// <summary>Whether any of it can show its front to a viewer; see <see cref="View.Eye"/>.</summary>
     public bool Faces(Vec4 eye)
@@ -29,8 +32,12 @@ static class MeshSections
     // sides that the camera sees from where it starts make one.
     static readonly Vec3[] Facings = [Vec3.UnitY, -Vec3.UnitX, -Vec3.UnitZ, Vec3.UnitX, Vec3.UnitZ, -Vec3.UnitY, Vec3.Zero];
 
-    /// <summary>Writes the mesh's indices in their new order, and lists the sections that they form.</summary>
-    public static void Split(Mesh mesh, Span<int> sorted, List<Section> sections)
+    /// <summary>
+    /// Writes the mesh's indices in their new order, and its vertices in the order that those first name them, and lists the
+    /// sections that they form. Each section's vertices then lie side by side, and the driver fetches them as one run.
+    /// </summary>
+    /// <returns>How many vertices are written: those that some triangle names.</returns>
+    public static int Split(Mesh mesh, Span<int> sorted, Span<Vertex> reordered, List<Section> sections)
     {
         var indices = mesh.Indices;
         var vertices = mesh.Vertices;
@@ -50,12 +57,22 @@ static class MeshSections
         for (var i = 0; i < indices.Length; i++) sorted[ends[groups[i / 3]]++] = indices[i];
         ArrayPool<ushort>.Shared.Return(groups);
 
+        var renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
+        renumbered.AsSpan(0, vertices.Length).Fill(-1);
+        var written = 0;
+        foreach (ref var index in sorted[..indices.Length])
+        {
+            if (renumbered[index] < 0) (reordered[written], renumbered[index]) = (vertices[index], written++);
+            index = renumbered[index];
+        }
+        ArrayPool<int>.Shared.Return(renumbered);
+
         for (int group = 0, start = 0; group < ends.Length; start = ends[group++])
         {
-            if (ends[group] > start)
-                sections.Add(new(start, ends[group] - start, Measure(vertices, sorted[start..ends[group]]), Facings[group / grid.Count]));
+            if (ends[group] > start) sections.Add(Measure(reordered, sorted, start, ends[group], Facings[group / grid.Count]));
         }
         ArrayPool<int>.Shared.Return(kept);
+        return written;
     }
 
     /// <summary>
@@ -71,7 +88,7 @@ static class MeshSections
             var next = i + 3 < indices.Length ? GroupOf(mesh, i + 3, grid) : -1;
             if (next == group) continue;
 
-            sections.Add(new(start, i + 3 - start, Measure(mesh.Vertices, indices[start..(i + 3)]), Facings[group / grid.Count]));
+            sections.Add(Measure(mesh.Vertices, indices, start, i + 3, Facings[group / grid.Count]));
             (start, group) = (i + 3, next);
         }
     }
@@ -96,11 +113,15 @@ static class MeshSections
         return facing;
     }
 
-    static Bounds Measure(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    static Section Measure(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int start, int end, Vec3 facing)
     {
-        var (min, max) = (Vec3.PositiveInfinity, Vec3.NegativeInfinity);
-        foreach (var index in indices) (min, max) = (Vec3.MinNative(min, vertices[index].Position), Vec3.MaxNative(max, vertices[index].Position));
-        return new(min, max);
+        var (min, max, first, last) = (Vec3.PositiveInfinity, Vec3.NegativeInfinity, int.MaxValue, -1);
+        foreach (var index in indices[start..end])
+        {
+            (min, max) = (Vec3.MinNative(min, vertices[index].Position), Vec3.MaxNative(max, vertices[index].Position));
+            (first, last) = (Math.Min(first, index), Math.Max(last, index));
+        }
+        return new(start, end - start, new(min, max), facing, first, last);
     }
 
     /// <summary>A box cut into cells that are about as wide as they are high.</summary>

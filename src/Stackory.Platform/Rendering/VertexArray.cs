@@ -79,6 +79,17 @@ sealed unsafe class VertexArray : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
+    /// <summary>
+    /// Draws a run of indices that name no vertex outside <paramref name="firstVertex"/> to <paramref name="lastVertex"/>. Knowing
+    /// them, the software driver fetches those vertices as one run, rather than looking each index up in a cache of its own.
+    /// </summary>
+    public void Draw(int firstIndex, int count, int firstVertex, int lastVertex)
+    {
+        DrawTally.Count(count);
+        gl.DrawRangeElements(PrimitiveType.Triangles, (uint)firstVertex, (uint)lastVertex, (uint)count, DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)));
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
