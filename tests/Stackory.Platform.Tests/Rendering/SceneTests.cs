@@ -57,6 +57,19 @@ public sealed class SceneTests : PictureTest
         AssertShows((100, 100, Red), (60, 140, Red), (20, 100, Green));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(8, false)]
+    public void Meshes_that_meet_at_one_depth_keep_their_order_when_a_material_is_drawn_together(float apart, bool redWins)
+    {
+        // The first red square is drawn first, being nearest. The second one is drawn after the green one, in the same place,
+        // and wins where both come out at one depth. Drawn along with the first, it would lose.
+        var first = Square(Red, new(-6, 6, 5), 2);
+        Square(Green, new(0, 0, 10));
+        Square(Red, new(apart, 0, 10)).Material = first.Material;
+        AssertShows((100, 100, redWins ? Red : Green), (100 + apart * 10, 100, Red));
+    }
+
     [Fact]
     public void Glass_is_layered_from_the_back_and_glow_adds_up()
     {
