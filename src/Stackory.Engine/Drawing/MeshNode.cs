@@ -14,5 +14,14 @@ public class MeshNode(Mesh? mesh = null, Material? material = null) : Node
     /// <summary>The renderer may leave the mesh out where an <see cref="Occluder"/> hides it.</summary>
     public bool MayBeHidden { get; set; }
 
+    /// <summary>
+    /// How many times its size the material's shader draws the mesh about the camera, wherever the camera and the node are; 0
+    /// where it draws it as the node places it. Knowing this, the renderer leaves out what the view cannot see of it.
+    /// </summary>
+    public float AroundCamera { get; set; }
+
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(ToWorld);
+
+    /// <summary>Where the mesh is drawn, as seen from <paramref name="eye"/>.</summary>
+    public Matrix DrawnToWorld(Vec3 eye) => AroundCamera > 0 ? Matrix.CreateScale(AroundCamera) * Matrix.CreateTranslation(eye) : ToWorld;
 }

@@ -36,10 +36,10 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
             if (depth is StillDepth.Stale or StillDepth.Grown)
             {
                 shadowMap.BeginStill(afresh: depth == StillDepth.Stale);
-                DrawCasters(casters, still: true, program, sun);
+                DrawCasters(casters, still: true, program, sun, camera.Position);
             }
             shadowMap.BeginMoving(overStill: depth != StillDepth.None);
-            DrawCasters(casters, still: false, program, sun);
+            DrawCasters(casters, still: false, program, sun, camera.Position);
         }
         shadowMap.End();
     }
@@ -65,7 +65,7 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
             if (current is { } last && last.Material.Queue != item.Material.Queue) gpu.HandOver();
             var wanted = (item.Material, Shadows: shadows && item.Node.ReceivesShadows);
             if (current != wanted) (current, program) = (wanted, Use(wanted.Material, wanted.Shadows));
-            if (program is not null) Draw(item, program, view, covered, queue.Hiding(item.Node));
+            if (program is not null) Draw(item, program, view, camera.Position, covered, queue.Hiding(item.Node));
         }
     }
 
@@ -127,13 +127,13 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
         return mesh;
     }
 
-    void DrawCasters(ReadOnlySpan<RenderItem> casters, bool still, ShaderProgram program, in View sun)
+    void DrawCasters(ReadOnlySpan<RenderItem> casters, bool still, ShaderProgram program, in View sun, Vec3 eye)
     {
         for (var i = 0; i < casters.Length; i++)
         {
             if (stillCasters.IsStill(i) != still || stillCasters.IsKept(i)) continue;
             if (!still) shadowMap!.Spoil(casters[i].Node.WorldBounds);
-            Draw(casters[i], program, sun);
+            Draw(casters[i], program, sun, eye);
         }
     }
 
@@ -147,9 +147,10 @@ sealed class ScenePass(Gpu gpu, ShaderLibrary shaders, TextureUnits textures)
     }
 
     /// <param name="hiding">What the world's solid boxes hide of this mesh, section by section.</param>
-    void Draw(in RenderItem item, ShaderProgram program, in View view, InterfaceCover? covered = null, Cover? hiding = null)
+    /// <param name="eye">Where the camera is, about which some meshes are drawn.</param>
+    void Draw(in RenderItem item, ShaderProgram program, in View view, Vec3 eye, InterfaceCover? covered = null, Cover? hiding = null)
     {
-        ref readonly var toWorld = ref item.Node.ToWorld;
+        var toWorld = item.Node.DrawnToWorld(eye);
         program.SetModel(toWorld);
         gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

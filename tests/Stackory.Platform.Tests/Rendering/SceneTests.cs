@@ -71,6 +71,23 @@ public sealed class SceneTests : PictureTest
     }
 
     [Fact]
+    public void A_sky_drawn_about_the_camera_shows_far_from_its_node_and_sends_only_what_is_in_view()
+    {
+        // One patch of sky ahead of the camera and one behind it, and the node and the world's middle far behind the camera.
+        var sky = new Mesh();
+        foreach (var ahead in (ReadOnlySpan<float>)[1, -1])
+            sky.AddQuad(Corner(-1, -1, ahead), Corner(-1, 1, ahead), Corner(1, 1, ahead), Corner(1, -1, ahead));
+        World.Root.Add(new MeshNode(sky, new(Assets.Shader("stars")) { Color = Red }) { AroundCamera = 40000, LocalPosition = new(0, 0, -900) });
+        (Camera.Far, Camera.LocalPosition) = (60000, new(0, 0, 5000));
+
+        AssertShows((100, 100, Red));
+        for (var frame = 0; frame < 6; frame++) Film.Draw(Host);
+        Assert.Equal(2, Film.WorldDrawn.Triangles);
+
+        static Vertex Corner(float x, float y, float ahead) => new(new Vec3(x * ahead, y, ahead) * 0.1f, Vec3.Up, default);
+    }
+
+    [Fact]
     public void Glass_is_layered_from_the_back_and_glow_adds_up()
     {
         Square(Red.WithAlpha(0.5f), new(0, 0, 8));

@@ -11,7 +11,8 @@ public sealed class Scenery : Node
     public readonly NextPlanet nextPlanet = new() { Active = false };
     public readonly Asteroids asteroids = new() { Active = false };
 
-    readonly MeshNode stars = new(Props.Model("stars"), new(Assets.Shader("stars")) { Queue = 2500, MovesVertices = true });
+    // Its shader draws the night sky this many times its size about the camera.
+    readonly MeshNode stars = new(Props.Model("stars"), new(Assets.Shader("stars")) { Queue = 2500 }) { AroundCamera = 40000 };
 
     public Scenery()
     {
