@@ -21,6 +21,9 @@ sealed class Cover
     /// <summary>No tile is covered. It starts false, for the tiles are not yet cleared.</summary>
     bool isEmpty;
 
+    /// <summary>The highest of <see cref="highestBottoms"/>: a box that reaches above it is hidden nowhere.</summary>
+    float highestBottom;
+
     View view;
     float near;
 
@@ -30,7 +33,7 @@ sealed class Cover
         solids.Clear();
         foreach (var occluder in world.Occluders) occluder.AddSolids(solids);
         if (!isEmpty) Array.Fill(highestBottoms, float.NegativeInfinity);
-        isEmpty = true;
+        (isEmpty, highestBottom) = (true, float.NegativeInfinity);
 
         Span<Vec2> corners = stackalloc Vec2[8];
         foreach (var solid in solids)
@@ -53,6 +56,7 @@ sealed class Cover
                 {
                     ref var tile = ref highestBottoms[row * Columns + column];
                     (tile, isEmpty) = (MathF.Max(tile, solid.Min.Y), false);
+                    highestBottom = MathF.Max(highestBottom, tile);
                 }
             }
         }
@@ -65,7 +69,20 @@ sealed class Cover
     }
 
     /// <summary>Whether a box of the world lies wholly below and behind solid boxes, in the view that was begun.</summary>
-    public bool Hides(in Bounds box) => !isEmpty && Visits(box, opens: false);
+    public bool Hides(in Bounds box) => !isEmpty && box.Max.Y <= highestBottom && !CentreShows(box) && Visits(box, opens: false);
+
+    /// <summary>
+    /// Whether the tile under the middle of a box is not covered above it. Every tile that the box touches must be, and this one
+    /// is found far sooner than its whole outline.
+    /// </summary>
+    bool CentreShows(in Bounds box)
+    {
+        var clip = Vec4.Transform(new Vec4(box.Center, 1), view.ToClip);
+        if (clip.W < near) return false;
+
+        var (x, y) = (clip.X / clip.W, clip.Y / clip.W);
+        return x is >= -1 and <= 1 && y is >= -1 and <= 1 && highestBottoms[Tile(y, Rows) * Columns + Tile(x, Columns)] < box.Max.Y;
+    }
 
     /// <summary>
     /// Lets a box open the solid boxes to the eye: every ray through it may pass on down through what they count as solid, as
@@ -109,9 +126,9 @@ sealed class Cover
             }
         }
         return true;
-
-        static int Tile(float at, int count) => Math.Clamp((int)MathF.Floor((at + 1) / 2 * count), 0, count - 1);
     }
+
+    static int Tile(float at, int count) => Math.Clamp((int)MathF.Floor((at + 1) / 2 * count), 0, count - 1);
 
     /// <summary>Where a convex outline crosses a height, if it does.</summary>
     static (float Left, float Right)? SpanAt(ReadOnlySpan<Vec2> outline, float y)

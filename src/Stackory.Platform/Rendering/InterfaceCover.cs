@@ -38,7 +38,7 @@ sealed class InterfaceCover
     /// <param name="toClip">From the box's space to clip space.</param>
     public bool Hides(in Bounds box, in Matrix toClip)
     {
-        if (areas.Count == 0) return false;
+        if (areas.Count == 0 || !MayCover(box.Center, toClip)) return false;
 
         var (min, max) = (new Vec2(float.PositiveInfinity), new Vec2(float.NegativeInfinity));
         for (var i = 0; i < 8; i++)
@@ -53,6 +53,23 @@ sealed class InterfaceCover
 
         foreach (var area in areas)
             if (min.X >= area.Min.X && min.Y >= area.Min.Y && max.X <= area.Max.X && max.Y <= area.Max.Y) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether some area covers the point where the middle of a box falls. It lies inside the box's picture, which an area must
+    /// hold whole, and is one point to project rather than eight.
+    /// </summary>
+    bool MayCover(Vec3 middle, in Matrix toClip)
+    {
+        var clip = Vec4.Transform(new Vec4(middle, 1), toClip);
+        if (clip.W <= 0) return false;
+
+        var point = new Vec2(clip.X, clip.Y) / clip.W;
+        foreach (var (min, max) in areas)
+        {
+            if (point.X >= min.X && point.Y >= min.Y && point.X <= max.X && point.Y <= max.Y) return true;
+        }
         return false;
     }
 }
