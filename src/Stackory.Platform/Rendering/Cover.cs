@@ -43,12 +43,16 @@ sealed class Cover
 
             var outline = corners[..Hull(corners)];
             if (outline.Length < 3) continue;
-            for (var row = 0; row < Rows; row++)
+
+            // Beyond its height, and a row more for the margins, the outline has no span.
+            var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var corner in outline) (low, high) = (MathF.Min(low, corner.Y), MathF.Max(high, corner.Y));
+            for (int row = Math.Max(Tile(low, Rows) - 1, 0), last = Math.Min(Tile(high, Rows) + 1, Rows - 1); row <= last; row++)
             {
                 // An outline is convex, so the span that it covers over a whole row is the narrower of its spans at the edges.
                 var bottom = -1 + row * TileHeight;
-                var (low, high) = (SpanAt(outline, bottom - Margin), SpanAt(outline, bottom + TileHeight + Margin));
-                if (low is not var (lowLeft, lowRight) || high is not var (highLeft, highRight)) continue;
+                var (below, above) = (SpanAt(outline, bottom - Margin), SpanAt(outline, bottom + TileHeight + Margin));
+                if (below is not var (lowLeft, lowRight) || above is not var (highLeft, highRight)) continue;
 
                 var first = (int)MathF.Ceiling((MathF.Max(lowLeft, highLeft) + Margin + 1) / TileWidth);
                 var end = (int)MathF.Floor((MathF.Min(lowRight, highRight) - Margin + 1) / TileWidth);

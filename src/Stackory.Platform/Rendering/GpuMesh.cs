@@ -118,9 +118,10 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IReusableCopy<Mesh>
     {
         // A run's vertices include those of the sections left out between its drawn ones, which it sends on all the same.
         var (frustum, run, skipped) = (localView.Frustum, Run.None, Run.None);
+        var inView = frustum.Holds(mesh.Bounds);
         foreach (ref readonly var section in sections.AsSpan(0, sectionCount))
         {
-            if (!section.Faces(localView.Eye) || !frustum.Touches(section.Bounds)
+            if (!section.Faces(localView.Eye) || !inView && !frustum.Touches(section.Bounds)
                 || covered is not null && covered.Hides(section.Bounds, localView.ToClip)
                 || hiding is not null && hiding.Hides(section.Bounds.Transformed(toWorld)))
             {

@@ -52,4 +52,13 @@ readonly struct Frustum
 
         bool Inside(Vec4 plane) => Vec4.Dot(plane, center) + Vec4.Dot(Vec4.Abs(plane), reach) >= 0;
     }
+
+    /// <summary>Whether the whole box lies inside, and so everything in it touches the view.</summary>
+    public bool Holds(in Bounds box)
+    {
+        var (center, reach) = (new Vec4(box.Center, 1), (box.Size / 2).AsVector4());
+        return Inside(bottom) && Inside(top) && Inside(left) && Inside(right) && Inside(shallow) && Inside(deep);
+
+        bool Inside(Vec4 plane) => Vec4.Dot(plane, center) - Vec4.Dot(Vec4.Abs(plane), reach) >= 0;
+    }
 }
