@@ -73,7 +73,25 @@ sealed class Cover
     }
 
     /// <summary>Whether a box of the world lies wholly below and behind solid boxes, in the view that was begun.</summary>
-    public bool Hides(in Bounds box) => !isEmpty && box.Max.Y <= highestBottom && !CentreShows(box) && Visits(box, opens: false);
+    public bool Hides(in Bounds box)
+    {
+        if (isEmpty || box.Max.Y > highestBottom || CentreShows(box)) return false;
+
+        Span<Vec2> corners = stackalloc Vec2[8];
+        if (!Project(box, view.ToClip, near, corners)) return false;
+
+        // A corner on the screen lies in the box's outline, and so does its tile.
+        var (min, max) = (new Vec2(float.PositiveInfinity), new Vec2(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            if (IsOnScreen(corner) && TileAt(corner) < box.Max.Y) return false;
+            (min, max) = (Vec2.Min(min, corner), Vec2.Max(max, corner));
+        }
+        if (max.X < -1 || max.Y < -1 || min.X > 1 || min.Y > 1) return false;
+
+        // The outline lies within the rectangle around its corners: where all of that is covered, so is the outline.
+        return Covers(min, max, box.Max.Y) || Visits(corners, box.Max.Y, opens: false);
+    }
 
     /// <summary>
     /// Whether the tile under the middle of a box is not covered above it. Every tile that the box touches must be, and this one
@@ -84,8 +102,26 @@ sealed class Cover
         var clip = Vec4.Transform(new Vec4(box.Center, 1), view.ToClip);
         if (clip.W < near) return false;
 
-        var (x, y) = (clip.X / clip.W, clip.Y / clip.W);
-        return x is >= -1 and <= 1 && y is >= -1 and <= 1 && highestBottoms[Tile(y, Rows) * Columns + Tile(x, Columns)] < box.Max.Y;
+        var middle = new Vec2(clip.X, clip.Y) / clip.W;
+        return IsOnScreen(middle) && TileAt(middle) < box.Max.Y;
+    }
+
+    static bool IsOnScreen(Vec2 point) => point.X is >= -1 and <= 1 && point.Y is >= -1 and <= 1;
+
+    /// <summary>The bottom of the highest solid box over the tile under a point of the screen.</summary>
+    float TileAt(Vec2 point) => highestBottoms[Tile(point.Y, Rows) * Columns + Tile(point.X, Columns)];
+
+    /// <summary>Whether every tile of a rectangle of the screen is covered by a solid box above a height.</summary>
+    bool Covers(Vec2 min, Vec2 max, float top)
+    {
+        for (var row = Tile(min.Y, Rows); row <= Tile(max.Y, Rows); row++)
+        {
+            for (var column = Tile(min.X, Columns); column <= Tile(max.X, Columns); column++)
+            {
+                if (highestBottoms[row * Columns + column] < top) return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>
@@ -95,18 +131,19 @@ sealed class Cover
     /// </summary>
     void Open(in Bounds box)
     {
-        if (!Visits(box, opens: true)) Array.Fill(highestBottoms, float.NegativeInfinity);
+        Span<Vec2> corners = stackalloc Vec2[8];
+        if (!Project(box, view.ToClip, near, corners) || !Visits(corners, box.Max.Y, opens: true))
+            Array.Fill(highestBottoms, float.NegativeInfinity);
     }
 
     /// <summary>
-    /// Goes over the tiles that a box touches on the screen. To open, it uncovers them and says whether the box could be seen
-    /// whole; otherwise it says whether every one of them is covered by a solid box above it.
+    /// Goes over the tiles that a box touches on the screen, given the corners where it falls there, which it reorders. To open,
+    /// it uncovers them and says whether the box could be seen whole; otherwise it says whether every one of them is covered by
+    /// a solid box above <paramref name="height"/>, the box's top.
     /// </summary>
-    bool Visits(in Bounds box, bool opens)
+    bool Visits(Span<Vec2> corners, float height, bool opens)
     {
-        Span<Vec2> corners = stackalloc Vec2[8], seen = stackalloc Vec2[16], spare = stackalloc Vec2[16];
-        if (!Project(box, view.ToClip, near, corners)) return false;
-
+        Span<Vec2> seen = stackalloc Vec2[16], spare = stackalloc Vec2[16];
         var outline = seen[..ClipToScreen(corners[..Hull(corners)], seen, spare)];
         if (outline.IsEmpty) return opens;
 
@@ -126,7 +163,7 @@ sealed class Cover
             {
                 ref var tile = ref highestBottoms[row * Columns + column];
                 if (opens) tile = float.NegativeInfinity;
-                else if (tile < box.Max.Y) return false;
+                else if (tile < height) return false;
             }
         }
         return true;
