@@ -99,7 +99,14 @@ public sealed partial class TournamentFeature : TimeFeature
     }
 
     /// <summary>0 is first place.</summary>
-    public int GetPlayerRank() => Array.FindIndex(players, entry => entry.isPlayer);
+    public int GetPlayerRank()
+    {
+        // A loop rather than a search with a condition, whose delegate the first floor built would make.
+        var standings = players;
+        for (var rank = 0; rank < standings.Length; rank++)
+            if (standings[rank].isPlayer) return rank;
+        return -1;
+    }
 
     /// <summary>The player has seen the outcome, and has had any prize.</summary>
     public void MarkViewed()
