@@ -45,6 +45,9 @@ public abstract class Behaviour
         return routine;
     }
 
+    /// <summary>Makes room for a few routines now, for a behaviour whose first one starts in the middle of play.</summary>
+    protected void MakeRoomForRoutines() => routines ??= new(4);
+
     public void StopRoutines()
     {
         if (routines is null) return;
