@@ -6,6 +6,9 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
 {
     const float ShrinkSeconds = 0.3f;
 
+    // Made with the chest, which is kept for its floor's next turn: the first to shrink does so in the middle of building.
+    readonly Action coinShrunk = () => coin.Active = false, glowShrunk = () => glow.Active = false;
+
     int ceilY = ceilY;
     bool isGlowAndCoinShow = true;
 
@@ -13,6 +16,9 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
 
     /// <summary>Where the coins burst from.</summary>
     public Vec3 CoinPosition => (coin.Active ? coin : Node).Position;
+
+    /// <summary>Sets the grid row of the ceiling that hides the glow and coin, for a chest that drops in for the first time.</summary>
+    public void Under(int ceilY) => this.ceilY = ceilY;
 
     /// <summary>Shows off a chest that drops in again as it did the first time, with its glow and coin, under another ceiling.</summary>
     public void ShowAgain(int ceilY)
@@ -53,7 +59,7 @@ public sealed class BonusChest(Node glow, Node coin, int ceilY) : Component
     void HideGlowAndCoin()
     {
         isGlowAndCoinShow = false;
-        coin.TweenScale(0, ShrinkSeconds).OnComplete(coin, static coin => coin.Active = false);
-        glow.TweenScale(0, ShrinkSeconds).OnComplete(glow, static glow => glow.Active = false);
+        coin.TweenScale(0, ShrinkSeconds).OnComplete(coinShrunk);
+        glow.TweenScale(0, ShrinkSeconds).OnComplete(glowShrunk);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Announce : Widget
 
     readonly Image topImage, bottomImage;
     readonly Label topText, bottomText;
+
+    // Made with the scene, as the first announcement comes in the middle of building.
+    readonly Action hide;
     Tween? partsTween;
 
     public Announce()
@@ -15,6 +18,7 @@ public sealed class Announce : Widget
         Add(
             Band(out bottomImage, Theme.Blue, new Label(out bottomText, Theme.Banner.Sized(84)), y: -135),
             Band(out topImage, Theme.Orange, new Label(out topText, Theme.Banner), y: 0));
+        hide = Hide;
     }
 
     public void Show()
@@ -26,8 +30,10 @@ public sealed class Announce : Widget
             .Then(Rush(topImage, 0)).With(Rush(bottomImage, 0))
             .ThenWait(1)
             .Then(Rush(topImage, -Away)).With(Rush(bottomImage, Away))
-            .OnComplete(this, static announce => announce.Active = false);
+            .OnComplete(hide);
     }
+
+    void Hide() => Active = false;
 
     public void SetText(string top, string bottom) => (topText.Text, bottomText.Text) = (top, bottom);
 

@@ -7,11 +7,18 @@ public sealed class MissionCompletedToast : Image
 
     readonly Label text;
     readonly Image icon;
+
+    // Made with the scene, as the first mission is completed in the middle of building.
+    readonly Action hide;
     Tween? tween;
 
-    public MissionCompletedToast() : base(Theme.Green.Tag) => this.At(Anchor.Top, 0, HiddenY).Sized(600, 104).Hidden().Add(
-        new Image("ui/disc") { new Image(out icon, "icons/check").Stretched(14) }.Sized(124).At(Anchor.Left, 42, 2),
-        new Label(out text, Theme.Caption).Stretched(112, 8, 30, 16));
+    public MissionCompletedToast() : base(Theme.Green.Tag)
+    {
+        this.At(Anchor.Top, 0, HiddenY).Sized(600, 104).Hidden().Add(
+            new Image("ui/disc") { new Image(out icon, "icons/check").Stretched(14) }.Sized(124).At(Anchor.Left, 42, 2),
+            new Label(out text, Theme.Caption).Stretched(112, 8, 30, 16));
+        hide = Hide;
+    }
 
     public void Show()
     {
@@ -24,8 +31,10 @@ public sealed class MissionCompletedToast : Image
             .ThenWait(1)
             .Then(this.TweenAlpha(0, SlideTime))
             .With(this.TweenAnchoredY(HiddenY, SlideTime))
-            .OnComplete(this, static toast => toast.Active = false);
+            .OnComplete(hide);
     }
+
+    void Hide() => Active = false;
 
     protected override void OnFirstFrame()
     {

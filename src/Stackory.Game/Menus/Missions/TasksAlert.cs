@@ -7,9 +7,11 @@ public sealed class TasksAlert : Image
 
     static readonly Vec2 Rest = new(-47, 47), HopTop = new(-55, 55);
 
+    // Made with the scene, as the first mission is completed in the middle of building.
+    readonly Action hopOn, shrunk;
     Tween? tween;
 
-    public TasksAlert() : base("ui/alert") => Active = false;
+    public TasksAlert() : base("ui/alert") => (Active, hopOn, shrunk) = (false, KeepHopping, Shrunk);
 
     public void Show()
     {
@@ -24,15 +26,17 @@ public sealed class TasksAlert : Image
         tween = new Timeline(this)
             .Then(this.TweenScale(1, PopTime).Eased(Ease.InCubic))
             .With(this.TweenAnchored(Rest, PopTime).Eased(Ease.InCubic))
-            .OnComplete(this, static alert => alert.KeepHopping());
+            .OnComplete(hopOn);
     }
 
     public void Hide()
     {
         if (!Active) return;
         tween.Stop();
-        tween = this.TweenScale(0, PopTime).OnComplete(this, static alert => alert.Active = false);
+        tween = this.TweenScale(0, PopTime).OnComplete(shrunk);
     }
+
+    void Shrunk() => Active = false;
 
     void KeepHopping()
     {
