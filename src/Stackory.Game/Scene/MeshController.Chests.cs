@@ -12,6 +12,9 @@ public sealed partial class MeshController
     readonly Dictionary<string, Stack<Chest>> spareChests = [];
     readonly Stack<Chest> spareGoldenChests = [];
 
+    // A small chest of every kind that has not dropped yet, made with the scene: the first of a kind drops in mid-building.
+    readonly Dictionary<string, Chest> unusedChests = [];
+
     /// <summary>Removes every chest, and lets the next floor drawn have a walkers' map of its own.</summary>
     public void ClearForNewLevel()
     {
@@ -28,7 +31,7 @@ public sealed partial class MeshController
         model.Active = false;
     }
 
-    /// <summary>Dresses a chest of every kind once, so that a chest that drops in waits for no file; the first golden one is made.</summary>
+    /// <summary>Makes the first chest of every kind, so that a chest that drops in waits for no file and makes nothing.</summary>
     void LoadChests(Dictionary<string, MeshBlock> catalogue)
     {
         foreach (var (name, block) in catalogue)
@@ -37,6 +40,7 @@ public sealed partial class MeshController
             Chest.Preload(name);
             Controller.resources.GetUnlitChestMaterial(name);
             spareChests[name] = new(SpareChestsOfAKind);
+            unusedChests[name] = SmallChest(name);
         }
         Chest.Preload(Chest.Golden);
         spareGoldenChests.Push(new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)));
@@ -65,11 +69,20 @@ public sealed partial class MeshController
             return;
         }
 
-        var chest = new Chest(info.name, Controller.resources.GetUnlitChestMaterial(info.name)) { Layer = Layers.BonusNpc };
+        // One that has never been in the world is as new: its coin draws which way it turns when it first is.
+        if (!unusedChests.Remove(info.name, out var chest)) chest = SmallChest(info.name);
+        chest.Get<BonusChest>()!.Under(ceilY: map.cur.size.Y);
+        DropChest(info, chest);
+    }
+
+    static Chest SmallChest(string name)
+    {
+        var chest = new Chest(name, Controller.resources.GetUnlitChestMaterial(name)) { Layer = Layers.BonusNpc };
         var coin = chest.Add(Props.Coin());
         coin.LocalPosition = new(0, 2, 0);
-        chest.Add(new BonusChest(chest.Add(Props.GlowBox()), coin, ceilY: map.cur.size.Y));
-        DropChest(info, chest);
+        chest.Add(new BonusChest(chest.Add(Props.GlowBox()), coin, ceilY: 0));
+        chest.Add(new Bounce());
+        return chest;
     }
 
     void DropChest(in BlockInfo info, Chest chest)

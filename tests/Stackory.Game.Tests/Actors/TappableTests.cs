@@ -102,6 +102,24 @@ public sealed class TappableTests : IDisposable
     }
 
     [Fact]
+    public void The_first_small_chest_of_a_kind_is_made_with_the_scene_and_drops_in_as_a_new_one_would()
+    {
+        var cell = new BlockInfo(Controller.resources.blocks["chest_wood"], new() { x = 14, y = 1, z = 3 }, "chest_wood", false)
+        {
+            offset = Controller.sequence.offset,
+        };
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Controller.mesh.DropSmallChest(cell);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var chest = (Chest)Controller.mesh.clickable[^1];
+        var shows = chest.Children.Where(child => !chest.Parts.Any(part => part == child)).ToList();
+        Assert.Equal(2, shows.Count);
+        Assert.All(shows, shown => Assert.True(shown is { Active: true, UniformScale: 1 }));
+        Assert.False(chest.Get<BonusChest>()!.isOpened);
+    }
+
+    [Fact]
     public void A_golden_chest_drops_in_again_closed_and_in_sight_but_only_once_its_floor_has_gone()
     {
         var cell = new BlockInfo(Controller.resources.blocks[Chest.Golden], new() { x = 14, y = 1, z = 3 }, Chest.Golden, false)
