@@ -59,4 +59,26 @@ public sealed class MapTests
     [InlineData("", null)]
     public void The_bars_bubble_breaks_at_the_space_nearest_its_middle(string text, int? longest) =>
         Assert.Equal(longest, GlobalProgress.LongestOfTwoLines(text));
+
+    [Fact]
+    public void Landmark_popups_that_wait_their_turn_each_show_their_own_landmark_and_hand_over_their_own_gems()
+    {
+        using var game = TestGame.WithTower(1).Run(1);
+        var (ui, popup) = (game.Ui, game.Ui.milestoneLandmarkPopup);
+        var landmarks = Landmark.all[0][..3];
+        List<string> claimed = [];
+        foreach (var landmark in landmarks) ui.ShowMilestoneLandmarkPopup(landmark, _ => claimed.Add(landmark.name));
+
+        // More wait than are kept, so that one is made and the others are handed out again while popups still wait.
+        foreach (var landmark in landmarks)
+        {
+            game.Run(1);
+            Assert.Contains(popup.FindAll<Label>(), label => label.Text.Contains(landmark.name));
+            game.Tap(popup.button).Run(1);
+            Assert.Equal(landmark.name, claimed[^1]);
+        }
+        ui.ShowMilestoneLandmarkPopup(landmarks[0], _ => claimed.Add("again"));
+        game.Run(1).Tap(popup.button).Run(1);
+        Assert.Equal([.. landmarks.Select(landmark => landmark.name), "again"], claimed);
+    }
 }

@@ -162,6 +162,8 @@ public sealed partial class UIController
         textPointPool = new(() => new(), gamePoints);
         landFlightIcon = LandFlightIcon;
         MakeFlightIcons();
+        hideDarkerOverUI = HideDarkerOverUI;
+        MakeMilestoneShowings();
         resources = CreateResourceCounters();
         fastNewFloors = CreateFastBuildRow(price);
         droneLights = CreateDroneLights();

@@ -7,6 +7,11 @@ public sealed partial class UIController
 
     readonly Queue<Action> darkerOverUIQueue = [];
 
+    // Made with the scene: a floor may reach a milestone and pass a landmark at once, in the middle of building.
+    const int MilestoneShowings = 2;
+    readonly Stack<MilestoneShowing> spareShowings = new(MilestoneShowings);
+    readonly Action hideDarkerOverUI;
+
     /// <summary>A popup is showing; others may be waiting for it to close.</summary>
     public bool isDarkerOverUIShown { get; private set; }
 
@@ -53,10 +58,10 @@ public sealed partial class UIController
     public void HideOfflineProgress() => offlineProgress.Hide();
 
     public void ShowMilestoneLandmarkPopup(Milestones.Milestone milestone, Action<Vec2> closed) =>
-        ShowOverDarkerOverUI(() => milestoneLandmarkPopup.Show(milestone, closed, HideDarkerOverUI));
+        ShowOverDarkerOverUI(Showing().Of(milestone, null, closed));
 
     public void ShowMilestoneLandmarkPopup(Landmark landmark, Action<Vec2> closed) =>
-        ShowOverDarkerOverUI(() => milestoneLandmarkPopup.Show(landmark, closed, HideDarkerOverUI));
+        ShowOverDarkerOverUI(Showing().Of(null, landmark, closed));
 
     public void ShowTapChallengeEndPopup(
         bool win, double reward, CharacterInfo? character, int level, Action<Vec2> top, Action<Vec2> bottom) =>
@@ -134,5 +139,44 @@ public sealed partial class UIController
         isDarkerOverUIShown = false;
         Controller.ambient.TurnUp();
         darkerOverUI.Hide();
+    }
+
+    void MakeMilestoneShowings()
+    {
+        for (var i = 0; i < MilestoneShowings; i++) spareShowings.Push(new(this));
+    }
+
+    MilestoneShowing Showing() => spareShowings.TryPop(out var spare) ? spare : new(this);
+
+    /// <summary>
+    /// A milestone's or landmark's popup that waits its turn over the overlay, in order with the other popups. Once it has
+    /// shown it is kept for the next: until then only the queue holds it.
+    /// </summary>
+    sealed class MilestoneShowing
+    {
+        readonly UIController ui;
+        readonly Action show;
+        Milestones.Milestone? milestone;
+        Landmark? landmark;
+        Action<Vec2>? closed;
+
+        public MilestoneShowing(UIController ui) => (this.ui, show) = (ui, Show);
+
+        public Action Of(Milestones.Milestone? milestone, Landmark? landmark, Action<Vec2> closed)
+        {
+            (this.milestone, this.landmark, this.closed) = (milestone, landmark, closed);
+            return show;
+        }
+
+        void Show()
+        {
+            var (milestone, landmark, closed) = (this.milestone, this.landmark, this.closed!);
+            (this.milestone, this.landmark, this.closed) = (null, null, null);
+            ui.spareShowings.Push(this);
+
+            var popup = ui.milestoneLandmarkPopup;
+            if (milestone is not null) popup.Show(milestone, closed, ui.hideDarkerOverUI);
+            else popup.Show(landmark!, closed, ui.hideDarkerOverUI);
+        }
     }
 }
