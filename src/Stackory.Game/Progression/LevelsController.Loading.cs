@@ -121,6 +121,7 @@ public sealed partial class LevelsController
 
         // Room for all that the location pays once, which is reached in the middle of building.
         milestones.EnsureCapacity(Milestones.milestones[location.index].Length + Landmark.all[location.index].Length);
+        MakePrizes(location.index);
         nextForUnlock = Array.Find(types, type => !type.isOpen);
         RestoreCharacters(location.characters);
 

@@ -16,6 +16,9 @@ public sealed partial class LevelsController
     /// <summary>Where the landmarks on the way to the milestone stand on its bar, kept from one milestone to the next.</summary>
     readonly List<float> landmarkHeights = [];
 
+    /// <summary>The gems of the milestones and landmarks ahead, by id, made with the location: each pays once, mid-building.</summary>
+    readonly Dictionary<int, Prize> prizes = [];
+
     public void TryToBuyMoon()
     {
         if (points < MoonPrice) return;
@@ -59,14 +62,14 @@ public sealed partial class LevelsController
         if (reached is not null && milestones.Add(reached.id))
         {
             Controller.game.Map.Unlock(reached.id);
-            Ui.ShowMilestoneLandmarkPopup(reached, OweGems(reached.reward) + (_ => ResumeBuilding()));
+            Ui.ShowMilestoneLandmarkPopup(reached, OweGems(reached.id, reached.reward, resumes: true));
             UpdateTask(TaskType.LANDMARK_OR_MILESTONE);
         }
 
         var passed = LandmarkAt(floor);
         if (passed is not null && milestones.Add(passed.id))
         {
-            Ui.ShowMilestoneLandmarkPopup(passed, OweGems(passed.reward));
+            Ui.ShowMilestoneLandmarkPopup(passed, OweGems(passed.id, passed.reward, resumes: false));
             UpdateTask(TaskType.LANDMARK_OR_MILESTONE);
         }
         return reached is not null || passed is not null;
@@ -96,14 +99,42 @@ public sealed partial class LevelsController
         return null;
     }
 
-    /// <summary>Returns the popup's claim step, which takes the place that the gems fly from.</summary>
-    Action<Vec2> OweGems(int gems)
+    void MakePrizes(int location)
     {
-        var reward = Owed.Add(new(gems: gems));
-        return from =>
+        prizes.Clear();
+        foreach (var ahead in Milestones.milestones[location])
+            if (!milestones.Contains(ahead.id)) prizes[ahead.id] = new(this, ahead.reward, resumes: true);
+        foreach (var ahead in Landmark.all[location])
+            if (!milestones.Contains(ahead.id)) prizes[ahead.id] = new(this, ahead.reward, resumes: false);
+    }
+
+    /// <summary>Returns the popup's claim step, which takes the place that the gems fly from.</summary>
+    Action<Vec2> OweGems(int id, int gems, bool resumes)
+    {
+        if (!prizes.Remove(id, out var prize)) prize = new(this, gems, resumes);
+        Owed.Add(prize.reward);
+        return prize.claim;
+    }
+
+    /// <summary>The gems of one milestone or landmark, with the steps that claim them and credit them as they arrive.</summary>
+    sealed class Prize
+    {
+        public readonly Reward reward;
+        public readonly Action<Vec2> claim;
+
+        public Prize(LevelsController levels, int gems, bool resumes)
         {
-            if (Owed.Remove(reward)) Fly(reward, from);
-        };
+            var paid = reward = new(gems: gems);
+            Action arrive = () =>
+            {
+                if (levels.Owed.Remove(paid)) levels.Credit(paid);
+            };
+            claim = from =>
+            {
+                if (levels.Owed.Remove(paid)) levels.Fly(paid, from, arrive);
+                if (resumes) levels.ResumeBuilding();
+            };
+        }
     }
 
     void UpdateGlobalProgress(int finishedLevel)

@@ -110,16 +110,22 @@ public sealed partial class LevelsController
     /// <summary>Flies a reward's icons from a point of the screen to their counters, and credits it as they arrive.</summary>
     void Fly(Reward reward, Vec2 from)
     {
-        Owed.Add(reward);
-        flightKinds.Clear();
-        for (var index = 0; index < reward.Resources.Length; index++)
-            if (reward.Resources[index] > 0) flightKinds.Add(index);
-        Ui.PullCoins(from, flightKinds, Arrive, reward.Gems > 0 ? PullCoinType.HARD : PullCoinType.COIN);
+        Fly(reward, from, Arrive);
 
         void Arrive()
         {
             if (Owed.Remove(reward)) Credit(reward);
         }
+    }
+
+    /// <param name="arrive">Credits the reward unless it has been paid already.</param>
+    void Fly(Reward reward, Vec2 from, Action arrive)
+    {
+        Owed.Add(reward);
+        flightKinds.Clear();
+        for (var index = 0; index < reward.Resources.Length; index++)
+            if (reward.Resources[index] > 0) flightKinds.Add(index);
+        Ui.PullCoins(from, flightKinds, arrive, reward.Gems > 0 ? PullCoinType.HARD : PullCoinType.COIN);
     }
 
     void Credit(Reward reward)
