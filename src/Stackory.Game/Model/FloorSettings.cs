@@ -70,10 +70,25 @@ public sealed class FloorSettings : ISpanFormattable
     public string ToString(string? format, IFormatProvider? provider) => ToString();
 
     /// <summary>Writes the floor as <see cref="ToString()"/> does, for the crash reporter that hears of every floor.</summary>
-    public bool TryFormat(Span<char> destination, out int written, ReadOnlySpan<char> format, IFormatProvider? provider) =>
-        destination.TryWrite(
-            $"Floor: layout name: {layoutName}, palette name: {paletteName}, rotation: {deg}, " +
-            $"flip by x: {flipX}, flip by z: {flipZ}, delta for delta: {deltaX}:{deltaZ}", out written);
+    public bool TryFormat(Span<char> destination, out int written, ReadOnlySpan<char> format, IFormatProvider? provider)
+    {
+        // The numbers and flags go in as text: in the holes they would be boxed until the code has been optimised, which a
+        // game that has built a few dozen floors has not.
+        Span<char> numbers = stackalloc char[3 * NumberLength];
+        var rotation = Written(deg, numbers[..NumberLength]);
+        var x = Written(deltaX, numbers.Slice(NumberLength, NumberLength));
+        var z = Written(deltaZ, numbers[(2 * NumberLength)..]);
+        return destination.TryWrite(
+            $"Floor: layout name: {layoutName}, palette name: {paletteName}, rotation: {rotation}, " +
+            $"flip by x: {Flag(flipX)}, flip by z: {Flag(flipZ)}, delta for delta: {x}:{z}", out written);
+    }
+
+    // The longest int, with its sign.
+    const int NumberLength = 11;
+
+    static ReadOnlySpan<char> Written(int number, Span<char> room) => room[..(number.TryFormat(room, out var length) ? length : 0)];
+
+    static string Flag(bool value) => value ? bool.TrueString : bool.FalseString;
 }
 
 /// <summary>The next floor, before its placement is drawn. A value, since one is chosen for every floor and kept by none.</summary>
