@@ -5,11 +5,14 @@ namespace Stackory.Game.Foundation;
 
 public static partial class LocalizationHelper
 {
+    // The two lines that change with every floor append their numbers by themselves: in the holes of an interpolated text they
+    // would be boxed until the code has been optimised, which a game that has built a few dozen floors has not.
+
     /// <summary>The line under the progress bar: "12 FLOORS TO THE CLOUDS".</summary>
     public static StringBuilder GetMilestoneFloorsLeftText(int floors, int milestoneId)
     {
         var phrase = Begin();
-        if (language is SPANISH or POLISH) phrase.Append($"{Plural("left", floors)} ");
+        if (language is SPANISH or POLISH) phrase.Append(Plural("left", floors)).Append(' ');
         var until = language switch
         {
             POLISH => lang["do"],
@@ -17,16 +20,16 @@ public static partial class LocalizationHelper
             _ => lang["left_until"],
         };
         var goal = language is ENGLISH or INDONESIAN ? lang.GetMilestoneName(milestoneId) : Case("milestones", milestoneId);
-        return phrase.Append($"{floors} {FloorWord(floors)} {until} {goal}");
+        return phrase.Append(floors).Append(' ').Append(FloorWord(floors)).Append(' ').Append(until).Append(' ').Append(goal);
     }
 
     /// <summary>The bubble over the next landmark: "5 TO GO".</summary>
     public static StringBuilder GetLandmarkFloorsLeftText(int floors) => language switch
     {
-        RUSSIAN or UKRAINIAN => Begin().Append($"{lang["also"]} {floors}"),
-        SPANISH => Begin().Append($"{floors} {lang["also"]}"),
-        POLISH => Begin().Append($"{lang["left_small"]} {floors}"),
-        _ => Begin().Append($"{floors} {lang["left"]}"),
+        RUSSIAN or UKRAINIAN => Begin().Append(lang["also"]).Append(' ').Append(floors),
+        SPANISH => Begin().Append(floors).Append(' ').Append(lang["also"]),
+        POLISH => Begin().Append(lang["left_small"]).Append(' ').Append(floors),
+        _ => Begin().Append(floors).Append(' ').Append(lang["left"]),
     };
 
     public static StringBuilder GetMilestoneReachedPhrase(int milestoneId)
