@@ -16,7 +16,8 @@ public sealed partial class TapProgress
             new Label(out timer, Theme.Title.Sized(56).Left()).Pinned(Anchor.BottomLeft, 118, 36).Sized(190, 72),
             new ProgressBar(out timerFill, Theme.Red).Pinned(Anchor.BottomRight, -40, 50).Sized(590, 44));
 
-        // The countdown of the first challenge starts in the middle of building.
+        // The countdown of the first challenge starts in the middle of building, and shows minutes and seconds.
         MakeRoomForRoutines();
+        timer.MakeRoom("00:00".Length);
     }
 }
