@@ -112,6 +112,9 @@ public partial class Node(string? name = null) : Behaviour, IEnumerable<Node>
 
     public List<Node>.Enumerator GetEnumerator() => children.GetEnumerator();
 
+    /// <summary>Makes room for so many children, for a node whose children join it in the middle of play.</summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

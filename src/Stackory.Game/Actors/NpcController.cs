@@ -4,17 +4,20 @@ namespace Stackory.Game.Actors;
 public sealed class NpcController : Component
 {
     const string Cow = "cow";
-    const int FloorsBeforeReuse = 2;
+    const int FloorsBeforeReuse = 2, CowsAhead = 3;
 
     static readonly string[] skinsDefault = ["orange_hoodie", "red_hoodie", "girl1"];
 
     readonly Node npcContainer = new("NpcContainer");
     readonly Pool<Npc> humanPool, catPool, cowPool;
     readonly Dictionary<string, Npc> impostersPool = [];
-    readonly MyExecutor executor = new();
+    // Room for a search for every walker that the pools start with, made with the scene: the first floor whose walkers
+    // ask faster than the searches answer comes in the middle of building.
+    const int Searches = 32;
+    readonly MyExecutor executor = new(Searches);
 
     // The questions wait here in the order in which the executor runs the searches for them, one for each.
-    readonly Queue<PathQuestion> questions = [];
+    readonly Queue<PathQuestion> questions = new(Searches);
     // The executor runs one search at a time, so one set of lists serves the areas of every floor.
     readonly Algorithm search = new();
     readonly Action answerNext;
@@ -29,9 +32,11 @@ public sealed class NpcController : Component
     {
         (humanPool, catPool, cowPool) = (PoolOf(Npc.NpcType.HUMAN, 20), PoolOf(Npc.NpcType.CAT, 1), PoolOf(Npc.NpcType.COW, 3));
         // Some floors keep twice as many cows as the pool starts with; those that it makes later are made now.
-        cowPool.MakeAhead(3);
+        cowPool.MakeAhead(CowsAhead);
         // Each impostor is a walker of its own, made with the scene rather than when it first drops in.
         foreach (var name in ResourcesController.imposterColors.Keys) impostersPool[name] = NewWalker(Npc.NpcType.IMPOSTER);
+        // The walkers made ahead join the others only when they first drop in, in the middle of building.
+        npcContainer.MakeRoomForChildren(npcContainer.Children.Count + CowsAhead + impostersPool.Count);
         answerNext = AnswerNext;
     }
 

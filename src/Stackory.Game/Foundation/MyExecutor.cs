@@ -5,12 +5,13 @@ namespace Stackory.Game.Foundation;
 // that have come by its end. The thread pool runs the executor itself; another scheduler gets one task for each run.
 public sealed class MyExecutor : IThreadPoolWorkItem
 {
-    readonly Queue<Action> queued = [];
+    readonly Queue<Action> queued;
     readonly object gate = new();
     readonly Action runQueued;
     bool isRunning;
 
-    public MyExecutor() => runQueued = RunQueued;
+    /// <param name="room">How many actions may wait at once before the queue grows.</param>
+    public MyExecutor(int room = 0) => (queued, runQueued) = (new(room), RunQueued);
 
     /// <summary>Queues an action and returns at once. Any thread may queue.</summary>
     public void Execute(Action action)
