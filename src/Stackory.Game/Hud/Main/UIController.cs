@@ -57,6 +57,7 @@ public sealed partial class UIController : Node
     void Localize()
     {
         announce.SetText(Words.CHALLENGE, Words.TAP_FASTER);
+        missionCompletedToast.Localize();
         fastBuildLockedNewText.Text = Words["new"];
         fastBuildLockedNewTag.Size = new(fastBuildLockedNewText.PreferredWidth + 25, 62);
     }

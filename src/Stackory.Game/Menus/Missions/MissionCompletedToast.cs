@@ -36,9 +36,12 @@ public sealed class MissionCompletedToast : Image
 
     void Hide() => Active = false;
 
-    protected override void OnFirstFrame()
+    /// <summary>Lays out the note with the scene: the first mission is completed in the middle of building.</summary>
+    public void Localize()
     {
         text.Text = Words["mission_completed"];
         Width = text.PreferredWidth + 150;
     }
+
+    protected override void OnFirstFrame() => Localize();
 }
