@@ -22,6 +22,9 @@ public class MeshNode(Mesh? mesh = null, Material? material = null) : Node
 
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(ToWorld);
 
+    /// <summary>The box around the mesh where it is drawn, as seen from <paramref name="eye"/>.</summary>
+    public Bounds DrawnBounds(Vec3 eye) => (Mesh?.Bounds ?? default).Transformed(DrawnToWorld(eye));
+
     /// <summary>Where the mesh is drawn, as seen from <paramref name="eye"/>.</summary>
     public Matrix DrawnToWorld(Vec3 eye) => AroundCamera > 0 ? Matrix.CreateScale(AroundCamera) * Matrix.CreateTranslation(eye) : ToWorld;
 }

@@ -64,7 +64,7 @@ sealed class RenderQueue
             if (node is not { Mesh: { Indices.IsEmpty: false } mesh, Material: { } material } || !camera.Sees(node.Layer)) continue;
             if (castersOnly && (!node.CastsShadows || material.Blend != Blend.Opaque)) continue;
 
-            var bounds = node.AroundCamera > 0 ? mesh.Bounds.Transformed(node.DrawnToWorld(eye)) : node.WorldBounds;
+            var bounds = node.DrawnBounds(eye);
             if (!material.MovesVertices && !frustum.Touches(bounds)) continue;
             if (!material.MovesVertices && covered is not null && covered.Hides(bounds, view.ToClip)) continue;
             if (hides && node.MayBeHidden && cover.Hides(bounds)) continue;

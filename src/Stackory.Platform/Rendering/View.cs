@@ -45,20 +45,19 @@ readonly struct Frustum
         (shallow, deep) = (openTowardsViewer ? Vec4.UnitW : rows.Z, rows.W - rows.Z);
     }
 
-    public bool Touches(in Bounds box)
+    public bool Touches(in Bounds box) => Reaches(box, 1);
+
+    /// <summary>Whether the whole box lies inside, and so everything in it touches the view.</summary>
+    public bool Holds(in Bounds box) => Reaches(box, -1);
+
+    /// <summary>
+    /// Whether, for every plane, the corner of the box farthest inside it is inside; with a sign of -1, the one farthest outside.
+    /// </summary>
+    bool Reaches(in Bounds box, float reachSign)
     {
-        var (center, reach) = (new Vec4(box.Center, 1), (box.Size / 2).AsVector4());
+        var (center, reach) = (new Vec4(box.Center, 1), (box.Size / 2 * reachSign).AsVector4());
         return Inside(bottom) && Inside(top) && Inside(left) && Inside(right) && Inside(shallow) && Inside(deep);
 
         bool Inside(Vec4 plane) => Vec4.Dot(plane, center) + Vec4.Dot(Vec4.Abs(plane), reach) >= 0;
-    }
-
-    /// <summary>Whether the whole box lies inside, and so everything in it touches the view.</summary>
-    public bool Holds(in Bounds box)
-    {
-        var (center, reach) = (new Vec4(box.Center, 1), (box.Size / 2).AsVector4());
-        return Inside(bottom) && Inside(top) && Inside(left) && Inside(right) && Inside(shallow) && Inside(deep);
-
-        bool Inside(Vec4 plane) => Vec4.Dot(plane, center) - Vec4.Dot(Vec4.Abs(plane), reach) >= 0;
     }
 }
