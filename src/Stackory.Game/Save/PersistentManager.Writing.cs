@@ -47,7 +47,7 @@ public static partial class PersistentManager
             {
                 var file = (Writing.Encoded = Writing.Writer.EncodeAgain(settings)).File;
                 Ciphers.XorInPlace(file);
-                if (Writing.ReadBack.Length <= file.Count) Writing.ReadBack = new byte[file.Count * 2];
+                if (Writing.ReadBack.Length <= file.Count) Writing.ReadBack = new byte[SaveWriter.RoomFor(file.Count)];
 
                 Files.Replace(TempSaving, file, Writing.ReadBack, Writing.Check);
                 Files.Replace(Saving, file, Writing.ReadBack);

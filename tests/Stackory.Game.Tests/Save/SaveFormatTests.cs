@@ -109,6 +109,22 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Contains("OverflowException", Assert.Single(game.Errors));
     }
 
+    [Fact]
+    public void A_writer_made_at_a_hundred_floors_saves_a_long_sitting_more_in_the_same_buffer()
+    {
+        var state = Towers.Saved(100);
+        var history = state.locations[0].floorsHistory;
+        var writer = new SaveWriter();
+        var first = writer.EncodeAgain(state).Bytes.Array;
+
+        history.AddRange(history.Take(10).SelectMany(floor => Enumerable.Repeat(floor, FloorRecords.Ahead / 10)));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = writer.EncodeAgain(state).Bytes;
+
+        Assert.Equal((first, 0L), (again.Array, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.Equal(SaveWriter.Encode(state).Bytes, again.ToArray());
+    }
+
     [Theory]
     [InlineData(2, 1234.5)]
     [InlineData(3, 0)]

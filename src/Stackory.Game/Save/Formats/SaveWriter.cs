@@ -7,6 +7,12 @@ namespace Stackory.Game.Save;
 /// </summary>
 public sealed class SaveWriter : BinaryWriter
 {
+    /// <summary>
+    /// What a save grows by in a long sitting: a word for each of the floors that a location makes room for, twice over. A
+    /// buffer for saves that grows leaves this much room beyond twice the save, so that it grows in play hardly ever.
+    /// </summary>
+    public const int RoomAhead = 2 * FloorRecords.Ahead * sizeof(uint);
+
     readonly OrderedDictionary<string, byte> names = [];
     readonly MemoryStream buffer;
 
@@ -29,8 +35,12 @@ public sealed class SaveWriter : BinaryWriter
         names.Clear();
         WriteState(state);
         var tableSize = WriteNames();
+        if (buffer.Length > buffer.Capacity - RoomAhead / 2) buffer.Capacity = RoomFor((int)buffer.Length);
         return (new(buffer.GetBuffer(), 0, (int)buffer.Length), names.Count, tableSize);
     }
+
+    /// <summary>How large a buffer for a save of this size is made.</summary>
+    public static int RoomFor(int size) => 2 * size + RoomAhead;
 
     // A writer derived from BinaryWriter copies the bytes of a span through a rented array first; a save's texts go
     // straight into the buffer instead, so that a save on a thread that has rented nothing yet allocates nothing.

@@ -22,7 +22,7 @@ sealed class CloudUpload
     {
         // The save worker may replace the file with a longer one between two reads.
         var length = files.Read(file, buffer);
-        while (length > buffer.Length) length = files.Read(file, buffer = new byte[length * 2]);
+        while (length > buffer.Length) length = files.Read(file, buffer = new byte[SaveWriter.RoomFor(length)]);
         return length < 0 ? null : buffer.AsMemory(0, length);
     }
 
