@@ -28,7 +28,7 @@ public abstract class Benchmark
     /// </summary>
     protected static double MedianNanoseconds(Action action, int runs, int batches)
     {
-        WarmUp(action);
+        WarmUpCompiler(action);
         var middles = new double[batches];
         for (var batch = 0; batch < batches; batch++) middles[batch] = MedianNanosecondsOfBatch(action, runs);
         return Percentile(middles, 0.5);
@@ -51,7 +51,7 @@ public abstract class Benchmark
     /// Runs an action for at least a second, and on until the compiler has had nothing to do for half a second, or ten
     /// seconds have gone: a busy machine may leave the optimising of the last methods later than a second.
     /// </summary>
-    static void WarmUp(Action action)
+    protected static void WarmUpCompiler(Action action)
     {
         var (start, compiled) = (Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
         var quietSince = start;

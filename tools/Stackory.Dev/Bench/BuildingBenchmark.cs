@@ -34,13 +34,31 @@ public sealed class BuildingBenchmark : Benchmark
         }
     }
 
-    // Every thread counts, the save worker and the path searches too.
-    static double BytesPerFrame(HeldBuilding building) => building.Measure(warmUp: 0, steps: 5 * Minute, step =>
+    /// <summary>
+    /// What a frame of play allocates once the runtime has settled. Every thread counts, the save worker and the path searches
+    /// too. Here a game runs some hundred times faster than in play, and five minutes of it pass in under a second: what the
+    /// runtime does once early in a session, as it compiles the game's code again more tightly and as a full collection's
+    /// callbacks tidy up after it, would otherwise fall into those minutes. So the game goes on until the compiler is quiet,
+    /// and the collection comes before the count.
+    /// </summary>
+    static double BytesPerFrame(HeldBuilding building)
     {
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        WarmUpCompiler(() => building.Measure(warmUp: 0, steps: Second, PlainStep));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return building.Measure(warmUp: 0, steps: 5 * Minute, step =>
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            step();
+            return GC.GetTotalAllocatedBytes(precise: true) - before;
+        }).Average();
+    }
+
+    static double PlainStep(Action step)
+    {
         step();
-        return GC.GetTotalAllocatedBytes(precise: true) - before;
-    }).Average();
+        return 0;
+    }
 
     static double Milliseconds(Action step) => Time(step).TotalMilliseconds;
 }
