@@ -3,7 +3,20 @@ namespace Stackory.Game.Services;
 // The events of building, buying and competing.
 public static partial class Analytics
 {
-    public static void Initialization() => SendEvent(EVENT_INITIALIZE);
+    public static void Initialization()
+    {
+        SendEvent(EVENT_INITIALIZE);
+
+        // The runtime makes an enum's table of names the first time that one of them is asked for: here, rather than at a
+        // player's first mission, first visit to the shop or first offer in the middle of building.
+        EventValue.KnowNames<Enums.UpgradeSource>();
+        EventValue.KnowNames<Enums.AddToQueueSource>();
+        EventValue.KnowNames<OfflineProgress.ClickAction>();
+        EventValue.KnowNames<ScrollMode>();
+        EventValue.KnowNames<TaskType>();
+        EventValue.KnowNames<Shop.ScrollToPlace>();
+        EventValue.KnowNames<NextFloorType>();
+    }
 
     public static void SendAppLifetimePause() => SendEvent(EVENT_APP_LIFETIME, (PARAM_EVENT, "pause"));
 

@@ -26,6 +26,9 @@ public readonly struct EventValue
     /// <summary>A value's name, which is kept by its type: an event that names one makes no text for it.</summary>
     public static EventValue Name<T>(T value) where T : struct, Enum => Enum.GetName(value) ?? value.ToString();
 
+    /// <summary>Has the names of a type's values looked up ahead of its first event.</summary>
+    public static void KnowNames<T>() where T : struct, Enum => Enum.GetName(default(T));
+
     /// <summary>The first service knows only long, double and string: yes and no become 1 and 0.</summary>
     public EventParameter Widened(string name) => kind switch
     {
