@@ -12,6 +12,9 @@ public sealed class Clickable(Bounds box) : Component, IPressable
 
     public void Click() => Clicked?.Invoke();
 
+    /// <summary>Makes room for so many more to come to life, so that the list of those in the world need not grow then.</summary>
+    public static void MakeRoom(int count) => Live.Value.EnsureCapacity(Live.Value.Count + count);
+
     internal static Node? NearestAt(Vec2 point)
     {
         (Node? Node, float Distance) nearest = (null, float.PositiveInfinity);

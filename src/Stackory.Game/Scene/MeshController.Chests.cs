@@ -44,6 +44,9 @@ public sealed partial class MeshController
         }
         Chest.Preload(Chest.Golden);
         spareGoldenChests.Push(new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)));
+
+        // A golden chest can be clicked: room for one on each chest that the tower may hold at once.
+        Clickable.MakeRoom(chests.Capacity);
     }
 
     internal void DropGoldenChest(in BlockInfo info)
