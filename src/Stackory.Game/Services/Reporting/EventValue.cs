@@ -24,10 +24,10 @@ public readonly struct EventValue
     public static implicit operator EventValue(string? value) => new(Kind.Text, text: value ?? "");
 
     /// <summary>A value's name, which is kept by its type: an event that names one makes no text for it.</summary>
-    public static EventValue Name<T>(T value) where T : struct, Enum => Enum.GetName(value) ?? value.ToString();
+    public static EventValue Name<T>(T value) where T : struct, Enum => Names<T>.Of(value);
 
     /// <summary>Has the names of a type's values looked up ahead of its first event.</summary>
-    public static void KnowNames<T>() where T : struct, Enum => Enum.GetName(default(T));
+    public static void KnowNames<T>() where T : struct, Enum => Names<T>.Of(default);
 
     /// <summary>The first service knows only long, double and string: yes and no become 1 and 0.</summary>
     public EventParameter Widened(string name) => kind switch
@@ -48,5 +48,15 @@ public readonly struct EventValue
             case Kind.Number: json.WriteNull(name); break;
             default: json.WriteString(name, text); break;
         }
+    }
+
+    // The runtime keeps the names of an enum's values where a full collection may take them away, to be made again at the
+    // next event that names one; these stay.
+    static class Names<T> where T : struct, Enum
+    {
+        static readonly T[] values = Enum.GetValues<T>();
+        static readonly string[] names = [.. values.Select(value => Enum.GetName(value) ?? value.ToString())];
+
+        public static string Of(T value) => Array.IndexOf(values, value) is >= 0 and var index ? names[index] : value.ToString();
     }
 }
