@@ -7,7 +7,7 @@ public static partial class Analytics
     {
         SendEvent(EVENT_INITIALIZE);
 
-        // The runtime makes an enum's table of names the first time that one of them is asked for: here, rather than at a
+        // A kind of value has its table of names made the first time that one of them is named: here, rather than at a
         // player's first mission, first visit to the shop or first offer in the middle of building.
         EventValue.KnowNames<Enums.UpgradeSource>();
         EventValue.KnowNames<Enums.AddToQueueSource>();
