@@ -48,7 +48,7 @@ public sealed class FolderCloudStore(string folder) : ICloudStore, IDisposable
         var (copy, turnFile) = NamesOf(key);
         using var turn = PlainFile.OpenAlone(turnFile);
         var size = HeaderSize + data.Length;
-        if (written.Length < size) (written, readBack) = (new byte[SaveWriter.RoomFor(size)], new byte[SaveWriter.RoomFor(size) + 1]);
+        if (written.Length < size && SaveWriter.RoomFor(size) is var room) (written, readBack) = (new byte[room], new byte[room + 1]);
         if (minutes < MinutesOf(copy)) return CloudStatus.Success;
 
         BinaryPrimitives.WriteInt64LittleEndian(written, minutes);
