@@ -117,6 +117,8 @@ sealed class Renderer : IRenderer
             return;
         }
 
+        // The world's last meshes are filled in while the interface is set up, rather than after it, with the copy waiting.
+        gpu.HandOver();
         var (onPicture, canvas) = (picture.Viewport, Target.Area);
         var canvasOnPicture = new Viewport(onPicture.Framebuffer, canvas with { X = canvas.X - whole.Area.X, Y = canvas.Y - whole.Area.Y });
         DrawInterface(overlay, canvasOnPicture, onPicture);
