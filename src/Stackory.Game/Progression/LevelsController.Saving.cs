@@ -11,6 +11,7 @@ public sealed partial class LevelsController
     readonly MyExecutor saveExecutor = new();
     readonly SaveCopy saveCopy = new();
     readonly Dictionary<int, LocationSettings> snapshots = [];
+    readonly Dictionary<int, ArraysByLength<int>> queuedFloors = [];
 
     /// <summary>The open location is completely loaded and worth keeping.</summary>
     bool isSaving;
@@ -104,7 +105,9 @@ public sealed partial class LevelsController
         for (var i = 0; i < resources.Length; i++) snapshot.resources[i] = resources[i] + Owed.Resource(i);
         snapshot.floorTypes = Sized(snapshot.floorTypes, types.Length);
         for (var i = 0; i < types.Length; i++) snapshot.floorTypes[i] = types[i].ToSettings();
-        snapshot.nextFloors = Sized(snapshot.nextFloors, levels.Count);
+        // The queue is one floor shorter whenever a floor starts, and longer again when the next is ordered.
+        if (!queuedFloors.TryGetValue(index, out var queues)) queuedFloors[index] = queues = new();
+        snapshot.nextFloors = queues.Of(levels.Count);
         levels.CopyTo(snapshot.nextFloors);
 
         snapshot.points = points + Owed.Coins;

@@ -9,6 +9,7 @@ public sealed class SaveCopy
 {
     readonly SettingsV2 copy = new();
     readonly List<HistoryCopy> histories = [];
+    readonly List<ArraysByLength<int>> queues = [];
 
     /// <summary>Main thread only, and never while the worker may still be encoding the copy that this returns.</summary>
     public SettingsV2 Take(SettingsV2 state)
@@ -21,13 +22,18 @@ public sealed class SaveCopy
         Refill(copy.purchases, state.purchases);
 
         if (copy.locations.Length != state.locations.Length) copy.locations = new LocationSettings[state.locations.Length];
-        while (histories.Count < state.locations.Length) histories.Add(new());
-        for (var i = 0; i < state.locations.Length; i++) copy.locations[i] = Take(state.locations[i], copy.locations[i] ?? new(), histories[i]);
+        while (histories.Count < state.locations.Length)
+        {
+            histories.Add(new());
+            queues.Add(new());
+        }
+        for (var i = 0; i < state.locations.Length; i++)
+            copy.locations[i] = Take(state.locations[i], copy.locations[i] ?? new(), histories[i], queues[i]);
         FloorSettings.Settled.Clear();
         return copy;
     }
 
-    static LocationSettings Take(LocationSettings location, LocationSettings into, HistoryCopy history)
+    static LocationSettings Take(LocationSettings location, LocationSettings into, HistoryCopy history, ArraysByLength<int> queues)
     {
         into.index = location.index;
         into.points = location.points;
@@ -35,7 +41,8 @@ public sealed class SaveCopy
         into.floorTypes = Refill(into.floorTypes, location.floorTypes);
         into.floorsHistory = history.Update(location.floorsHistory);
         into.lastFloorCount = location.lastFloorCount;
-        into.nextFloors = Refill(into.nextFloors, location.nextFloors);
+        into.nextFloors = queues.Of(location.nextFloors.Length);
+        location.nextFloors.CopyTo(into.nextFloors, 0);
         into.lastTimestamp = location.lastTimestamp;
         Refill(into.milestones, location.milestones);
         into.characters = Refill(into.characters, location.characters);

@@ -31,7 +31,10 @@ public sealed partial class MeshController
         model.Active = false;
     }
 
-    /// <summary>Makes the first chest of every kind, so that a chest that drops in waits for no file and makes nothing.</summary>
+    /// <summary>
+    /// Makes the first chest of every kind, with all that it needs to fall, so that a chest that drops in waits for no file and
+    /// makes nothing.
+    /// </summary>
     void LoadChests(Dictionary<string, MeshBlock> catalogue)
     {
         foreach (var (name, block) in catalogue)
@@ -43,7 +46,9 @@ public sealed partial class MeshController
             unusedChests[name] = SmallChest(name);
         }
         Chest.Preload(Chest.Golden);
-        spareGoldenChests.Push(new(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden)));
+        var golden = new Chest(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden));
+        golden.Add(new Bounce());
+        spareGoldenChests.Push(golden);
 
         // A golden chest can be clicked: room for one on each chest that the tower may hold at once.
         Clickable.MakeRoom(chests.Capacity);

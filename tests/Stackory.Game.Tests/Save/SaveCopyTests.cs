@@ -67,6 +67,34 @@ public sealed class SaveCopyTests
     }
 
     [Fact]
+    public void A_queue_of_floors_that_shortens_and_grows_again_is_copied_without_a_new_array_once_each_length_has_been_seen()
+    {
+        var earth = new LocationSettings { floorsHistory = [new()] };
+        var state = new SettingsV2 { locations = [earth] };
+        int[][] queues = [[4, 5], [5], [], [5, 6]];
+        foreach (var queue in queues[..3])
+        {
+            earth.nextFloors = queue;
+            saveCopy.Take(state);
+        }
+
+        var copies = queues.Select(queue => new int[queue.Length]).ToArray();
+        var lengths = new int[queues.Length];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < queues.Length; i++)
+        {
+            earth.nextFloors = queues[i];
+            var copied = saveCopy.Take(state).locations[0].nextFloors;
+            lengths[i] = copied.Length;
+            copied.AsSpan(0, Math.Min(copied.Length, copies[i].Length)).CopyTo(copies[i]);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(queues.Select(queue => queue.Length), lengths);
+        Assert.Equal(queues, copies);
+    }
+
+    [Fact]
     public void Every_field_of_the_state_reaches_the_copy()
     {
         var state = new SettingsV2 { locations = [new() { floorsHistory = [new()] }, new()], purchases = ["a"] };
