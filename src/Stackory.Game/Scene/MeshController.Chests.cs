@@ -46,9 +46,7 @@ public sealed partial class MeshController
             unusedChests[name] = SmallChest(name);
         }
         Chest.Preload(Chest.Golden);
-        var golden = new Chest(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden));
-        golden.Add(new Bounce());
-        spareGoldenChests.Push(golden);
+        spareGoldenChests.Push(GoldenChest());
 
         // A golden chest can be clicked: room for one on each chest that the tower may hold at once.
         Clickable.MakeRoom(chests.Capacity);
@@ -56,7 +54,7 @@ public sealed partial class MeshController
 
     internal void DropGoldenChest(in BlockInfo info)
     {
-        if (!spareGoldenChests.TryPop(out var chest)) chest = new(info.name, Controller.resources.GetChestMaterial(info.name));
+        if (!spareGoldenChests.TryPop(out var chest)) chest = GoldenChest();
         else
         {
             // Closed, and in plain sight: a scene or a refusal may have left it open, offstage or waiting for a tap.
@@ -83,6 +81,13 @@ public sealed partial class MeshController
         DropChest(info, chest);
     }
 
+    static Chest GoldenChest()
+    {
+        var chest = new Chest(Chest.Golden, Controller.resources.GetChestMaterial(Chest.Golden));
+        chest.Add(new Bounce());
+        return chest;
+    }
+
     static Chest SmallChest(string name)
     {
         var chest = new Chest(name, Controller.resources.GetUnlitChestMaterial(name)) { Layer = Layers.BonusNpc };
@@ -99,7 +104,7 @@ public sealed partial class MeshController
         chest.LocalPosition = new(cell.x, info.Row, cell.z);
         chest.LocalAngles = new(0, cell.xs == -1 ? cell.d + 180 : cell.d, 0);
         Node.Add(chest).Active = true;
-        var bounce = chest.Get<Bounce>() ?? chest.Add(new Bounce());
+        var bounce = chest.Get<Bounce>()!;
         bounce.type = info;
         bounce.Fall(false, 0, notify: true);
         chests.Add(bounce);
